@@ -1,0 +1,2 @@
+// The log belongs to the whole process.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
