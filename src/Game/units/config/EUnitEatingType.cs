@@ -1,0 +1,7 @@
+namespace Islewright.Units.Config;
+
+public enum EUnitEatingType
+{
+    Predator,
+    Herbivoros,
+}

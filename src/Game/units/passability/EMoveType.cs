@@ -1,0 +1,8 @@
+namespace Islewright.Units.Passability;
+
+public enum EMoveType
+{
+    Land,
+    Nautical,
+    AcidResistant,
+}

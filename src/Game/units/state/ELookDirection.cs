@@ -1,0 +1,9 @@
+namespace Islewright.Units.State;
+
+public enum ELookDirection : byte
+{
+    Down,
+    Up,
+    Right,
+    Left,
+}

@@ -1,0 +1,7 @@
+namespace Game.Services.Vision;
+
+public enum EVisibleObjectGroup
+{
+    Plants,
+    Units,
+}
