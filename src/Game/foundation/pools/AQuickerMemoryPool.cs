@@ -1,0 +1,57 @@
+using Core.Utils.Quicker.Collections;
+using Ecs.Access.Pool;
+
+namespace Core.Utils.Quicker.Pools;
+
+/// <summary>Recycles items, last returned first. It neither checks what it is given back nor ever destroys an item.</summary>
+public abstract class AQuickerMemoryPool<T>(int capacity = AQuickerMemoryPool<T>.DefaultCapacity) : IPool<T>, IDisposable
+{
+    protected const int DefaultCapacity = 10;
+
+    private readonly QuickerStack<T> _pool = new(capacity);
+
+    public virtual T Spawn()
+    {
+        var item = _pool.Count > 0 ? _pool.Pop() : InternalCreate();
+        OnSpawned(item);
+        return item;
+    }
+
+    public virtual void Despawn(T item)
+    {
+        OnDespawned(item);
+        _pool.Push(item);
+    }
+
+    /// <summary>Makes as many idle items as the pool's capacity.</summary>
+    public virtual void Initialize()
+    {
+        for (var i = 0; i < capacity; i++)
+            _pool.Push(InternalCreate());
+    }
+
+    public virtual void Dispose()
+    {
+    }
+
+    protected virtual void OnSpawned(T item)
+    {
+    }
+
+    protected virtual void OnCreated(T item)
+    {
+    }
+
+    protected virtual void OnDespawned(T item)
+    {
+    }
+
+    protected abstract T AllocNew();
+
+    private T InternalCreate()
+    {
+        var item = AllocNew();
+        OnCreated(item);
+        return item;
+    }
+}
