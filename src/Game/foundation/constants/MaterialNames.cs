@@ -1,0 +1,6 @@
+namespace Core.Constants;
+
+public static class MaterialNames
+{
+    public const string BURNING = "Burning";
+}

@@ -1,0 +1,7 @@
+namespace Game.Services.Plants;
+
+public enum EPlantType
+{
+    Bush = 1,
+    Tree = 2,
+}
