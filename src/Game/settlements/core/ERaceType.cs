@@ -1,0 +1,6 @@
+namespace Islewright.Settlements.Core;
+
+public enum ERaceType
+{
+    Human = 0,
+}
