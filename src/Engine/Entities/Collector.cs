@@ -1,0 +1,76 @@
+namespace Islewright.Engine.Entities;
+
+/// <summary>Holds each triggered entity once, retained, in the order of first collection.</summary>
+public sealed class Collector<TEntity> : ICollector<TEntity> where TEntity : Entity
+{
+    private readonly (Group<TEntity> Group, GroupEvent Event)[] _sources;
+    private readonly GroupHandler<TEntity> _collect;
+    private bool _isActive;
+
+    internal Collector(Context<TEntity> context, Trigger<TEntity>[] triggers)
+    {
+        _sources = Array.ConvertAll(triggers, trigger => (context.GetGroup(trigger.Matcher), trigger.Event));
+        _collect = Collect;
+        Activate();
+    }
+
+    public EntitySet<TEntity> collectedEntities { get; } = new();
+
+    public int count => collectedEntities.Count;
+
+    public void Activate()
+    {
+        if (_isActive)
+            return;
+
+        _isActive = true;
+        foreach (var (group, groupEvent) in _sources)
+        {
+            if (groupEvent.HasFlag(GroupEvent.Added))
+                group.EntityAdded += _collect;
+            if (groupEvent.HasFlag(GroupEvent.Removed))
+                group.EntityRemoved += _collect;
+        }
+    }
+
+    /// <summary>Stops collecting and drops what was collected.</summary>
+    public void Deactivate()
+    {
+        _isActive = false;
+        foreach (var (group, _) in _sources)
+        {
+            group.EntityAdded -= _collect;
+            group.EntityRemoved -= _collect;
+        }
+
+        ClearCollectedEntities();
+    }
+
+    public void ClearCollectedEntities()
+    {
+        foreach (var entity in collectedEntities.AsSpan())
+            entity.Release();
+        collectedEntities.Clear();
+    }
+
+    public IEnumerable<TCast> GetCollectedEntities<TCast>() where TCast : Entity => collectedEntities.Cast<TCast>();
+
+    public void Drain(Predicate<TEntity> filter, List<TEntity> kept)
+    {
+        foreach (var entity in collectedEntities)
+        {
+            if (!filter(entity))
+                continue;
+            entity.Retain();
+            kept.Add(entity);
+        }
+
+        ClearCollectedEntities();
+    }
+
+    private void Collect(TEntity entity, int index, IComponent component)
+    {
+        if (collectedEntities.Add(entity))
+            entity.Retain();
+    }
+}

@@ -1,0 +1,60 @@
+namespace Islewright.Engine.Entities;
+
+/// <summary>A context as the main loop sees it, whatever its entity type.</summary>
+public interface IContext
+{
+    string Name { get; }
+    int Count { get; }
+    IReadOnlyList<string> ComponentNames { get; }
+    IReadOnlyList<Type> ComponentTypes { get; }
+
+    void DestroyAllEntities();
+
+    void ResetCreationIndex();
+
+    /// <summary>Destroys all entities, restarts the creation count and drops the context's own subscribers.</summary>
+    void Reset();
+}
+
+/// <summary>The part of a context that entities talk to: the component table and the pools of spare components.</summary>
+public abstract class Context : IContext
+{
+    private readonly Stack<IComponent>[] _spareComponents;
+
+    private protected Context(string name, string[] componentNames, Type[] componentTypes)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(componentTypes.Length, ComponentMask.Capacity);
+        Name = name;
+        ComponentNames = componentNames;
+        ComponentTypes = componentTypes;
+        _spareComponents = Array.ConvertAll(componentTypes, _ => new Stack<IComponent>());
+    }
+
+    public string Name { get; }
+    public IReadOnlyList<string> ComponentNames { get; }
+    public IReadOnlyList<Type> ComponentTypes { get; }
+    public int TotalComponents => _spareComponents.Length;
+    public abstract int Count { get; }
+
+    public abstract void DestroyAllEntities();
+
+    public abstract void ResetCreationIndex();
+
+    public abstract void Reset();
+
+    public override string ToString() => Name;
+
+    internal IComponent? TakeComponent(int index) => _spareComponents[index].TryPop(out var component) ? component : null;
+
+    internal void ReturnComponent(int index, IComponent component) => _spareComponents[index].Push(component);
+
+    internal abstract void OnComponentToggled(Entity entity, int index, IComponent component);
+
+    internal abstract void OnComponentReplaced(Entity entity, int index, IComponent previous, IComponent next);
+
+    internal abstract void OnDestroying(Entity entity);
+
+    internal abstract void OnDestroyed(Entity entity);
+
+    internal abstract void Recycle(Entity entity);
+}

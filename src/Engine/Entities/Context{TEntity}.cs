@@ -1,0 +1,110 @@
+using System.Runtime.CompilerServices;
+
+namespace Islewright.Engine.Entities;
+
+/// <summary>Owns the entities of one kind and keeps their groups and indices up to date.</summary>
+public class Context<TEntity>(string name, string[] componentNames, Type[] componentTypes, Func<TEntity> newEntity)
+    : Context(name, componentNames, componentTypes)
+    where TEntity : Entity
+{
+    private readonly EntitySet<TEntity> _entities = new();
+    private readonly Stack<TEntity> _reusable = new();
+    private readonly Dictionary<Matcher<TEntity>, Group<TEntity>> _groups = [];
+    private readonly Dictionary<string, IEntityIndex> _indices = [];
+    private readonly Group<TEntity>[][] _groupsByComponent = Array.ConvertAll(componentTypes, _ => Array.Empty<Group<TEntity>>());
+    private int _nextCreationIndex;
+    private int _nextSlot;
+
+    public event Action<TEntity>? EntityCreated;
+    public event Action<TEntity>? EntityDestroyed;
+
+    public override int Count => _entities.Count;
+
+    /// <summary>Every living entity, as a live view.</summary>
+    public EntitySet<TEntity> Entities => _entities;
+
+    public TEntity CreateEntity()
+    {
+        if (!_reusable.TryPop(out var entity))
+        {
+            entity = newEntity();
+            entity.Attach(this, _nextSlot++);
+        }
+
+        entity.Revive(_nextCreationIndex++);
+        _entities.Add(entity);
+        EntityCreated?.Invoke(entity);
+        return entity;
+    }
+
+    public TEntity[] GetEntities() => _entities.GetEntities();
+
+    /// <summary>The one group for matchers of this value. It lives as long as the context, so fetch it once.</summary>
+    public Group<TEntity> GetGroup(Matcher<TEntity> matcher)
+    {
+        if (_groups.TryGetValue(matcher, out var group))
+            return group;
+
+        _groups[matcher] = group = new Group<TEntity>(matcher);
+        foreach (var entity in _entities)
+            group.Refresh(entity);
+        foreach (var index in matcher.Indices)
+            _groupsByComponent[index] = [.. _groupsByComponent[index], group];
+        return group;
+    }
+
+    /// <summary>An active collector. A bare matcher stands for its <see cref="Matcher{TEntity}.Added"/> trigger.</summary>
+    public Collector<TEntity> CreateCollector(params Trigger<TEntity>[] triggers) => new(this, triggers);
+
+    public void AddIndex(string indexName, IEntityIndex index) => _indices.Add(indexName, index);
+
+    public TIndex GetIndex<TIndex>(string indexName) where TIndex : IEntityIndex => (TIndex)_indices[indexName];
+
+    public override void DestroyAllEntities()
+    {
+        foreach (var entity in _entities.GetEntities())
+        {
+            // A subscriber may have taken this one along with an earlier entity.
+            if (entity.IsEnabled)
+                entity.Destroy();
+        }
+
+        foreach (var index in _indices.Values)
+            index.Trim();
+    }
+
+    public override void ResetCreationIndex() => _nextCreationIndex = 0;
+
+    public override void Reset()
+    {
+        DestroyAllEntities();
+        ResetCreationIndex();
+        EntityCreated = null;
+        EntityDestroyed = null;
+    }
+
+    internal override void OnComponentToggled(Entity entity, int index, IComponent component)
+    {
+        var typed = Unsafe.As<TEntity>(entity);
+        var groups = _groupsByComponent[index];
+
+        // All groups settle before any subscriber runs, so that none of them sees a half-updated context.
+        Span<GroupEvent> changes = stackalloc GroupEvent[groups.Length];
+        for (var i = 0; i < groups.Length; i++)
+            changes[i] = groups[i].Refresh(typed);
+        for (var i = 0; i < groups.Length; i++)
+            groups[i].Announce(changes[i], typed, index, component);
+    }
+
+    internal override void OnComponentReplaced(Entity entity, int index, IComponent previous, IComponent next)
+    {
+        foreach (var group in _groupsByComponent[index])
+            group.AnnounceReplacement(Unsafe.As<TEntity>(entity), index, previous, next);
+    }
+
+    internal override void OnDestroying(Entity entity) => _entities.Remove((TEntity)entity);
+
+    internal override void OnDestroyed(Entity entity) => EntityDestroyed?.Invoke((TEntity)entity);
+
+    internal override void Recycle(Entity entity) => _reusable.Push((TEntity)entity);
+}

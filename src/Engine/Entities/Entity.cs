@@ -1,0 +1,207 @@
+using System.Runtime.CompilerServices;
+
+namespace Islewright.Engine.Entities;
+
+public delegate void ComponentHandler(Entity entity, int index, IComponent component);
+
+public delegate void ComponentReplacedHandler(Entity entity, int index, IComponent previous, IComponent next);
+
+/// <summary>A bag of components addressed by index. The generated subclasses put typed accessors on top.</summary>
+public abstract class Entity
+{
+    private Context _context = null!;
+    private IComponent?[] _components = [];
+
+    public event ComponentHandler? ComponentAdded;
+    public event ComponentReplacedHandler? ComponentReplaced;
+    public event ComponentHandler? ComponentRemoved;
+
+    /// <summary>Raised once the components are gone; all subscribers of this entity are dropped afterwards.</summary>
+    public event Action<Entity>? EntityDestroyed;
+
+    /// <summary>Unique within the context until its creation count is restarted.</summary>
+    public int CreationIndex { get; private set; }
+
+    /// <summary>False from the moment of destruction until the object is handed out again.</summary>
+    public bool IsEnabled { get; private set; }
+
+    public int RetainCount { get; private set; }
+
+    /// <summary>The object's permanent, dense number in its context, by which sets find it without hashing.</summary>
+    internal int Slot { get; private set; }
+
+    internal UInt128 Mask { get; private set; }
+
+    public bool HasComponent(int index) => _components[index] is not null;
+
+    public bool HasComponents(ReadOnlySpan<int> indices)
+    {
+        var mask = ComponentMask.Of(indices);
+        return (Mask & mask) == mask;
+    }
+
+    public bool HasAnyComponent(ReadOnlySpan<int> indices) => (Mask & ComponentMask.Of(indices)) != 0;
+
+    public IComponent GetComponent(int index) => _components[index] ?? throw Misuse("read", index, "it does not hold one");
+
+    public IComponent? FindComponent(int index) => _components[index];
+
+    public void AddComponent(int index, IComponent component)
+    {
+        EnsureEnabled("add", index);
+        if (HasComponent(index))
+            throw Misuse("add", index, "it already holds one");
+
+        _components[index] = component;
+        Mask |= ComponentMask.Of(index);
+        _context.OnComponentToggled(this, index, component);
+        ComponentAdded?.Invoke(this, index, component);
+    }
+
+    /// <summary>Adds or updates. An update notifies even when the value is the same.</summary>
+    public void ReplaceComponent(int index, IComponent component)
+    {
+        EnsureEnabled("replace", index);
+        if (_components[index] is not { } previous)
+        {
+            AddComponent(index, component);
+            return;
+        }
+
+        _components[index] = component;
+        _context.OnComponentReplaced(this, index, previous, component);
+        ComponentReplaced?.Invoke(this, index, previous, component);
+        if (previous != component)
+            _context.ReturnComponent(index, previous);
+    }
+
+    public void RemoveComponent(int index)
+    {
+        EnsureEnabled("remove", index);
+        Detach(index, _components[index] ?? throw Misuse("remove", index, "it does not hold one"));
+    }
+
+    public void Destroy()
+    {
+        if (!IsEnabled)
+            throw new EntityException($"Cannot destroy {this}: it is already destroyed.");
+
+        IsEnabled = false;
+        _context.OnDestroying(this);
+        while (Mask != 0)
+        {
+            var index = (int)UInt128.TrailingZeroCount(Mask);
+            Detach(index, _components[index]!);
+        }
+
+        EntityDestroyed?.Invoke(this);
+        ComponentAdded = null;
+        ComponentReplaced = null;
+        ComponentRemoved = null;
+        EntityDestroyed = null;
+        _context.OnDestroyed(this);
+        Release();
+    }
+
+    /// <summary>Keeps the object from being reused for a new entity until the matching <see cref="Release"/>.</summary>
+    public void Retain() => RetainCount++;
+
+    public void Release()
+    {
+        // The context's own hold on a living entity is not for others to give up.
+        if (RetainCount <= (IsEnabled ? 1 : 0))
+            throw new EntityException($"Cannot release {this}: it is not retained.");
+
+        if (--RetainCount == 0)
+            _context.Recycle(this);
+    }
+
+    public override string ToString()
+    {
+        var texts = ComponentMask.Indices(Mask).Select(Describe);
+        return $"Entity_{CreationIndex}({string.Join(", ", texts)})";
+    }
+
+    /// <summary>Reads without a type test: the generated accessors only ever put a <typeparamref name="T"/> there.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    protected T Get<T>(int index) where T : class, IComponent => Unsafe.As<T>(GetComponent(index));
+
+    protected T Rent<T>(int index) where T : class, IComponent, new() => Unsafe.As<T>(_context.TakeComponent(index)) ?? new T();
+
+    protected void SetFlag(int index, IComponent shared, bool value)
+    {
+        if (value == HasComponent(index))
+            return;
+
+        if (value)
+            AddComponent(index, _context.TakeComponent(index) ?? shared);
+        else
+            RemoveComponent(index);
+    }
+
+    protected void Subscribe<TComponent, TListener>(int index, TListener listener)
+        where TComponent : ListenerComponent<TListener>, new()
+    {
+        var listeners = HasComponent(index) ? Get<TComponent>(index).value : [];
+        listeners.Add(listener);
+        ReplaceListeners<TComponent, TListener>(index, listeners);
+    }
+
+    protected void Unsubscribe<TComponent, TListener>(int index, TListener listener, bool removeComponentWhenEmpty)
+        where TComponent : ListenerComponent<TListener>, new()
+    {
+        var listeners = Get<TComponent>(index).value;
+        listeners.Remove(listener);
+        if (removeComponentWhenEmpty && listeners.Count == 0)
+            RemoveComponent(index);
+        else
+            ReplaceListeners<TComponent, TListener>(index, listeners);
+    }
+
+    internal void Attach(Context context, int slot)
+    {
+        _context = context;
+        _components = new IComponent?[context.TotalComponents];
+        Slot = slot;
+    }
+
+    internal void Revive(int creationIndex)
+    {
+        CreationIndex = creationIndex;
+        IsEnabled = true;
+        Retain();
+    }
+
+    private void ReplaceListeners<TComponent, TListener>(int index, List<TListener> listeners)
+        where TComponent : ListenerComponent<TListener>, new()
+    {
+        var component = Rent<TComponent>(index);
+        component.value = listeners;
+        ReplaceComponent(index, component);
+    }
+
+    private void Detach(int index, IComponent component)
+    {
+        _components[index] = null;
+        Mask &= ~ComponentMask.Of(index);
+        _context.OnComponentToggled(this, index, component);
+        ComponentRemoved?.Invoke(this, index, component);
+        _context.ReturnComponent(index, component);
+    }
+
+    private string? Describe(int index)
+    {
+        var component = _components[index]!;
+        var text = component.ToString();
+        return text == component.GetType().ToString() ? _context.ComponentNames[index] : text;
+    }
+
+    private void EnsureEnabled(string action, int index)
+    {
+        if (!IsEnabled)
+            throw Misuse(action, index, "the entity is destroyed");
+    }
+
+    private EntityException Misuse(string action, int index, string reason) =>
+        new($"Cannot {action} component {_context.ComponentNames[index]} of {_context} {this}: {reason}.");
+}

@@ -1,0 +1,140 @@
+using System.Text;
+
+namespace Islewright.Foundation.Bytes;
+
+/// <summary>Reads what a <see cref="ByteWriter"/> wrote. Running off the end is an <see cref="IndexOutOfRangeException"/>.</summary>
+public sealed partial class ByteReader
+{
+    private readonly ByteBuffer _buffer;
+
+    public ByteReader() => _buffer = new ByteBuffer();
+
+    public ByteReader(byte[] buffer) => _buffer = new ByteBuffer(buffer);
+
+    public long Position => _buffer.Position;
+
+    public int Length => _buffer.Length;
+
+    public void SeekZero() => _buffer.SeekZero();
+
+    public void Replace(byte[] buffer) => _buffer.Replace(buffer);
+
+    public byte ReadByte() => _buffer.ReadByte();
+
+    public sbyte ReadSByte() => (sbyte)ReadByte();
+
+    public char ReadChar() => (char)ReadByte();
+
+    public bool ReadBoolean() => ReadByte() == 1;
+
+    public short ReadInt16() => (short)ReadUInt16();
+
+    public ushort ReadUInt16() => (ushort)(ReadByte() | ReadByte() << 8);
+
+    public int ReadInt32() => (int)ReadUInt32();
+
+    public uint ReadUInt32() => ReadUInt16() | (uint)ReadUInt16() << 16;
+
+    public long ReadInt64() => (long)ReadUInt64();
+
+    public ulong ReadUInt64() => ReadUInt32() | (ulong)ReadUInt32() << 32;
+
+    public float ReadSingle() => BitConverter.UInt32BitsToSingle(ReadUInt32());
+
+    public double ReadDouble() => BitConverter.UInt64BitsToDouble(ReadUInt64());
+
+    public decimal ReadDecimal() => new([ReadInt32(), ReadInt32(), ReadInt32(), ReadInt32()]);
+
+    public int? ReadNullableInt32() => ReadBoolean() ? ReadInt32() : null;
+
+    public float? ReadNullableSingle() => ReadBoolean() ? ReadSingle() : null;
+
+    public string ReadString() => Encoding.UTF8.GetString(ReadBytesAndSize());
+
+    public byte[] ReadBytesAndSize() => ReadBytes(ReadInt32());
+
+    public byte[] ReadBytes(int count)
+    {
+        EnsureFits(count, 1);
+        var bytes = new byte[count];
+        _buffer.ReadBytes(bytes, (uint)count);
+        return bytes;
+    }
+
+    public int[] ReadInt32Array() => ReadSequence(4, static reader => reader.ReadInt32());
+
+    public int?[] ReadNullableInt32Array() => ReadSequence(1, static reader => reader.ReadNullableInt32());
+
+    public float[] ReadSingleArray() => ReadSequence(4, static reader => reader.ReadSingle());
+
+    public float?[] ReadNullableSingleArray() => ReadSequence(1, static reader => reader.ReadNullableSingle());
+
+    public Vector2 ReadVector2() => new(ReadSingle(), ReadSingle());
+
+    public Vector2? ReadNullableVector2() => ReadBoolean() ? ReadVector2() : null;
+
+    public Vector2Int ReadIntVector2() => new(ReadInt32(), ReadInt32());
+
+    public Vector2Int? ReadNullableIntVector2() => ReadBoolean() ? ReadIntVector2() : null;
+
+    public Vector2Int[] ReadIntVector2Array() => ReadSequence(8, static reader => reader.ReadIntVector2());
+
+    public Vector3 ReadVector3() => new(ReadVector2(), ReadSingle());
+
+    public Vector4 ReadVector4() => new(ReadVector3(), ReadSingle());
+
+    public Color ReadColor() => new(ReadSingle(), ReadSingle(), ReadSingle(), ReadSingle());
+
+    public Color32 ReadByteColor() => new(ReadByte(), ReadByte(), ReadByte(), ReadByte());
+
+    public Quaternion ReadQuaternion() => new(ReadVector3(), ReadSingle());
+
+    public Rect ReadRect() => new(ReadSingle(), ReadSingle(), ReadSingle(), ReadSingle());
+
+    public RectInt ReadIntRect() => new(ReadInt32(), ReadInt32(), ReadInt32(), ReadInt32());
+
+    public RectInt? ReadNullableIntRect() => ReadBoolean() ? ReadIntRect() : null;
+
+    public Plane ReadPlane() => new(ReadVector4());
+
+    public Ray ReadRay() => new(ReadVector3(), ReadVector3());
+
+    public Matrix4x4 ReadMatrix4x4() => Matrix4x4.Create(ReadVector4(), ReadVector4(), ReadVector4(), ReadVector4());
+
+    public T Read<T>() where T : IByteConvertable, new()
+    {
+        var record = new T();
+        record.FromByte(this);
+        return record;
+    }
+
+    public List<T> ReadList<T>() where T : IByteConvertable, new() => [.. ReadArray<T>()];
+
+    public T[] ReadArray<T>() where T : IByteConvertable, new() => ReadSequence(1, static reader => reader.Read<T>());
+
+    /// <param name="elementSize">The fewest bytes that one element takes.</param>
+    public T[] ReadSequence<T>(int elementSize, Func<ByteReader, T> read)
+    {
+        var values = new T[ReadCount(elementSize)];
+        for (var i = 0; i < values.Length; i++)
+            values[i] = read(this);
+        return values;
+    }
+
+    /// <summary>Reads a count and refuses one that the remaining bytes cannot fill, so that damage never sizes an array.</summary>
+    public int ReadCount(int elementSize)
+    {
+        var count = ReadInt32();
+        EnsureFits(count, elementSize);
+        return count;
+    }
+
+    public override string ToString() => _buffer.ToString();
+
+    private void EnsureFits(int count, int elementSize)
+    {
+        if (count < 0)
+            throw new IndexOutOfRangeException($"NetworkReader ReadBytes {count}");
+        _buffer.EnsureReadable((long)count * elementSize);
+    }
+}

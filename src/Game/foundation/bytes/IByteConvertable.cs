@@ -1,0 +1,23 @@
+namespace Islewright.Foundation.Bytes;
+
+/// <summary>A record that writes its fields and reads them back in the same order, with no tag or length around them.</summary>
+public interface IByteConvertable
+{
+    void ToByte(ByteWriter writer);
+
+    void FromByte(ByteReader reader);
+}
+
+/// <summary>Marks a type whose layout is part of the save format.</summary>
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct)]
+public sealed class ByteDataContextAttribute(string name) : Attribute
+{
+    public readonly string Name = name;
+}
+
+/// <summary>The place of a member within the saved layout of its record.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class ByteDataIndexAttribute(int index) : Attribute
+{
+    public readonly int Index = index;
+}
