@@ -1,0 +1,35 @@
+using System.Globalization;
+using Islewright.Engine.Logging;
+
+namespace Islewright.Engine.Hosting;
+
+/// <summary>The running program as the game sees it. The host fills in what only it can know or do.</summary>
+public sealed class Application
+{
+    /// <summary>Raised with a web address that the player's browser should show.</summary>
+    public event Action<Uri>? UrlOpened;
+
+    /// <summary>Raised with true when the program goes to the background and with false when it returns.</summary>
+    public event Action<bool>? PauseChanged;
+
+    public string Version { get; set; } = "0.0.0";
+    public CultureInfo SystemCulture { get; init; } = CultureInfo.InvariantCulture;
+    public Func<bool> IsInternetReachable { get; set; } = () => false;
+    public int TargetFrameRate { get; set; } = 60;
+
+    /// <summary>Set once the game asks to end; the host stops after the frame.</summary>
+    public bool IsQuitting { get; private set; }
+
+    public void Quit() => IsQuitting = true;
+
+    public void SetPaused(bool isPaused) => PauseChanged?.Invoke(isPaused);
+
+    /// <summary>Opens an http or https address. Any other kind could start a program, and is refused.</summary>
+    public void OpenUrl(string url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+            UrlOpened?.Invoke(uri);
+        else
+            Log.Warning($"[{nameof(Application)}] Not a web address: {url}");
+    }
+}

@@ -1,0 +1,53 @@
+using Islewright.Engine.Injection;
+using Islewright.Engine.Loop;
+using Islewright.Engine.Scenes;
+using Islewright.Engine.Storage;
+
+namespace Islewright.Engine.Hosting;
+
+/// <summary>One running engine. A host makes it and steps it; the game's scopes are built below its container.</summary>
+public sealed class Stage : IDisposable
+{
+    public Stage(ContentLibrary content, DataFolder dataFolder, Application application, int randomSeed)
+    {
+        Offer(this);
+        Content = Offer(content);
+        DataFolder = Offer(dataFolder);
+        Application = Offer(application);
+        Preferences = Offer(new Preferences(dataFolder));
+        Random = Offer(new RandomGenerator(randomSeed));
+        Screen = Offer(new Screen());
+        Clock = Offer(new Clock());
+        Loop = Offer(new FrameLoop(Clock));
+        Streams = Offer(new FrameStreams(Loop, Clock));
+        Scenes = Offer(new SceneTree(this));
+    }
+
+    /// <summary>Holds the stage and each of its services under its own class.</summary>
+    public Container Services { get; } = new();
+
+    public ContentLibrary Content { get; }
+    public DataFolder DataFolder { get; }
+    public Application Application { get; }
+    public Preferences Preferences { get; }
+    public RandomGenerator Random { get; }
+    public Screen Screen { get; }
+    public Clock Clock { get; }
+    public FrameLoop Loop { get; }
+    public FrameStreams Streams { get; }
+    public SceneTree Scenes { get; }
+
+    /// <summary>Tears down every scope, the latest first, and writes the preferences.</summary>
+    public void Dispose()
+    {
+        Scenes.UnloadAll();
+        Scenes.Persistent.Unload();
+        Preferences.Save();
+    }
+
+    private T Offer<T>(T service) where T : notnull
+    {
+        Services.Bind<T>().FromInstance(service);
+        return service;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Islewright.Engine.Logging;
+
+public enum LogType
+{
+    Log,
+    Warning,
+    Error,
+    Exception,
+}
+
+public readonly record struct LogEntry(LogType Type, string Message, Exception? Exception = null)
+{
+    public string StackTrace => Exception?.StackTrace ?? "";
+}
+
+/// <summary>The process-wide log. It keeps nothing itself: whoever wants the lines listens.</summary>
+public static class Log
+{
+    public static event Action<LogEntry>? Written;
+
+    public static void Info(string message) => Written?.Invoke(new LogEntry(LogType.Log, message));
+
+    public static void Warning(string message) => Written?.Invoke(new LogEntry(LogType.Warning, message));
+
+    public static void Error(string message) => Written?.Invoke(new LogEntry(LogType.Error, message));
+
+    public static void Exception(Exception exception) =>
+        Written?.Invoke(new LogEntry(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception));
+}

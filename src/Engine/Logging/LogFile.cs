@@ -1,0 +1,61 @@
+using System.Globalization;
+
+namespace Islewright.Engine.Logging;
+
+/// <summary>Writes the log to a file that is replaced at each start, and warnings and worse to a console as well.</summary>
+public sealed class LogFile : IDisposable
+{
+    public const string Name = "game.log";
+
+    private readonly Lock _gate = new();
+    private readonly StreamWriter _file;
+    private readonly TextWriter _console;
+    private readonly long _maxBytes;
+
+    public LogFile(string path, TextWriter console, long maxBytes = 4 << 20)
+    {
+        _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        _console = console;
+        _maxBytes = maxBytes;
+        Log.Written += Write;
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        lock (_gate)
+            _file.Dispose();
+    }
+
+    private void Write(LogEntry entry)
+    {
+        var text = entry.Exception?.ToString() ?? entry.Message;
+        lock (_gate)
+        {
+            if (entry.Type != LogType.Log)
+                _console.WriteLine(text);
+
+            try
+            {
+                Append(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {entry.Type,-9} {text}"));
+            }
+            catch (IOException error)
+            {
+                // A full disk must not turn every log line into a failure of its caller.
+                _console.WriteLine($"The log file cannot be written: {error.Message}");
+            }
+        }
+    }
+
+    private void Append(string line)
+    {
+        // The newest lines are the ones that explain a crash, so a full file starts over instead of stopping.
+        if (_file.BaseStream.Position > _maxBytes)
+        {
+            _file.BaseStream.SetLength(0);
+            _file.WriteLine("(earlier lines dropped)");
+        }
+
+        _file.WriteLine(line);
+    }
+}

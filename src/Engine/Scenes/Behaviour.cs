@@ -1,0 +1,91 @@
+using Islewright.Engine.Hosting;
+
+namespace Islewright.Engine.Scenes;
+
+/// <summary>A behaviour that is called once a frame while it is enabled and its object is active.</summary>
+public interface IUpdatable
+{
+    void Update();
+}
+
+/// <summary>As <see cref="IUpdatable"/>, after the game's late tick.</summary>
+public interface ILateUpdatable
+{
+    void LateUpdate();
+}
+
+/// <summary>A part of a scene object.</summary>
+public abstract class Behaviour
+{
+    public SceneObject Object { get; internal set; } = null!;
+
+    public Stage Stage => Object.Stage;
+
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    } = true;
+
+    /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
+    public bool IsActiveAndEnabled { get; private set; }
+
+    internal bool IsCreated { get; private set; }
+
+    public override string ToString() => $"{Object?.Name} ({GetType().Name})";
+
+    /// <summary>Runs once, active or not. In a template's copy, all its objects are built and injected by then.</summary>
+    protected virtual void OnCreate()
+    {
+    }
+
+    protected virtual void OnEnable()
+    {
+    }
+
+    protected virtual void OnDisable()
+    {
+    }
+
+    protected virtual void OnDestroy()
+    {
+    }
+
+    /// <summary>The object or one of its ancestors got another parent.</summary>
+    protected internal virtual void OnParentChanged()
+    {
+    }
+
+    internal void Create()
+    {
+        if (IsCreated)
+            return;
+
+        IsCreated = true;
+        OnCreate();
+    }
+
+    internal void Refresh()
+    {
+        var isRunning = IsCreated && Enabled && Object.ActiveInHierarchy;
+        if (isRunning == IsActiveAndEnabled)
+            return;
+
+        IsActiveAndEnabled = isRunning;
+        Stage.Scenes.SetUpdated(this, isRunning);
+        if (isRunning)
+            OnEnable();
+        else
+            OnDisable();
+    }
+
+    internal void Destroy()
+    {
+        if (IsCreated)
+            OnDestroy();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Islewright.Engine.Scenes;
+
+public sealed partial class SceneObject
+{
+    public Vector3 LocalPosition { get; set; }
+
+    public Vector3 LocalScale { get; set; } = Vector3.One;
+
+    /// <summary>In degrees. Z turns anticlockwise; seen from the front, X and Y only squash.</summary>
+    public Vector3 LocalAngles { get; set; }
+
+    public Vector3 Position
+    {
+        get => Parent is null
+            ? LocalPosition
+            : Vector2.Transform(LocalPosition.Xy(), Parent.LocalToWorld).WithZ(Parent.Depth + LocalPosition.Z);
+        set => LocalPosition = Parent is null ? value : Parent.ToLocal(value.Xy()).WithZ(value.Z - Parent.Depth);
+    }
+
+    public Matrix3x2 LocalToWorld => Parent is null ? LocalToParent : LocalToParent * Parent.LocalToWorld;
+
+    private float Depth => LocalPosition.Z + (Parent?.Depth ?? 0f);
+
+    private Matrix3x2 LocalToParent
+    {
+        get
+        {
+            if (LocalAngles == Vector3.Zero)
+                return new Matrix3x2(LocalScale.X, 0f, 0f, LocalScale.Y, LocalPosition.X, LocalPosition.Y);
+
+            var radians = LocalAngles * Maths.DegreesToRadians;
+            var matrix = Matrix3x2.CreateScale(LocalScale.Xy())
+                * Matrix3x2.CreateRotation(radians.Z)
+                * Matrix3x2.CreateScale(MathF.Cos(radians.Y), MathF.Cos(radians.X));
+            matrix.Translation = LocalPosition.Xy();
+            return matrix;
+        }
+    }
+
+    /// <summary>A world point in this object's own space. An object scaled to nothing can only undo its offset.</summary>
+    public Vector2 ToLocal(Vector2 world)
+    {
+        var toWorld = LocalToWorld;
+        return Matrix3x2.Invert(toWorld, out var toLocal) ? Vector2.Transform(world, toLocal) : world - toWorld.Translation;
+    }
+}

@@ -1,0 +1,199 @@
+using System.Diagnostics.CodeAnalysis;
+using Islewright.Engine.Hosting;
+
+namespace Islewright.Engine.Scenes;
+
+/// <summary>A named node of a scene: a place in the tree, a transform and the behaviours attached to it.</summary>
+public sealed partial class SceneObject
+{
+    private readonly List<SceneObject> _children = [];
+    private readonly List<Behaviour> _behaviours = [];
+    private Scene _scene;
+
+    // While a template is being built its behaviours wait, so that none of them sees a half-made copy.
+    private bool _isDormant;
+
+    internal SceneObject(string name, Scene scene, SceneObject? parent, bool isDormant)
+    {
+        Name = name;
+        Stage = scene.Stage;
+        Parent = parent;
+        ActiveInHierarchy = parent?.ActiveInHierarchy ?? true;
+        _scene = scene;
+        _isDormant = isDormant;
+        Siblings.Add(this);
+    }
+
+    public string Name { get; set; }
+    public Stage Stage { get; }
+    public Scene Scene => Parent?.Scene ?? _scene;
+    public SceneObject? Parent { get; private set; }
+    public IReadOnlyList<SceneObject> Children => _children;
+    public IReadOnlyList<Behaviour> Behaviours => _behaviours;
+    public bool ActiveSelf { get; private set; } = true;
+    public bool ActiveInHierarchy { get; private set; }
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>The place among the parent's children; a value past either end means that end.</summary>
+    public int SiblingIndex
+    {
+        get => Siblings.IndexOf(this);
+        set
+        {
+            Siblings.Remove(this);
+            Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+        }
+    }
+
+    private List<SceneObject> Siblings => Parent?._children ?? _scene.RootList;
+
+    public SceneObject CreateChild(string name) => new(name, _scene, this, _isDormant);
+
+    public T Add<T>(T behaviour) where T : Behaviour
+    {
+        behaviour.Object = this;
+        _behaviours.Add(behaviour);
+        if (!_isDormant)
+        {
+            behaviour.Create();
+            behaviour.Refresh();
+        }
+
+        return behaviour;
+    }
+
+    /// <summary>The first behaviour that is a <typeparamref name="T"/>, which must exist.</summary>
+    public T Get<T>() where T : class =>
+        TryGet<T>(out var found) ? found : throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}");
+
+    public bool TryGet<T>([NotNullWhen(true)] out T? found) where T : class
+    {
+        foreach (var behaviour in _behaviours)
+        {
+            if (behaviour is not T match)
+                continue;
+
+            found = match;
+            return true;
+        }
+
+        found = null;
+        return false;
+    }
+
+    /// <summary>The nearest such behaviour on this object or above it.</summary>
+    public T? FindInParents<T>() where T : class => TryGet<T>(out var found) ? found : Parent?.FindInParents<T>();
+
+    /// <summary>Every such behaviour on this object and below it, active or not, depth first.</summary>
+    public List<T> FindAllInChildren<T>() where T : class
+    {
+        var found = new List<T>();
+        Collect(found);
+        return found;
+    }
+
+    /// <summary>This object and all below it, depth first in sibling order.</summary>
+    public IEnumerable<SceneObject> SelfAndDescendants() => _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+
+    public void SetActive(bool isActive)
+    {
+        ActiveSelf = isActive;
+        RefreshActive();
+    }
+
+    /// <summary>Makes this the last child of <paramref name="parent"/>, or a top-level object of its scene.</summary>
+    public void SetParent(SceneObject? parent, bool keepWorldPosition = true)
+    {
+        if (parent == Parent || IsDestroyed)
+            return;
+
+        var position = Position;
+        _scene = Scene;
+        LeaveSiblings();
+        Parent = parent;
+        Siblings.Add(this);
+        if (keepWorldPosition)
+            Position = position;
+
+        NotifyParentChanged();
+        RefreshActive();
+    }
+
+    /// <summary>Disables and destroys this object and all below it, at once.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed)
+            return;
+
+        IsDestroyed = true;
+        RefreshActive();
+        for (var i = 0; i < _behaviours.Count; i++)
+            _behaviours[i].Destroy();
+
+        foreach (var child in _children.ToArray().Reverse())
+        {
+            // A behaviour may have rescued a pooled child by detaching it.
+            if (child.Parent == this)
+                child.Destroy();
+        }
+
+        LeaveSiblings();
+    }
+
+    public override string ToString() => Name;
+
+    /// <summary>Ends the building of a template's copy: injects every behaviour, then creates, then enables.</summary>
+    internal void Wake(Action<object>? inject)
+    {
+        var waiting = FindAllInChildren<Behaviour>();
+        waiting.RemoveAll(static behaviour => behaviour.IsCreated);
+        EndDormancy();
+
+        if (inject is not null)
+            waiting.ForEach(inject);
+        waiting.ForEach(static behaviour => behaviour.Create());
+        waiting.ForEach(static behaviour => behaviour.Refresh());
+    }
+
+    private void EndDormancy()
+    {
+        _isDormant = false;
+        _children.ForEach(static child => child.EndDormancy());
+    }
+
+    // From the back: among thousands of pooled views, the one that moves is nearly always a recent one.
+    private void LeaveSiblings() => Siblings.RemoveAt(Siblings.LastIndexOf(this));
+
+    private void Collect<T>(List<T> found) where T : class
+    {
+        foreach (var behaviour in _behaviours)
+        {
+            if (behaviour is T match)
+                found.Add(match);
+        }
+
+        foreach (var child in _children)
+            child.Collect(found);
+    }
+
+    private void RefreshActive()
+    {
+        var isActive = ActiveSelf && !IsDestroyed && (Parent?.ActiveInHierarchy ?? true);
+        if (isActive == ActiveInHierarchy)
+            return;
+
+        ActiveInHierarchy = isActive;
+        for (var i = 0; i < _behaviours.Count; i++)
+            _behaviours[i].Refresh();
+        for (var i = 0; i < _children.Count; i++)
+            _children[i].RefreshActive();
+    }
+
+    private void NotifyParentChanged()
+    {
+        foreach (var behaviour in _behaviours)
+            behaviour.OnParentChanged();
+        foreach (var child in _children)
+            child.NotifyParentChanged();
+    }
+}
