@@ -1,0 +1,28 @@
+namespace Islewright.Runtime.Startup;
+
+/// <summary>One step of a loading queue.</summary>
+public interface IProcess
+{
+    /// <param name="complete">To be called exactly once, at once or later, when the step is finished.</param>
+    void Do(Action complete);
+}
+
+public interface IProgressable
+{
+    /// <summary>From 0 to 1.</summary>
+    float Progress { get; }
+}
+
+public interface IProcessor
+{
+    IProcessor AddProcess(IProcess process);
+
+    IProgressable DoProcess();
+}
+
+public interface ILoadingProcessor : IProcessor, IProgressable;
+
+public abstract class Process : IProcess
+{
+    public abstract void Do(Action complete);
+}
