@@ -1,0 +1,20 @@
+using Islewright.Tools.Effects;
+
+namespace Ecs.Effect.Components;
+
+[Effect]
+public sealed class EffectTypeComponent : IComponent
+{
+    public EEffectType Value;
+
+    public override string ToString() => $"EffectType: {Value}";
+}
+
+/// <summary>The seconds of game time left until the effect's next tick.</summary>
+[Effect]
+public sealed class NextTickComponent : IComponent
+{
+    public float Delay;
+
+    public override string ToString() => $"TickTime: {Delay}";
+}

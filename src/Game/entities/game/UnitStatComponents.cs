@@ -1,0 +1,124 @@
+namespace Ecs.Game.Components.Unit;
+
+[Game, ChangeEvent]
+public sealed class AccuracyComponent : IComponent
+{
+    public float Value;
+
+    public override string ToString() => $"Accuracy: {Value}";
+}
+
+[Game, Settlement, World, ChangeEvent]
+public sealed class AgeComponent : IComponent
+{
+    public AgeDate Value;
+
+    public override string ToString() => $"Age: {Value}";
+}
+
+/// <summary>What one attack deals.</summary>
+[Game, ChangeEvent]
+public sealed class DamageComponent : IComponent
+{
+    public int Value;
+
+    public override string ToString() => $"Damage: {Value}";
+}
+
+[Game, ChangeEvent]
+public sealed class DefenceComponent : IComponent
+{
+    public int Value;
+
+    public override string ToString() => $"Defence: {Value}";
+}
+
+[Game, ChangeEvent]
+public sealed class DodgeComponent : IComponent
+{
+    public float Value;
+
+    public override string ToString() => $"Dodge: {Value}";
+}
+
+[Game, ChangeEvent]
+public sealed class ExperienceComponent : IComponent
+{
+    public int Value;
+
+    public override string ToString() => $"Experience: {Value}";
+}
+
+[Game, ChangeEvent]
+public sealed class FriendsComponent : IComponent
+{
+    public int Value;
+
+    public override string ToString() => $"Friends: {Value}";
+}
+
+[Game, ChangeEvent]
+public sealed class HealthComponent : IComponent
+{
+    public int Value;
+
+    public override string ToString() => $"Health: {Value}";
+}
+
+/// <summary>The food level: eating raises it, and zero is starving.</summary>
+[Game, ChangeEvent]
+public sealed class HungerComponent : IComponent
+{
+    public int Value;
+
+    public override string ToString() => $"Hunger: {Value}";
+}
+
+[Game, ChangeEvent]
+public sealed class KillsComponent : IComponent
+{
+    public int Value;
+
+    public override string ToString() => $"Kills: {Value}";
+}
+
+[Game, ChangeEvent]
+public sealed class MaxHealthComponent : IComponent
+{
+    public int Value;
+
+    public override string ToString() => $"MaxHealth: {Value}";
+}
+
+[Game, ChangeEvent]
+public sealed class MaxHungerComponent : IComponent
+{
+    public int Value;
+
+    public override string ToString() => $"MaxHunger: {Value}";
+}
+
+[Game, ChangeEvent]
+public sealed class NextLevelExperienceComponent : IComponent
+{
+    public int Value;
+
+    public override string ToString() => $"NextLevelExperience: {Value}";
+}
+
+/// <summary>The range of vision, in tiles.</summary>
+[Game]
+public sealed class RangeViewComponent : IComponent
+{
+    public short Value;
+
+    public override string ToString() => $"RangeView: {Value}";
+}
+
+[Game, ChangeEvent]
+public sealed class SpeedComponent : IComponent
+{
+    public float Value;
+
+    public override string ToString() => $"Speed: {Value}";
+}

@@ -1,0 +1,17 @@
+using Islewright.Units.Actions;
+
+namespace Islewright.Units.Brains;
+
+public interface IBrain
+{
+    /// <summary>The name of the running work's action type, or "None".</summary>
+    string WorkName { get; }
+
+    bool IsCurrentAction(EActionType actionType);
+    IWork AddWork(IAction action);
+
+    /// <summary>Thinks once: weighs what is due and runs the most wanted work that has not failed lately.</summary>
+    void Execute();
+
+    void RemoveWork(EActionType actionType);
+}
