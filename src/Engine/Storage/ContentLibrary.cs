@@ -40,11 +40,14 @@ public sealed class ContentLibrary
     public static ContentLibrary Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
     /// <summary>Reads a JSON file strictly: an unknown, repeated or missing required field is an error.</summary>
-    public T Read<T>(string file)
+    public T Read<T>(string file) => Parse<T>(ReadText(file), file);
+
+    /// <summary>Reads JSON that came out of <paramref name="file"/>, as strictly as <see cref="Read{T}"/>.</summary>
+    public T Parse<T>(string json, string file)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(ReadText(file), _json) ?? throw new JsonException("The file holds nothing.");
+            return JsonSerializer.Deserialize<T>(json, _json) ?? throw new JsonException("The file holds nothing.");
         }
         catch (JsonException error)
         {

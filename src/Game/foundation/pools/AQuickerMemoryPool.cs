@@ -4,7 +4,8 @@ using Ecs.Access.Pool;
 namespace Core.Utils.Quicker.Pools;
 
 /// <summary>Recycles items, last returned first. It neither checks what it is given back nor ever destroys an item.</summary>
-public abstract class AQuickerMemoryPool<T>(int capacity = AQuickerMemoryPool<T>.DefaultCapacity) : IPool<T>, IDisposable
+public abstract class AQuickerMemoryPool<T>(int capacity = AQuickerMemoryPool<T>.DefaultCapacity)
+    : IPool<T>, IInitializable, IDisposable
 {
     protected const int DefaultCapacity = 10;
 
