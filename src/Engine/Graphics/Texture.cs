@@ -1,6 +1,6 @@
 namespace Islewright.Engine.Graphics;
 
-/// <summary>Pixels in main memory, bottom row first. The host keeps its own copy current by watching <see cref="Version"/>.</summary>
+/// <summary>Pixels in main memory, bottom row first. A host keeps a copy of its own current.</summary>
 public sealed class Texture(int width, int height) : IDisposable
 {
     private readonly Color32[] _pixels = new Color32[width * height];
@@ -12,25 +12,13 @@ public sealed class Texture(int width, int height) : IDisposable
     /// <summary>The pixel memory itself. What is written here shows after <see cref="Apply()"/>.</summary>
     public Span<Color32> Pixels => _pixels;
 
-    public int Version { get; private set; }
     public bool IsDisposed { get; private set; }
 
     public ref Color32 this[int x, int y] => ref _pixels[x + Width * y];
 
     public void Apply() => Apply(new RectInt(0, 0, Width, Height));
 
-    public void Apply(RectInt area)
-    {
-        Version++;
-        if (_changed.Width == 0)
-        {
-            _changed = area;
-            return;
-        }
-
-        var (x, y) = (Math.Min(_changed.X, area.X), Math.Min(_changed.Y, area.Y));
-        _changed = new RectInt(x, y, Math.Max(_changed.XMax, area.XMax) - x, Math.Max(_changed.YMax, area.YMax) - y);
-    }
+    public void Apply(RectInt area) => _changed = _changed.Union(area);
 
     /// <summary>For the host: the area applied since it last asked.</summary>
     public RectInt TakeChanges()

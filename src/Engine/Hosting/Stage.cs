@@ -1,7 +1,10 @@
+using Islewright.Engine.Graphics;
 using Islewright.Engine.Injection;
+using Islewright.Engine.Input;
 using Islewright.Engine.Loop;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Storage;
+using Islewright.Engine.Tweening;
 
 namespace Islewright.Engine.Hosting;
 
@@ -21,6 +24,12 @@ public sealed class Stage : IDisposable
         Loop = Offer(new FrameLoop(Clock));
         Streams = Offer(new FrameStreams(Loop, Clock));
         Scenes = Offer(new SceneTree(this));
+        Input = Offer(new InputState());
+        Tweens = Offer(new TweenRunner());
+        Gizmos = Offer(new Gizmos(Loop));
+        Graphics = Offer(new Compositor(Gizmos));
+        Loop.On(FramePhase.Input, Input.BeginFrame);
+        Loop.On(FramePhase.Tweens, () => Tweens.Update(Clock.DeltaTime));
     }
 
     /// <summary>Holds the stage and each of its services under its own class.</summary>
@@ -36,6 +45,10 @@ public sealed class Stage : IDisposable
     public FrameLoop Loop { get; }
     public FrameStreams Streams { get; }
     public SceneTree Scenes { get; }
+    public InputState Input { get; }
+    public TweenRunner Tweens { get; }
+    public Gizmos Gizmos { get; }
+    public Compositor Graphics { get; }
 
     /// <summary>Tears down every scope, the latest first, and writes the preferences.</summary>
     public void Dispose()
