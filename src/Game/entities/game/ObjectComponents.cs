@@ -1,4 +1,5 @@
 using Game.Services.Vision;
+using ParametersReaders;
 
 namespace Ecs.Game.Components;
 
@@ -39,6 +40,7 @@ public sealed class MapPositionComponent : IComponent
 [Game, ChangeEvent]
 public sealed class ObjectTypeComponent : IComponent
 {
+    [Parameter("type")]
     public EObjectType Value;
 
     public override string ToString() => $"ObjectType: {Value}";

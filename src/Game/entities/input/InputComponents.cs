@@ -1,16 +1,19 @@
 using Islewright.Tools.Catalog;
+using ParametersReaders;
 
 namespace Ecs.Input.Components;
 
 [Input, Unique]
 public sealed class BrushNameComponent : IComponent
 {
+    [Parameter("name")]
     public string Value = "";
 }
 
 [Input, Unique]
 public sealed class BrushSizeComponent : IComponent
 {
+    [Parameter("size")]
     public int Value;
 }
 
@@ -41,6 +44,7 @@ public sealed class SelectedTileTypeComponent : IComponent
 [Input]
 public sealed class StopUseToolComponent : IComponent
 {
+    [Parameter("tool")]
     public EToolType ToolType;
 }
 

@@ -1,4 +1,5 @@
 using Islewright.Engine.Decisions;
+using ParametersReaders;
 
 namespace Ecs.Tutorial.Components;
 
@@ -11,11 +12,13 @@ public sealed class StepBehaviourComponent : IComponent
 [Tutorial]
 public sealed class StepIndexComponent : IComponent
 {
+    [Parameter("index")]
     public int Value;
 }
 
 [Tutorial]
 public sealed class StepNameComponent : IComponent
 {
+    [Parameter("name")]
     public string Name = "";
 }
