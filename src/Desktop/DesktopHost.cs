@@ -1,0 +1,162 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+using System.Net.NetworkInformation;
+using Islewright.Desktop.Graphics;
+using Islewright.Desktop.Windowing;
+using Islewright.Engine.Graphics;
+using Islewright.Engine.Hosting;
+using Islewright.Engine.Logging;
+using Islewright.Engine.Mathematics;
+using Islewright.Engine.Storage;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Islewright.Desktop;
+
+/// <summary>Runs the game in a window, by the wall clock.</summary>
+internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
+{
+    public const string Title = "Islewright";
+
+    private static readonly Vector2Int SmallestWindow = new(480, 320);
+
+    private readonly Stage _stage;
+    private readonly DrawList _picture = new();
+    private readonly FramePacer _pacer = new();
+    private readonly Fonts _fonts = new();
+    private DrawListRenderer? _renderer;
+    private InputWatch? _inputWatch;
+    private ContentException? _badContent;
+
+    public DesktopHost(DataFolder dataFolder, bool showsGizmos)
+    {
+        _stage = new Stage(ContentLibrary.Shipped, dataFolder, CreateApplication(), Random.Shared.Next());
+        _stage.Graphics.Fonts = _fonts;
+        _stage.Gizmos.IsVisible = showsGizmos;
+
+        _ = new GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = Screen.StartSize.X,
+            PreferredBackBufferHeight = Screen.StartSize.Y,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferHalfPixelOffset = false,
+        };
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        IsMouseVisible = true;
+        Window.AllowUserResizing = true;
+        Activated += (_, _) => _stage.Application.SetPaused(false);
+        Deactivated += (_, _) => _stage.Application.SetPaused(true);
+    }
+
+    /// <summary>Runs until the game ends, and gives the exit code.</summary>
+    public int Play()
+    {
+        Log.Written += WatchForBadContent;
+        try
+        {
+            Run();
+        }
+        catch (Exception error) when (FindBadContent(error) is { } badContent)
+        {
+            _badContent = badContent;
+        }
+        finally
+        {
+            Log.Written -= WatchForBadContent;
+            _inputWatch?.Dispose();
+            _renderer?.Dispose();
+            _stage.Dispose();
+            _fonts.Dispose();
+        }
+
+        if (_badContent is not null)
+        {
+            Log.Error($"{Title} cannot start: {_badContent.Message}");
+            return 1;
+        }
+
+        Log.Info($"[{nameof(DesktopHost)}] Closed after {_stage.Clock.FrameCount} frames");
+        return 0;
+    }
+
+    protected override void Initialize()
+    {
+        base.Initialize();
+        Window.Title = Title;
+        Sdl.SetWindowMinimumSize(Window.Handle, SmallestWindow.X, SmallestWindow.Y);
+        if (_stage.Content.Sprites.TryGet("app/icon", out var icon))
+            WindowIcon.Set(Window.Handle, icon);
+        _renderer = new DrawListRenderer(GraphicsDevice, _fonts);
+        _inputWatch = new InputWatch(_stage.Input, Window);
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        _stage.Screen.Resize(new Vector2Int(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
+        _stage.Loop.Update(_pacer.BeginFrame());
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        _stage.Loop.DrawOverlays();
+        try
+        {
+            _stage.Graphics.Compose(_picture);
+        }
+        catch (Exception exception)
+        {
+            // As in every other phase of the frame: one broken picture must not cost the player the world.
+            Log.Exception(exception);
+        }
+
+        _renderer!.Render(_picture);
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        _stage.Loop.EndFrame();
+        if (_stage.Application.IsQuitting)
+            Exit();
+        _pacer.WaitForNextFrame(_stage.Application.TargetFrameRate);
+    }
+
+    private static Application CreateApplication()
+    {
+        var application = new Application
+        {
+            Version = typeof(DesktopHost).Assembly.GetName().Version!.ToString(3),
+            SystemCulture = CultureInfo.CurrentUICulture,
+            IsInternetReachable = NetworkInterface.GetIsNetworkAvailable,
+        };
+        application.UrlOpened += OpenInBrowser;
+        return application;
+    }
+
+    private static void OpenInBrowser(Uri address)
+    {
+        try
+        {
+            // This hands the address to the desktop's own opener as one argument; no command line is parsed.
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception error)
+        {
+            Log.Warning($"[{nameof(DesktopHost)}] No browser opens {address}: {error.Message}");
+        }
+    }
+
+    private static ContentException? FindBadContent(Exception? error) =>
+        error is null or ContentException ? (ContentException?)error : FindBadContent(error.InnerException);
+
+    /// <summary>The game scene loads inside the frame loop, which logs a failure and would leave the loading window up for ever.</summary>
+    private void WatchForBadContent(LogEntry entry)
+    {
+        _badContent ??= FindBadContent(entry.Exception);
+        if (_badContent is not null)
+            _stage.Application.Quit();
+    }
+}

@@ -1,0 +1,103 @@
+using Islewright.Engine.Graphics;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using Rect = Islewright.Engine.Mathematics.Rect;
+
+namespace Islewright.Desktop.Graphics;
+
+/// <summary>Plays a draw list back on the graphics device.</summary>
+public sealed class DrawListRenderer(GraphicsDevice device, Fonts fonts) : IDisposable
+{
+    private const int QuadsPerCall = 4096;
+
+    // Draws each edge's sample point a hair into the sprite, so that rounding never picks a neighbour's texel.
+    private const float TexelInset = 1f / 128f;
+
+    private static readonly short[] Indices =
+        [.. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }.Select(corner => (short)(quad * 4 + corner)))];
+
+    private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[QuadsPerCall * 4];
+    private readonly TextureCache _textures = new(device);
+    private readonly SpriteEffect _effect = new(device);
+    private readonly SpriteBatch _glyphs = new(device);
+    private readonly RasterizerState _rasterizer = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    public void Render(DrawList list)
+    {
+        device.ScissorRectangle = device.Viewport.Bounds;
+        device.Clear(ClearOptions.Target, list.Background.Premultiplied(), 0f, 0);
+        foreach (var batch in list.Batches)
+        {
+            device.ScissorRectangle = ScissorOf(batch.Clip);
+            if (batch.Texture is null)
+                DrawTexts(list.Texts.Slice(batch.First, batch.Count));
+            else
+                DrawQuads(batch, list.Quads.Slice(batch.First, batch.Count));
+        }
+
+        _textures.ReleaseUnused();
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _effect.Dispose();
+        _glyphs.Dispose();
+        _rasterizer.Dispose();
+    }
+
+    private void DrawQuads(in DrawBatch batch, ReadOnlySpan<Quad> quads)
+    {
+        var texture = batch.Texture!;
+        device.BlendState = BlendState.AlphaBlend;
+        device.DepthStencilState = DepthStencilState.None;
+        device.RasterizerState = _rasterizer;
+        _effect.CurrentTechnique.Passes[0].Apply();
+        device.Textures[0] = _textures.Get(texture, batch.Shrink);
+        device.SamplerStates[0] = batch.Shrink < 1f ? SamplerState.LinearClamp : SamplerState.PointClamp;
+
+        var texel = new Vector2(1f / texture.Width, 1f / texture.Height);
+        while (quads.Length > 0)
+        {
+            var count = Math.Min(quads.Length, QuadsPerCall);
+            for (var i = 0; i < count; i++)
+                WriteCorners(quads[i], texel, device.Viewport.Height, _vertices.AsSpan(i * 4, 4));
+
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, count * 4, Indices, 0, count * 2);
+            quads = quads[count..];
+        }
+    }
+
+    private static void WriteCorners(in Quad quad, Vector2 texel, int screenHeight, Span<VertexPositionColorTexture> corners)
+    {
+        var color = quad.Color.Premultiplied();
+        var (left, right) = ((quad.Texels.X + TexelInset) * texel.X, (quad.Texels.XMax - TexelInset) * texel.X);
+        var (bottom, top) = ((quad.Texels.Y + TexelInset) * texel.Y, (quad.Texels.YMax - TexelInset) * texel.Y);
+        corners[0] = Corner(quad.Origin, left, bottom);
+        corners[1] = Corner(quad.Origin + quad.Right, right, bottom);
+        corners[2] = Corner(quad.Origin + quad.Up, left, top);
+        corners[3] = Corner(quad.Origin + quad.Right + quad.Up, right, top);
+
+        VertexPositionColorTexture Corner(System.Numerics.Vector2 at, float u, float v) =>
+            new(new Vector3(at.X, screenHeight - at.Y, 0f), color, new Vector2(u, v));
+    }
+
+    private void DrawTexts(ReadOnlySpan<TextRun> runs)
+    {
+        _glyphs.Begin(rasterizerState: _rasterizer);
+        foreach (var run in runs)
+            fonts.Draw(_glyphs, run, device.Viewport.Height);
+        _glyphs.End();
+    }
+
+    private Rectangle ScissorOf(Rect? clip)
+    {
+        var screen = device.Viewport.Bounds;
+        if (clip is not { } area)
+            return screen;
+
+        var (left, top) = ((int)MathF.Round(area.X), screen.Height - (int)MathF.Round(area.YMax));
+        var (right, bottom) = ((int)MathF.Round(area.XMax), screen.Height - (int)MathF.Round(area.Y));
+        return Rectangle.Intersect(screen, new Rectangle(left, top, right - left, bottom - top));
+    }
+}

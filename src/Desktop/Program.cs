@@ -1,0 +1,23 @@
+using Islewright.Desktop;
+using Islewright.Desktop.Windowing;
+using Islewright.Engine.Logging;
+using Islewright.Engine.Storage;
+
+if (!Display.IsAvailable())
+{
+    Console.Error.WriteLine($"{DesktopHost.Title} needs a display, and none was found.");
+    return 1;
+}
+
+try
+{
+    var dataFolder = DataFolder.OfUser(DesktopHost.Title);
+    using var log = new LogFile(dataFolder.PathOf(LogFile.Name), Console.Error);
+    using var host = new DesktopHost(dataFolder, showsGizmos: args.Contains("--gizmos"));
+    return host.Play();
+}
+catch (Exception error) when (error is IOException or UnauthorizedAccessException or Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException)
+{
+    Console.Error.WriteLine($"{DesktopHost.Title} cannot start: {error.Message}");
+    return 1;
+}
