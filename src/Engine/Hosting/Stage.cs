@@ -5,6 +5,7 @@ using Islewright.Engine.Loop;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Storage;
 using Islewright.Engine.Tweening;
+using Islewright.Engine.Ui;
 
 namespace Islewright.Engine.Hosting;
 
@@ -30,6 +31,8 @@ public sealed class Stage : IDisposable
         Graphics = Offer(new Compositor(Gizmos));
         Loop.On(FramePhase.Input, Input.BeginFrame);
         Loop.On(FramePhase.Tweens, () => Tweens.Update(Clock.DeltaTime));
+        Ui = Offer(new UiSystem(Loop, Screen, Input));
+        Graphics.DrawingScreen += Ui.Draw;
     }
 
     /// <summary>Holds the stage and each of its services under its own class.</summary>
@@ -49,6 +52,7 @@ public sealed class Stage : IDisposable
     public TweenRunner Tweens { get; }
     public Gizmos Gizmos { get; }
     public Compositor Graphics { get; }
+    public UiSystem Ui { get; }
 
     /// <summary>Tears down every scope, the latest first, and writes the preferences.</summary>
     public void Dispose()

@@ -46,7 +46,7 @@ public sealed class FrameLoop(Clock clock)
             Run(FramePhase.LateFixed);
         }
 
-        for (var phase = FramePhase.Tweens; phase <= FramePhase.LateViews; phase++)
+        for (var phase = FramePhase.Tweens; phase <= FramePhase.Layout; phase++)
             Run(phase);
     }
 

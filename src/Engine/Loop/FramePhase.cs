@@ -17,6 +17,9 @@ public enum FramePhase
     Steps,
     LateTick,
     LateViews,
+
+    /// <summary>The UI's layout groups, once everything that they measure has settled.</summary>
+    Layout,
     Gui,
     Gizmos,
 

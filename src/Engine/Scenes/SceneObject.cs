@@ -6,6 +6,8 @@ namespace Islewright.Engine.Scenes;
 /// <summary>A named node of a scene: a place in the tree, a transform and the behaviours attached to it.</summary>
 public sealed partial class SceneObject
 {
+    private static int _lastId;
+
     private readonly List<SceneObject> _children = [];
     private readonly List<Behaviour> _behaviours = [];
     private Scene _scene;
@@ -24,6 +26,7 @@ public sealed partial class SceneObject
         Siblings.Add(this);
     }
 
+    public int Id { get; } = Interlocked.Increment(ref _lastId);
     public string Name { get; set; }
     public Stage Stage { get; }
     public Scene Scene => Parent?.Scene ?? _scene;
@@ -65,6 +68,9 @@ public sealed partial class SceneObject
     /// <summary>The first behaviour that is a <typeparamref name="T"/>, which must exist.</summary>
     public T Get<T>() where T : class =>
         TryGet<T>(out var found) ? found : throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}");
+
+    /// <summary>The first behaviour that is a <typeparamref name="T"/>, if there is one.</summary>
+    public T? Find<T>() where T : class => TryGet<T>(out var found) ? found : null;
 
     public bool TryGet<T>([NotNullWhen(true)] out T? found) where T : class
     {

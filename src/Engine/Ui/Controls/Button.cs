@@ -1,0 +1,20 @@
+using System.Reactive;
+using System.Reactive.Subjects;
+
+namespace Islewright.Engine.Ui;
+
+public sealed class Button : Control, IPointerClickHandler
+{
+    private readonly Subject<Unit> _clicked = new();
+
+    public IObservable<Unit> Clicked => _clicked;
+
+    /// <summary>Runs the listeners as a click would, whatever state the button is in.</summary>
+    public void Click() => _clicked.OnNext(Unit.Default);
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (IsOperable)
+            Click();
+    }
+}

@@ -1,0 +1,6 @@
+using Islewright.Engine.Graphics;
+
+namespace Islewright.Engine.Ui;
+
+/// <summary>The sprites that a control's face shows in each of its states.</summary>
+public sealed record ControlSkin(Sprite Normal, Sprite Hover, Sprite Pressed, Sprite Disabled);

@@ -1,0 +1,27 @@
+using Islewright.Engine.Graphics;
+
+namespace Islewright.Engine.Ui;
+
+/// <summary>What a rectangle shows, and what pointers can hit.</summary>
+public abstract class Graphic : UiBehaviour
+{
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Whether pointers stop here. Decoration lets them through, which is the default.</summary>
+    public bool IsHitTarget { get; set; }
+
+    /// <param name="area">The rectangle in screen pixels.</param>
+    /// <param name="pixelsPerUnit">Screen pixels to one canvas unit of this rectangle.</param>
+    /// <param name="color">The graphic's colour, faded by the groups above it.</param>
+    protected internal abstract void Draw(DrawList list, Rect area, float pixelsPerUnit, Color color);
+}
+
+/// <summary>Takes pointers and shows nothing.</summary>
+public sealed class HitArea : Graphic
+{
+    public HitArea() => IsHitTarget = true;
+
+    protected internal override void Draw(DrawList list, Rect area, float pixelsPerUnit, Color color)
+    {
+    }
+}

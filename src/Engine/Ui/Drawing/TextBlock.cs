@@ -1,0 +1,57 @@
+using Islewright.Engine.Graphics;
+
+namespace Islewright.Engine.Ui;
+
+/// <summary>A text broken into lines for a box. The result is kept until the text or the box changes.</summary>
+internal sealed class TextBlock
+{
+    private const float SmallestShare = 0.6f;
+
+    private (string Text, float FontSize, bool IsBold, Vector2 Box) _source;
+
+    public List<string> Lines { get; } = [];
+    public float FontSize { get; private set; }
+    public float LineHeight { get; private set; }
+    public bool Overflows { get; private set; }
+    public float Height => Lines.Count * LineHeight;
+
+    public void Set(IFontMetrics font, string text, float fontSize, bool isBold, Vector2 box)
+    {
+        if (_source == (text, fontSize, isBold, box))
+            return;
+
+        _source = (text, fontSize, isBold, box);
+        for (FontSize = fontSize; ; FontSize--)
+        {
+            LineHeight = font.LineHeight(FontSize);
+            var width = Wrap(font, text, isBold, box.X);
+
+            // The line box is taller than the letters, so one line may stand in a box that is lower than it.
+            Overflows = width > box.X || (Lines.Count > 1 && Height > box.Y);
+            if (!Overflows || FontSize - 1f < fontSize * SmallestShare)
+                return;
+        }
+    }
+
+    /// <returns>The width of the widest line.</returns>
+    private float Wrap(IFontMetrics font, string text, bool isBold, float room)
+    {
+        Lines.Clear();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var line = "";
+            foreach (var word in paragraph.Split(' '))
+            {
+                var longer = line.Length == 0 ? word : $"{line} {word}";
+                var fits = line.Length == 0 || font.Width(longer, FontSize, isBold) <= room;
+                if (!fits)
+                    Lines.Add(line);
+                line = fits ? longer : word;
+            }
+
+            Lines.Add(line);
+        }
+
+        return Lines.Max(line => font.Width(line, FontSize, isBold));
+    }
+}

@@ -1,0 +1,15 @@
+using Islewright.Engine.Graphics;
+
+namespace Islewright.Engine.Ui;
+
+/// <summary>Stretches a whole texture, such as one made while the game runs, over its rectangle.</summary>
+public sealed class TextureImage : Graphic
+{
+    public Texture? Texture { get; set; }
+
+    protected internal override void Draw(DrawList list, Rect area, float pixelsPerUnit, Color color)
+    {
+        if (Texture is { IsDisposed: false })
+            list.Texture(Texture, area, color);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Islewright.Engine.Ui;
+
+/// <summary>The values index the components of a vector.</summary>
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,44 @@
+using Islewright.Engine.Graphics;
+using Islewright.Engine.Hosting;
+using Islewright.Engine.Input;
+using Islewright.Engine.Loop;
+using Islewright.Engine.Scenes;
+
+namespace Islewright.Engine.Ui;
+
+/// <summary>The enabled canvases: keeps them fitted to the screen, lays them out, draws them and routes pointers to them.</summary>
+public sealed class UiSystem
+{
+    private readonly List<Canvas> _canvases = [];
+
+    internal UiSystem(FrameLoop loop, Screen screen, InputState input)
+    {
+        Events = new EventSystem(_canvases, input);
+        screen.Resized += () => _canvases.ForEach(canvas => canvas.FitScreen());
+        loop.On(FramePhase.Input, Events.Process);
+        loop.On(FramePhase.Layout, () => _canvases.ForEach(static canvas => Arrange(canvas.Object)));
+    }
+
+    public EventSystem Events { get; }
+
+    internal void Draw(DrawList list)
+    {
+        foreach (var canvas in _canvases)
+            canvas.Draw(list);
+    }
+
+    internal void Add(Canvas canvas) => _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+
+    internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
+
+    // Children first, because a group takes its size from them.
+    private static void Arrange(SceneObject target)
+    {
+        if (!target.ActiveSelf)
+            return;
+
+        for (var i = 0; i < target.Children.Count; i++)
+            Arrange(target.Children[i]);
+        target.Find<LayoutGroup>()?.Arrange();
+    }
+}
