@@ -1,0 +1,8 @@
+namespace Islewright.Ui.Framework;
+
+public sealed class UiFilterManager(IUiFilter filter)
+{
+    public void SetFilter(List<int> objectIds) => filter.SetFilter(objectIds);
+
+    public void DropFilter() => filter.DropFilter();
+}

@@ -1,0 +1,8 @@
+namespace Islewright.Ui.Framework;
+
+public sealed record UiWindowState(bool IsActive, bool InFocus)
+{
+    public static readonly UiWindowState IsActiveAndFocus = new(true, true);
+    public static readonly UiWindowState IsActiveNotFocus = new(true, false);
+    public static readonly UiWindowState NotActiveNotFocus = new(false, false);
+}

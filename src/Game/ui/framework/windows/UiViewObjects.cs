@@ -1,0 +1,16 @@
+using Islewright.Engine.Scenes;
+
+namespace Islewright.Ui.Framework;
+
+/// <summary>What every kind of view does with its scene object.</summary>
+public static class UiViewObjects
+{
+    public static IUiElement[] ActiveUiElements(this SceneObject view) =>
+        [.. view.SelfAndDescendants().Where(part => part.ActiveInHierarchy).SelectMany(part => part.Behaviours).OfType<IUiElement>()];
+
+    public static void SetOrderFromTop(this SceneObject view, int index)
+    {
+        if (view.Parent is { } parent)
+            view.SiblingIndex = parent.Children.Count - 1 - index;
+    }
+}
