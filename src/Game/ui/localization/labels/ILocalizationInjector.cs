@@ -1,0 +1,9 @@
+using Islewright.Ui.Framework;
+
+namespace Localization.Interfaces;
+
+public interface ILocalizationInjector
+{
+    /// <summary>Starts filling the view's labels that carry a <see cref="LocalizationAttribute"/>.</summary>
+    void Subscribe(IUiView view);
+}

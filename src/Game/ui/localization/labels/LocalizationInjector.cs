@@ -1,0 +1,82 @@
+using System.Reactive.Disposables;
+using System.Reflection;
+using Islewright.Ui.Framework;
+using Localization.Interfaces;
+using Localization.Signals;
+
+namespace Localization.Impls;
+
+/// <summary>
+/// Writes texts into the marked labels of a scene's views. Static labels follow the language; dynamic ones compose each
+/// pattern once, when it is written.
+/// </summary>
+public sealed class LocalizationInjector(
+    IReadOnlyList<IUiView> views,
+    IReadOnlyList<ITextAccessStrategy> strategies,
+    ILocalizationProvider provider,
+    SignalBus signalBus) : ILocalizationInjector, IInitializable, IDisposable
+{
+    private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private readonly List<Localizable> _staticLabels = [];
+    private readonly CompositeDisposable _subscriptions = [];
+    private bool _isComposing;
+
+    public void Initialize()
+    {
+        foreach (var view in views)
+            Subscribe(view);
+        _subscriptions.Add(signalBus.Subscribe<SignalLanguageChanged>(_ => OnChangeLocalization()));
+    }
+
+    public void Subscribe(IUiView view)
+    {
+        foreach (var member in view.GetType().GetMembers(Members))
+        {
+            if (member.GetCustomAttribute<LocalizationAttribute>() is not { } attribute)
+                continue;
+
+            var holder = member is FieldInfo field ? field.GetValue(view) : ((PropertyInfo)member).GetValue(view);
+            if (strategies.FirstOrDefault(strategy => strategy.CanAccess(holder)) is { } access)
+                Follow(new Localizable(attribute, holder!, access));
+        }
+    }
+
+    public void Dispose() => _subscriptions.Dispose();
+
+    private void Follow(Localizable label)
+    {
+        if (!label.Attribute.Dynamic)
+        {
+            _staticLabels.Add(label);
+            Translate(label);
+            return;
+        }
+
+        var subscription = label.Access.OnChange(label.Holder).Subscribe(_ => Compose(label));
+        if (!label.Access.AddTo(subscription, label.Holder))
+            _subscriptions.Add(subscription);
+        Compose(label);
+    }
+
+    private void OnChangeLocalization() => _staticLabels.ForEach(Translate);
+
+    private void Translate(Localizable label) => label.Access.SetText(provider.Find(label.Attribute.Key), label.Holder);
+
+    private void Compose(Localizable label)
+    {
+        var pattern = label.Access.GetText(label.Holder);
+        if (_isComposing || !pattern.IsLocalizationPattern())
+            return;
+
+        object[] parts = [.. pattern.ValuesFromLocalizationPattern().Select(part => provider.Find(part, out var text) ? text : part)];
+        var composed = string.Format(provider.Find(label.Attribute.Key), parts);
+
+        // The result may itself look like a pattern, when a name begins with '#'.
+        _isComposing = true;
+        label.Access.SetText(composed, label.Holder);
+        _isComposing = false;
+    }
+
+    private sealed record Localizable(LocalizationAttribute Attribute, object Holder, ITextAccessStrategy Access);
+}

@@ -1,0 +1,3 @@
+namespace Localization.Signals;
+
+public sealed class SignalLanguageChanged;
