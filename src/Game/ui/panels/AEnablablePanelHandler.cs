@@ -1,0 +1,12 @@
+using Islewright.Ui.Framework;
+
+namespace Islewright.Ui.Panels;
+
+public abstract class AEnablablePanelHandler<TView> : AEnablablePanel, IPanelHandler<TView>
+{
+    public TView View { get; private set; } = default!;
+
+    protected EWindowLayer Layer { get; private set; }
+
+    public virtual void Initialize(TView view, EWindowLayer layer) => (View, Layer) = (view, layer);
+}

@@ -1,0 +1,22 @@
+using Islewright.Engine.Scenes;
+using Islewright.Engine.Ui;
+using Islewright.Ui.Framework;
+
+namespace Islewright.Ui.Panels;
+
+public interface IClosableView
+{
+    Button CloseButton { get; }
+}
+
+public interface IClosableHandler : IPanelHandler<IClosableView>;
+
+/// <summary>Makes a window's close button close the top window of its layer.</summary>
+public sealed class ClosableHandler(SignalBus signalBus) : APanelHandler<IClosableView>, IClosableHandler
+{
+    public override void Initialize(IClosableView view, EWindowLayer layer)
+    {
+        base.Initialize(view, layer);
+        view.CloseButton.Clicked.Subscribe(_ => signalBus.BackWindow(Layer)).AddTo(view.CloseButton);
+    }
+}
