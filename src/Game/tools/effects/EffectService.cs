@@ -1,0 +1,38 @@
+using Islewright.Tools.Effects.Tuning;
+
+namespace Islewright.Tools.Effects;
+
+public sealed class EffectService(EffectContext effects, IEffectVariablesDatabase database) : IEffectService
+{
+    public bool AddEffect(Uid targetUid, EEffectType type)
+    {
+        if (type == EEffectType.None || (database.Get(type).IsUnique && HasEffect(targetUid, type)))
+            return false;
+
+        var effect = effects.CreateEntity();
+        effect.AddUid(UidGenerator.Next());
+        effect.AddEffectType(type);
+        effect.AddOwner(targetUid);
+        return true;
+    }
+
+    public void RemoveEffect(Uid targetUid, EEffectType type)
+    {
+        foreach (var effect in effects.GetEntitiesWithOwner(targetUid))
+        {
+            if (effect.effectType.Value == type)
+                effect.isDestroyed = true;
+        }
+    }
+
+    public bool HasEffect(Uid targetUid, EEffectType type)
+    {
+        foreach (var effect in effects.GetEntitiesWithOwner(targetUid))
+        {
+            if (effect.effectType.Value == type && effect.isApply && !effect.isDestroyed)
+                return true;
+        }
+
+        return false;
+    }
+}

@@ -1,0 +1,33 @@
+using Islewright.Tools.Effects.Tuning;
+
+namespace Islewright.Tools.Effects.Pipeline;
+
+/// <summary>Starts accepted effects, and those of a loaded world again. One without an owner or against a rule is dropped.</summary>
+public sealed class ApplyEffectSystem(
+    EffectContext context,
+    GameContext game,
+    IEffectImplRepository implementations,
+    IEffectVariablesDatabase database,
+    IEffectApplyRuleService rules)
+    : AEffectPassSystem(context.GetGroup(EffectMatcher.AllOf(EffectMatcher.Apply).NoneOf(EffectMatcher.Applied)))
+{
+    protected override void Process(EffectEntity effect, EEffectType type)
+    {
+        if (effect.isDestroyed)
+            return;
+
+        if (game.GetEntityWithUid(effect.owner.Uid) is not { } owner || !rules.Match(effect))
+        {
+            effect.isDestroyed = true;
+            return;
+        }
+
+        effect.isApplied = true;
+        if (database.IsFlag(type))
+            return;
+
+        var implementation = implementations.Get(type);
+        ((IEffectAppliable)implementation).Apply(effect, owner);
+        effect.isExecutable = implementation is IEffectExecutable;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Islewright.Tools.Health;
+
+/// <summary>Deals hits. Whether a hit kills is for the systems that watch health to decide. Missing entities are ignored.</summary>
+public interface IDamageService
+{
+    void Damage(Uid attackerUid, Uid targetUid);
+
+    void Damage(Uid targetUid, int damageValue);
+
+    /// <summary>An attack, which also passes plague either way and counts the attacker's kills.</summary>
+    void Damage(GameEntity? attacker, GameEntity? target);
+
+    void Damage(GameEntity? target, int damageValue);
+}
