@@ -1,3 +1,6 @@
+using Islewright.Settlements.Core.Territory;
+using Islewright.Tools.Brushes;
+
 namespace Core.Constants;
 
 public static class ConstantValues
@@ -27,6 +30,10 @@ public static class ConstantValues
 
     public static readonly RectPoints GardenBedSize = new(-1, -2, 3, 5);
     public static readonly RectPoints DefaultPlacementArea = new(0, 0, 1, 1);
+
+    public static readonly BuildingZone GardenBedSettlementZones = new(new RectPoints(-2, -3, 5, 7), new RectPoints(-4, -5, 9, 11));
+
+    public static readonly Brush OnePixelBrush = new(height: 1, width: 1, fillAll: true);
 
     private static readonly Vector2Short[] Sides = [Vector2Short.up, Vector2Short.down, Vector2Short.left, Vector2Short.right];
 

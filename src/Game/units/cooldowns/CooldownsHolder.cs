@@ -1,0 +1,33 @@
+namespace Islewright.Units.Cooldowns;
+
+/// <summary>The cooldowns of one entity.</summary>
+public sealed class CooldownsHolder
+{
+    private static readonly int TypeCount = Enum.GetValues<ECooldownType>().Length;
+
+    private readonly ITimeProvider _timeProvider;
+    private readonly Cooldown[] _cooldowns = new Cooldown[TypeCount];
+
+    public CooldownsHolder(ITimeProvider timeProvider)
+    {
+        _timeProvider = timeProvider;
+        Clear();
+    }
+
+    /// <summary><see cref="Cooldown.Empty"/> once it has run out.</summary>
+    public Cooldown Get(ECooldownType type) =>
+        _cooldowns[(int)type] is var cooldown && cooldown.ExceedTime >= _timeProvider.Time ? cooldown : Cooldown.Empty;
+
+    public bool Has(ECooldownType type) => Get(type) != Cooldown.Empty;
+
+    public void Set(ECooldownType type, Cooldown cooldown) => _cooldowns[(int)type] = cooldown;
+
+    public bool Remove(ECooldownType type)
+    {
+        var wasRunning = Has(type);
+        Set(type, Cooldown.Empty);
+        return wasRunning;
+    }
+
+    public void Clear() => Array.Fill(_cooldowns, Cooldown.Empty);
+}

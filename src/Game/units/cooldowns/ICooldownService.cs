@@ -1,0 +1,19 @@
+namespace Islewright.Units.Cooldowns;
+
+/// <summary>One timer of each type for every entity, in seconds of game time.</summary>
+public interface ICooldownService
+{
+    /// <summary>Starts the cooldown, over again if it is running.</summary>
+    void ReplaceCooldown(Uid entityUid, ECooldownType type, float duration);
+
+    /// <summary>Starts the cooldown unless it is running.</summary>
+    bool AddCooldown(Uid entityUid, ECooldownType type, float duration);
+
+    bool TryGetExceedTime(Uid entityUid, ECooldownType type, out float exceedTime);
+
+    bool HasCooldown(Uid entityUid, ECooldownType type);
+
+    bool TryRemoveCooldown(Uid entityUid, ECooldownType type);
+
+    bool ClearEntityCooldowns(Uid entityUid);
+}

@@ -1,0 +1,15 @@
+namespace Islewright.Units.Items;
+
+public sealed class RemoveItemSystem(ItemContext items) : AReactiveSystemWithPool<ItemEntity>(items)
+{
+    protected override ICollector<ItemEntity> GetTrigger(Context<ItemEntity> context) =>
+        context.CreateCollector(ItemMatcher.Amount.Added());
+
+    protected override bool Filter(ItemEntity entity) => entity is { hasAmount: true, isDestroyed: false, amount.Value: <= 0 };
+
+    protected override void Execute(List<ItemEntity> entities)
+    {
+        foreach (var stack in entities)
+            stack.isDestroyed = true;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Ecs.Map.Systems;
+
+/// <summary>Forgets the frame's tile changes, once every system has had its look.</summary>
+public sealed class MapEntityTileChangeCollectorSystem(IMap map) : ICleanupSystem
+{
+    public void Cleanup() => map.ClearEventGroups();
+}

@@ -1,0 +1,33 @@
+using Islewright.Engine.Storage;
+
+namespace Db.Tiles;
+
+/// <summary>How one type of tile burns.</summary>
+/// <param name="IsCanDistribute">Whether it lights its neighbours.</param>
+/// <param name="IsDestroyable">Whether a full scar burns it one layer down.</param>
+/// <param name="FireDistributionThreshold">The weakest neighbouring fire that lights it.</param>
+/// <param name="FireGoesOut">The fire used up in each turn.</param>
+/// <param name="FireBurningCoeff">The scar left by each unit of that fire.</param>
+public sealed record TileFireDistributionSettingVo(
+    ETileType TileType,
+    bool IsCanDistribute = false,
+    bool IsDestroyable = false,
+    int FireDistributionThreshold = 0,
+    int FireGoesOut = 0,
+    float FireBurningCoeff = 0f);
+
+public interface ITileFireDistributionSettingsDatabase
+{
+    TileFireDistributionSettingVo Get(ETileType type);
+}
+
+public sealed class TileFireDistributionSettingsDatabase(TileFireDistributionSettingVo[] settings)
+    : ITileFireDistributionSettingsDatabase
+{
+    private const string File = "config/tile-fire.json";
+
+    public static TileFireDistributionSettingsDatabase Load(ContentLibrary content) =>
+        new(content.Read<TileFireDistributionSettingVo[]>(File).OnePerKey(File, entry => entry.TileType));
+
+    public TileFireDistributionSettingVo Get(ETileType type) => settings[(int)type];
+}

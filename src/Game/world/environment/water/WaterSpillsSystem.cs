@@ -1,0 +1,27 @@
+using Core.Utils.Pool;
+using Islewright.World.Phenomena;
+using Islewright.World.Terrain;
+
+namespace Ecs.Map.Systems.Environment.Water;
+
+/// <summary>Water fills a dry bed beside it, or washes out acid.</summary>
+public sealed class WaterSpillsSystem(
+    IMapService mapService,
+    IWaterService waterService,
+    IMapEntityHolder tiles,
+    ITimeProvider timeProvider,
+    ITileLayersDatabase layers) : AMapDataBlockSystem(timeProvider)
+{
+    protected override ListPool<MapEntity>.Reusable GetCollection() => tiles.GetAwake();
+
+    protected override void ProcessEntity(MapEntity tile)
+    {
+        if (!tile.tileType.IsIn(layers.WaterLayers)
+            || !tiles.TryFindSide(tile, ConstantValues.Tiles.WATER_SPILLS_ON_TILES, out var target))
+            return;
+
+        target.SetSleep(false);
+        if (!waterService.TryPlaceWater(target) && target.tileType == ETileType.Acid)
+            mapService.UpdateTileType(target, ETileType.ShallowWater);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Islewright.World.Generation;
+
+/// <summary>Draws every tile of a new or loaded world.</summary>
+public sealed class TileInitializeSystem(IMapEntityHolder mapEntityHolder, IMapService mapService) : IInitializeSystem
+{
+    public void Initialize()
+    {
+        foreach (var tile in mapEntityHolder.Entities)
+            mapService.ConfigureTile(tile);
+    }
+}

@@ -1,0 +1,58 @@
+using Core.Utils.Pool;
+
+namespace Islewright.World.Maps;
+
+public sealed class MapEntityHolder(IMap map) : IMapEntityHolder
+{
+    public RectPoints MapRect { get; private set; }
+    public MapEntity[] Entities { get; private set; } = [];
+
+    public void Initialize(int width, int height)
+    {
+        Map.RequireEvenSize(nameof(MapEntityHolder), width, height);
+        Entities = new MapEntity[width * height];
+        for (var index = 0; index < Entities.Length; index++)
+            Entities[index] = new MapEntity(new Vector2Short(index % width, index / width), map);
+        MapRect = map.RectPoints;
+    }
+
+    public MapEntity GetEntity(Vector2Short position) => GetEntity(position.x, position.y);
+
+    public MapEntity GetEntity(int x, int y) => Entities[x + MapRect.width * y];
+
+    public MapEntity GetEntityOrEmpty(Vector2Short position) => MapRect.Contains(position) ? GetEntity(position) : MapEntity.Empty;
+
+    public ListPool<MapEntity>.Reusable GetEntities(Func<IMap, IEnumerable<Vector2Short>> collector)
+    {
+        var lease = ListPool<MapEntity>.Instance.Obtain();
+        switch (collector(map))
+        {
+            // The two sources asked for in every frame are walked without a boxed enumerator.
+            case TileSet tiles:
+                foreach (var position in tiles)
+                    lease.List.Add(GetEntity(position));
+                break;
+            case Dictionary<Vector2Short, ReplacedTiles>.KeyCollection replaced:
+                foreach (var position in replaced)
+                    lease.List.Add(GetEntity(position));
+                break;
+            case var positions:
+                foreach (var position in positions)
+                    lease.List.Add(GetEntity(position));
+                break;
+        }
+
+        return lease;
+    }
+
+    public void GetEntitiesByRect(RectPoints rect, List<MapEntity> list)
+    {
+        for (int y = rect.y; y <= rect.yMax; y++)
+        {
+            for (int x = rect.x; x <= rect.xMax; x++)
+                list.Add(GetEntity(x, y));
+        }
+    }
+
+    public void Clear() => Entities = [];
+}

@@ -1,0 +1,19 @@
+namespace Islewright.World.Occupancy;
+
+public sealed class ObjectsOnMapService : IObjectsOnMapService
+{
+    private QuadGrid<GameEntity> _quadGrid = new(1, 1);
+
+    public void Initialize(short width, short height) =>
+        _quadGrid = new QuadGrid<GameEntity>(width, height, ReferenceEqualityComparer.Instance);
+
+    public void Add(Vector2Short position, GameEntity entity) => _quadGrid.Add(position, entity);
+
+    public void Get(Vector2Short position, List<GameEntity> entitiesBuffer) => _quadGrid.Get(position, entitiesBuffer);
+
+    public void Get(Vector2Short start, Vector2Short end, List<GameEntity> entitiesBuffer) => _quadGrid.Get(start, end, entitiesBuffer);
+
+    public void Get(List<Vector2Short> positions, List<GameEntity> entitiesBuffer) => _quadGrid.Get(positions, entitiesBuffer);
+
+    public bool Remove(Vector2Short position, GameEntity entity) => _quadGrid.Remove(position, entity);
+}

@@ -1,0 +1,35 @@
+using Islewright.Engine.Storage;
+using Islewright.World.Terrain;
+
+namespace Db.Objects;
+
+/// <param name="MayExistOnTiles">The types that an object's tile may turn into without destroying it.</param>
+public sealed record PlacementParametersVo(EObjectType Type, TileLayers MayPlacedOnTiles, TileLayers MayExistOnTiles);
+
+public interface IPlacementParametersDatabase
+{
+    PlacementParametersVo Get(EObjectType type);
+}
+
+public sealed class PlacementParametersDatabase(PlacementParametersVo[] parameters) : IPlacementParametersDatabase
+{
+    private const string File = "config/placement.json";
+
+    private readonly Dictionary<EObjectType, PlacementParametersVo> _parameters = parameters.ToDictionary(entry => entry.Type);
+
+    public static PlacementParametersDatabase Load(ContentLibrary content)
+    {
+        var standing = Array.FindAll(Enum.GetValues<EObjectType>(), Stands);
+        var parameters = content.Read<PlacementParametersVo[]>(File).OnePerKey(File, entry => entry.Type, standing);
+        if (Array.Find(parameters, entry => (entry.MayPlacedOnTiles.Flags & ~entry.MayExistOnTiles.Flags) != 0) is { } wrong)
+            throw new ContentException(File, $"{wrong.Type}.mayExistOnTiles", "must include every tile of mayPlacedOnTiles");
+
+        return new PlacementParametersDatabase(parameters);
+
+        static bool Stands(EObjectType type) =>
+            (int)type is > 0 and (< ConstantValues.UNIT_OBJECTS_SHIFT or >= ConstantValues.BUILDING_OBJECTS_SHIFT);
+    }
+
+    public PlacementParametersVo Get(EObjectType type) => _parameters.GetValueOrDefault(type)
+        ?? throw new KeyNotFoundException($"[{nameof(PlacementParametersDatabase)}] No parameters for object type {type}");
+}

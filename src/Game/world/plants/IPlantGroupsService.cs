@@ -1,0 +1,6 @@
+namespace Game.Services.Plants;
+
+public interface IPlantGroupsService
+{
+    Group<GameEntity> GetGroupFor(ESpreadType type);
+}

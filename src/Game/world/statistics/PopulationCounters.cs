@@ -1,0 +1,21 @@
+namespace Islewright.World.Statistics;
+
+public sealed class AddPopulationInWorldSystem(GameContext game, WorldContext world) : AWorldCounterSystem<GameEntity>(game, world)
+{
+    protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Unit.Added());
+
+    protected override bool Filter(GameEntity entity) => Census.IsPerson(entity) && !entity.isDestroyed;
+
+    protected override void Count(WorldEntity info, int entities) => info.ReplacePopulation(info.population.Value + entities);
+}
+
+public sealed class RemovePopulationInWorldSystem(GameContext game, WorldContext world) : AWorldCounterSystem<GameEntity>(game, world)
+{
+    protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Destroyed.Added());
+
+    protected override bool Filter(GameEntity entity) => Census.IsPerson(entity) && entity.isDestroyed;
+
+    protected override void Count(WorldEntity info, int entities) => info.ReplacePopulation(info.population.Value - entities);
+}

@@ -1,0 +1,3 @@
+namespace Islewright.World.Terrain;
+
+public record struct TileHumidityVo(ETileType BaseLayer, ETileType NextLayer);
