@@ -1,0 +1,16 @@
+using Islewright.Engine.Graphics;
+
+namespace Islewright.Persistence.Previews;
+
+/// <summary>The pictures of the saved worlds, a pixel a tile. The textures stay the service's: ask again after a save or a delete.</summary>
+public interface IPreviewService
+{
+    bool HasPreview(int slotId);
+
+    /// <summary>Null for a slot whose picture is missing or unreadable.</summary>
+    Texture? GetPreview(int slotId);
+
+    void SaveCurrentPreview(int slotId);
+
+    void RemovePreview(int slotId);
+}
