@@ -1,0 +1,27 @@
+using Core.Utils.Callback;
+using Core.Utils.Callback.Impls;
+using Islewright.Engine.Tweening;
+
+namespace Islewright.World.Animations;
+
+/// <summary>An animation with an end, to which stopping it jumps.</summary>
+public abstract class ATweenAnimation : IAnimation
+{
+    private Tween? _tween;
+
+    public bool IsComplete => _tween is not { IsComplete: false };
+    public ICompletable OnComplete => Completion;
+
+    // Made on first use: thousands of pooled plants never play.
+    private Completable Completion => field ??= new Completable();
+
+    public void Play() => _tween = PlayTween().OnComplete(() =>
+    {
+        _tween = null;
+        Completion.Invoke();
+    });
+
+    public void Stop() => _tween?.Complete();
+
+    protected abstract Tween PlayTween();
+}

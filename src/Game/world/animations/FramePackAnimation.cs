@@ -1,0 +1,23 @@
+using Islewright.Engine.Graphics;
+using Islewright.Engine.Tweening;
+
+namespace Islewright.World.Animations;
+
+/// <summary>Loops through a pack. Each sprite appears at the end of its own frame's duration.</summary>
+public sealed class FramePackAnimation(SpriteRenderer renderer, SpritePack pack) : AEndlessAnimation
+{
+    // Kept and restarted, because a thousand units start and stop walking all the time.
+    private Tween? _tween;
+
+    public override void Play() => (_tween ??= BuildLoop()).Restart();
+
+    public override void Stop() => _tween?.Kill();
+
+    private Tween BuildLoop()
+    {
+        var sequence = renderer.Stage.Tweens.Sequence();
+        foreach (var frame in pack.Frames)
+            sequence.AppendInterval(frame.Duration).AppendCallback(() => renderer.Sprite = frame.Sprite);
+        return sequence.Loop();
+    }
+}
