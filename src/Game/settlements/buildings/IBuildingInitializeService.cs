@@ -1,0 +1,9 @@
+using Islewright.World.Views;
+
+namespace Islewright.Settlements.Buildings;
+
+public interface IBuildingInitializeService
+{
+    /// <summary>Gives a newly linked view the effects that belong to its kind of building.</summary>
+    void InitializeBuilding(BuildingView view, GameEntity entity);
+}

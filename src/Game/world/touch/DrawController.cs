@@ -1,0 +1,74 @@
+using System.Reactive.Disposables;
+using Islewright.Engine.Loop;
+using Islewright.Engine.Ui;
+using Islewright.Ui.Framework;
+
+namespace Islewright.World.Touch;
+
+/// <summary>Keeps the latest event of every finger and, once a frame, offers them to the touch strategies in turn.</summary>
+public sealed class DrawController(List<ITouchStrategy> touchStrategies, FrameStreams frames)
+    : UiController<DrawView>, IInitializable, IDisposable
+{
+    private readonly Dictionary<int, TouchEvent> _touchEvents = [];
+    private CompositeDisposable _subscriptions = [];
+
+    public void Initialize() => _subscriptions =
+    [
+        View.Down.Subscribe(OnDown),
+        View.Drag.Subscribe(OnDrag),
+        View.Up.Subscribe(OnUp),
+        View.Update.Subscribe(OnUpdate),
+        frames.EveryLateUpdate().Subscribe(_ => RunPass()),
+    ];
+
+    public void Dispose() => _subscriptions.Dispose();
+
+    private void OnDown(PointerEvent data) => _touchEvents[data.Id] = new TouchEvent(ETouchState.Begin, data);
+
+    private void OnDrag(PointerEvent data) => Follow(ETouchState.Drag, data);
+
+    private void OnUp(PointerEvent data) => Follow(ETouchState.End, data);
+
+    private void OnUpdate(PointerEvent data)
+    {
+        // The view repeats itself in the very frame of a press, and must not hide that press from the pass.
+        if (_touchEvents.GetValueOrDefault(data.Id) is { IsProcessed: true })
+            Follow(ETouchState.Update, data);
+    }
+
+    private void Follow(ETouchState state, PointerEvent data)
+    {
+        if (_touchEvents.ContainsKey(data.Id))
+            _touchEvents[data.Id] = new TouchEvent(state, data);
+    }
+
+    private void RunPass()
+    {
+        if (!HasNews())
+            return;
+
+        foreach (var strategy in touchStrategies)
+        {
+            if (strategy.Process(_touchEvents))
+                break;
+        }
+
+        foreach (var (id, touch) in _touchEvents)
+        {
+            touch.Process();
+            if (touch.TouchState == ETouchState.End)
+                _touchEvents.Remove(id);
+        }
+    }
+
+    private bool HasNews()
+    {
+        foreach (var touch in _touchEvents.Values)
+        {
+            if (!touch.IsProcessed)
+                return true;
+        }
+
+        return false;
+    }
+}

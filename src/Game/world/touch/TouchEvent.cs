@@ -1,0 +1,19 @@
+using Islewright.Engine.Ui;
+
+namespace Islewright.World.Touch;
+
+/// <summary>The last thing that a finger did.</summary>
+public sealed record TouchEvent(ETouchState TouchState, PointerEvent Data)
+{
+    /// <summary>Whether a pass has seen it.</summary>
+    public bool IsProcessed { get; private set; }
+
+    public void Process() => IsProcessed = true;
+}
+
+public interface ITouchStrategy
+{
+    /// <param name="touchEvents">By pointer id.</param>
+    /// <returns>Whether this strategy took the touches.</returns>
+    bool Process(Dictionary<int, TouchEvent> touchEvents);
+}

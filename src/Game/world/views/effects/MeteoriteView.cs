@@ -1,0 +1,22 @@
+using Islewright.Engine.Graphics;
+using Islewright.Engine.Scenes;
+using Islewright.World.Animations;
+
+namespace Islewright.World.Views;
+
+public sealed class MeteoriteView(SpriteRenderer renderer, ParticleSystem particleSystem, SpritePack animationPack) : Behaviour
+{
+    public FramePackAnimation Animation { get; } = new(renderer, animationPack);
+
+    public void Play()
+    {
+        Animation.Play();
+        particleSystem.Play();
+    }
+
+    public void Stop()
+    {
+        Animation.Stop();
+        particleSystem.Stop();
+    }
+}

@@ -1,0 +1,26 @@
+using Core.Utils.Pool;
+using Islewright.Engine.Graphics;
+using Islewright.World.Animations;
+
+namespace Islewright.World.Views;
+
+public sealed class PlantView(SpriteRenderer sprite) : StaticObjectView(sprite), IDespawnable
+{
+    private Action? _despawn;
+
+    public void SetDespawn(Action despawn) => _despawn = despawn;
+
+    public override void Destroy()
+    {
+        // A tween that ran on would hand the next plant a view lying edge-on.
+        TweenAnimator.Stop();
+        Object.LocalAngles = Vector3.Zero;
+        Renderer.Sprite = null;
+        _despawn?.Invoke();
+    }
+
+    protected override void OnCreate() => TweenAnimator
+        .AddState(AnimationKeys.PLANT_APPEAR, new PlantAppearAnimation(Object))
+        .AddState(AnimationKeys.PLANT_INTERACT, new PlantInteractAnimation(Object))
+        .AddState(AnimationKeys.DESTROY_ANIMATION, new DestroyAnimation(Object));
+}

@@ -1,0 +1,15 @@
+using Islewright.Engine.Graphics;
+
+namespace Islewright.World.Views;
+
+public interface ITileMapView
+{
+    /// <summary>Empties the cell in the layer of <paramref name="fromType"/> and fills it in that of <paramref name="toType"/>.</summary>
+    void SetTile(ETileType fromType, ETileType toType, Vector2Short position, TileAsset tile);
+
+    /// <summary>No tile empties the cell.</summary>
+    void SetShadow(Vector2Short position, TileAsset? tile);
+
+    /// <summary>No tile empties the cell.</summary>
+    void SetBuilding(Vector2Short position, TileAsset? tile);
+}
