@@ -16,12 +16,15 @@ public sealed class VisionContext
             _visibleObjects[i] = [];
     }
 
+    public TileArea VisibleTiles { get; set; }
+
     public ReadOnlySpan<GameEntity> GetGroup(EVisibleObjectGroup group) => CollectionsMarshal.AsSpan(_visibleObjects[(int)group]);
 
     public List<GameEntity> GetGroupWithWriteAccess(EVisibleObjectGroup group) => _visibleObjects[(int)group];
 
     public void Clear()
     {
+        VisibleTiles = default;
         foreach (var objects in _visibleObjects)
             objects.Clear();
     }

@@ -1,0 +1,21 @@
+using Islewright.Units.Actions;
+using Islewright.Units.Trees;
+using Islewright.World.Terrain;
+
+namespace Game.Ai.Actions.Impls;
+
+/// <summary>Grazing.</summary>
+public sealed class HerbivorousTileEatAction(
+    IBehaviourTreeFactory trees,
+    IWeightHelpingService weights,
+    ITileLayersService layers) : ATreeAction(trees)
+{
+    private readonly Func<MapEntity, bool> _isGrass = tile => layers.IsGrassLayer(tile.tileType);
+
+    public override EActionType Type => EActionType.HerbivorousTileEating;
+    public override float Cooldown => 5;
+    protected override string TreeName => TreeNames.FIND_HERBIVOROUS_TILE_FOOD;
+
+    public override float GetWeight(GameEntity entity) =>
+        weights.HasTileInVision(entity, _isGrass) ? weights.GetNormalizedHungerWeight(entity) * 1000 : Unwanted;
+}

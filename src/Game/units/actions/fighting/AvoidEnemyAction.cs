@@ -1,0 +1,43 @@
+using Core.Utils.Pool;
+using Islewright.Units.Actions;
+using Islewright.Units.State;
+using Islewright.Units.Trees;
+
+namespace Game.Ai.Actions.Impls;
+
+/// <summary>Running from an attacker: at once for the meek, and for anyone once badly hurt.</summary>
+public sealed class AvoidEnemyAction(IBehaviourTreeFactory trees, GameContext game, IRandomProvider random) : ATreeAction(trees)
+{
+    private const float NoThreat = -1;
+    private const float Meekness = 300;
+    private const float FearOfDeath = 1500;
+    private const float Whim = 120;
+
+    public override EActionType Type => EActionType.EnemyAvoiding;
+    public override float Cooldown => 2;
+    protected override string TreeName => TreeNames.AVOID_ENEMY;
+
+    public override float GetWeight(GameEntity entity)
+    {
+        if (!HasAttackerInRange(entity))
+            return NoThreat;
+
+        var hurt = WeightHelpingService.Urgency(entity.health.Value, entity.maxHealth.Value);
+        return (entity.isHerbivorous ? Meekness : 0) + hurt * FearOfDeath + random.Value * Whim;
+    }
+
+    private bool HasAttackerInRange(GameEntity entity)
+    {
+        using var attackers = ListPool<GameEntity>.Instance.Obtain();
+        game.GetEnemies(entity, attackers.List);
+
+        int range = entity.rangeView.Value;
+        foreach (var attacker in attackers.List)
+        {
+            if (Vector2.DistanceSquared(entity.mapPosition.Value, attacker.mapPosition.Value) < range * range)
+                return true;
+        }
+
+        return false;
+    }
+}

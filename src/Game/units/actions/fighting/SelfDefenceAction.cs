@@ -1,0 +1,20 @@
+using Game.Services.Vision;
+using Islewright.Units.Actions;
+using Islewright.Units.State;
+using Islewright.Units.Trees;
+
+namespace Game.Ai.Actions.Impls;
+
+/// <summary>Striking back at a visible attacker, unless already in a battle.</summary>
+public sealed class SelfDefenceAction(IBehaviourTreeFactory trees, IWeightHelpingService weights) : ATreeAction(trees)
+{
+    public override EActionType Type => EActionType.SelfDefence;
+    public override float Cooldown => 0.5f;
+    protected override string TreeName => TreeNames.SELF_DEFENCE;
+
+    public override float GetWeight(GameEntity entity) =>
+        !entity.brain.Value.IsCurrentAction(EActionType.ProtectInhabitant)
+        && weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, static (unit, seen) => seen.IsAttacking(unit))
+            ? 500
+            : Unwanted;
+}

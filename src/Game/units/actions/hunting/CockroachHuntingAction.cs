@@ -1,0 +1,21 @@
+using Game.Services.Vision;
+using Islewright.Units.Actions;
+using Islewright.Units.Trees;
+
+namespace Game.Ai.Actions.Impls;
+
+/// <summary>Cockroaches hunt whatever is not a cockroach.</summary>
+public sealed class CockroachHuntingAction(IBehaviourTreeFactory trees, IWeightHelpingService weights) : ATreeAction(trees)
+{
+    private static readonly EObjectType[] Cockroaches =
+        [EObjectType.AncientCockroachBig, EObjectType.AncientCockroachNormal, EObjectType.AncientCockroachSmall];
+
+    private readonly SightCondition _isPrey = (_, seen) => !seen.isDead && !Cockroaches.Contains(seen.objectType.Value);
+
+    public override EActionType Type => EActionType.CockroachHunting;
+    public override float Cooldown => 1;
+    protected override string TreeName => TreeNames.PREDATOR_HUNTING_EXTREME;
+
+    public override float GetWeight(GameEntity entity) =>
+        weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, _isPrey) ? 300 : Unwanted;
+}

@@ -1,0 +1,15 @@
+using Game.Services.Vision;
+
+namespace Islewright.Units.Actions;
+
+/// <summary>A test of something seen. It is told who looks, so that one instance serves all units.</summary>
+public delegate bool SightCondition(GameEntity viewer, GameEntity seen);
+
+public interface IWeightHelpingService
+{
+    /// <summary>0 for a full unit and 1 for a starving one; hardly anything until the stomach is half empty.</summary>
+    float GetNormalizedHungerWeight(GameEntity entity);
+
+    bool HasEntityInVision(GameEntity entity, EVisibleObjectGroup group, SightCondition condition);
+    bool HasTileInVision(GameEntity entity, Func<MapEntity, bool> condition);
+}

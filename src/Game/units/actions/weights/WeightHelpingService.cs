@@ -1,0 +1,38 @@
+using Game.Services.Vision;
+
+namespace Islewright.Units.Actions;
+
+public sealed class WeightHelpingService : IWeightHelpingService
+{
+    public float GetNormalizedHungerWeight(GameEntity entity) => Urgency(entity.hunger.Value, entity.maxHunger.Value);
+
+    /// <summary>The missing share of a reserve, to the fourth power.</summary>
+    public static float Urgency(int value, int max)
+    {
+        var missing = (float)(max - value) / max;
+        return missing * missing * missing * missing;
+    }
+
+    public bool HasEntityInVision(GameEntity entity, EVisibleObjectGroup group, SightCondition condition)
+    {
+        foreach (var seen in entity.vision.Value.GetGroup(group))
+        {
+            if (condition(entity, seen))
+                return true;
+        }
+
+        return false;
+    }
+
+    public bool HasTileInVision(GameEntity entity, Func<MapEntity, bool> condition)
+    {
+        var tiles = entity.vision.Value.VisibleTiles;
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            if (condition(tiles[i]))
+                return true;
+        }
+
+        return false;
+    }
+}

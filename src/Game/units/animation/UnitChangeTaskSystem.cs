@@ -1,0 +1,18 @@
+namespace Islewright.Units.Animation;
+
+/// <summary>Shows a new task at once, except on a unit that is still appearing or is dead.</summary>
+public sealed class UnitChangeTaskSystem(GameContext game, IAnimationService animations)
+    : AReactiveSystemWithPool<GameEntity>(game)
+{
+    protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Task);
+
+    protected override bool Filter(GameEntity entity) =>
+        entity is { isUnit: true, hasTask: true, isSwimming: false, isDead: false, isDestroyed: false, isBrainStopped: false };
+
+    protected override void Execute(List<GameEntity> entities)
+    {
+        foreach (var unit in entities)
+            animations.UpdateAnimation(unit);
+    }
+}

@@ -1,0 +1,114 @@
+using Core.Utils.Quicker.Extensions;
+using Islewright.Units.Actions;
+using Islewright.Units.Trees;
+
+namespace Islewright.Units.Brains;
+
+/// <summary>Keeps a unit's works ordered by how much it wants them, and runs the first that has not failed lately.</summary>
+public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrain
+{
+    private readonly List<Work> _works = [];
+
+    /// <summary>One bit for each action type that has failed since the last success.</summary>
+    private uint _failedActions;
+
+    private Work? _currentExecuted;
+
+    public string WorkName => _currentExecuted?.ActionType.ToString() ?? "None";
+
+    public bool IsCurrentAction(EActionType actionType) => _currentExecuted?.ActionType == actionType;
+
+    public IWork AddWork(IAction action)
+    {
+        var work = new Work(action, nextUpdateTime: 0, weight: -1);
+        _works.Add(work);
+        return work;
+    }
+
+    public void RemoveWork(EActionType actionType)
+    {
+        for (var i = 0; i < _works.Count; i++)
+        {
+            if (_works[i].ActionType != actionType)
+                continue;
+
+            _works.RemoveAt(i);
+            if (IsCurrentAction(actionType))
+                EndCurrent();
+            return;
+        }
+    }
+
+    public void Execute()
+    {
+        Reweigh();
+
+        for (var i = 0; i < _works.Count; i++)
+        {
+            var work = _works[i];
+            var bit = 1u << (int)work.ActionType;
+
+            if (BitOperations.PopCount(_failedActions) == _works.Count)
+                _failedActions = 0;
+            if ((_failedActions & bit) != 0)
+                continue;
+
+            var status = Run(work);
+
+            // No current work: the action or one of its observers has taken it off this brain.
+            if (status == ETaskStatus.Continue || _currentExecuted is null)
+                return;
+
+            EndCurrent();
+            if (status == ETaskStatus.Success)
+            {
+                _failedActions = 0;
+                return;
+            }
+
+            _failedActions |= bit;
+        }
+    }
+
+    private void Reweigh()
+    {
+        var now = timeProvider.Time;
+        var changed = false;
+        foreach (var work in _works)
+        {
+            if (now < work.NextUpdateTime)
+                continue;
+
+            work.Update(entity, now);
+            changed = true;
+        }
+
+        if (changed)
+            _works.MaxHeapSort(WorkComparer.Instance);
+    }
+
+    private ETaskStatus Run(Work work)
+    {
+        if (!work.Equals(_currentExecuted))
+        {
+            if (_currentExecuted is not null)
+                EndCurrent();
+
+            _currentExecuted = work;
+            work.Begin(entity);
+        }
+
+        return _currentExecuted?.Execute(entity) ?? ETaskStatus.Failure;
+    }
+
+    private void EndCurrent()
+    {
+        var work = _currentExecuted!;
+        _currentExecuted = null;
+        if (work.InProcess)
+            work.End(entity);
+
+        // Whatever runs next starts its tree from the root.
+        entity.memory.Value.Clear();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Islewright.Units.Cleanup;
+
+public sealed class DestroyAfterSystem(GameContext game, ITimeProvider time) : IExecuteSystem
+{
+    private readonly Group<GameEntity> _doomed = game.GetGroup(GameMatcher.DestroyAfter);
+
+    public void Execute()
+    {
+        foreach (var entity in _doomed)
+        {
+            if (entity.destroyAfter.Value <= time.Time)
+                entity.isDestroyed = true;
+        }
+    }
+}

@@ -1,0 +1,49 @@
+using Game.Services.Vision;
+using Islewright.World.Occupancy;
+
+namespace Islewright.Units.Cleanup;
+
+/// <summary>At the end of the frame, takes destroyed entities off the map, out of sight and out of the world.</summary>
+public sealed class GameEntityCleanupSystem(GameContext game, IObjectsOnMapService objectsOnMap, IVisionService vision)
+    : ICleanupSystem
+{
+    private readonly Group<GameEntity> _destroyed = game.GetGroup(GameMatcher.Destroyed);
+
+    private readonly Group<GameEntity> _viewers =
+        game.GetGroup(GameMatcher.AllOf(GameMatcher.Vision).NoneOf(GameMatcher.Destroyed));
+
+    private readonly List<GameEntity> _leaving = [];
+    private readonly List<GameEntity> _leavingMap = [];
+
+    public void Cleanup()
+    {
+        if (_destroyed.Count == 0)
+            return;
+
+        _destroyed.GetEntities(_leaving);
+        RemoveFromMap();
+        vision.RemoveVisibleEntities(_viewers.AsSpan(), _leavingMap);
+
+        foreach (var entity in _leaving)
+        {
+            if (entity.hasVision)
+                vision.RemoveRequest(entity);
+            if (entity.hasLink)
+                entity.link.Value.Unlink();
+            entity.Destroy();
+        }
+    }
+
+    private void RemoveFromMap()
+    {
+        _leavingMap.Clear();
+        foreach (var entity in _leaving)
+        {
+            if (!entity.hasMapPosition)
+                continue;
+
+            objectsOnMap.Remove(entity.mapPosition.Value, entity);
+            _leavingMap.Add(entity);
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using Islewright.Tools.Health;
+using Islewright.Units.Cooldowns;
+
+namespace Islewright.Units.Conditions;
+
+/// <summary>The well-fed heal, once they have been left in peace for a while.</summary>
+public sealed class FedRegenerationSystem(GameContext game, ITimeProvider time, ICooldownService cooldowns, IHealthService health)
+    : IntervalExecuteSystem(time, ConstantValues.Unit.FED_REGENERATION_INTERVAL)
+{
+    private readonly Group<GameEntity> _living =
+        game.GetGroup(GameMatcher.AllOf(GameMatcher.Animal).NoneOf(GameMatcher.Dead, GameMatcher.Destroyed));
+
+    protected override void UpdateInterval()
+    {
+        foreach (var unit in _living)
+        {
+            if (unit.health.Value < unit.maxHealth.Value
+                && 1 - (float)unit.hunger.Value / unit.maxHunger.Value <= ConstantValues.Unit.HUNGER_THRESHOLD
+                && !cooldowns.HasCooldown(unit.uid.Value, ECooldownType.Regeneration))
+                health.Add(unit, ConstantValues.Unit.FED_REGENERATION_VALUE);
+        }
+    }
+}

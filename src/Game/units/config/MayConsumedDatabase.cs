@@ -1,0 +1,23 @@
+using Islewright.Engine.Storage;
+
+namespace Islewright.Units.Config;
+
+/// <summary>Who eats or hunts what.</summary>
+public interface IMayConsumedDatabase
+{
+    bool CanConsume(EObjectType consumer, EObjectType consumed);
+}
+
+public sealed record MayConsumedVo
+{
+    public required EObjectType ConsumerObjectType { get; init; }
+    public required EObjectType[] ConsumedObjectTypes { get; init; }
+}
+
+public sealed class MayConsumedDatabase(UnitTable<MayConsumedVo> diets) : IMayConsumedDatabase
+{
+    public static MayConsumedDatabase Load(ContentLibrary content) =>
+        new(UnitTable<MayConsumedVo>.Read(content, "config/unit-diets.json", diet => diet.ConsumerObjectType));
+
+    public bool CanConsume(EObjectType consumer, EObjectType consumed) => diets[consumer].ConsumedObjectTypes.Contains(consumed);
+}

@@ -1,0 +1,27 @@
+using Islewright.Engine.Storage;
+using Islewright.Settlements.Bot;
+
+namespace Islewright.Units.Config;
+
+/// <summary>How each kind of unit shapes the character of its settlement.</summary>
+public interface IUnitBehaviourParametersDatabase
+{
+    UnitBehaviourVo GetBehaviour(EObjectType unitType);
+}
+
+public sealed record UnitBehaviourVo
+{
+    public required EObjectType UnitType { get; init; }
+    public BehaviourParameters Parameters { get; init; }
+
+    /// <summary>The share of <see cref="Parameters"/> that each such unit adds to the settlement's profile.</summary>
+    public float CountCoeff { get; init; } = 1;
+}
+
+public sealed class UnitBehaviourParametersDatabase(UnitTable<UnitBehaviourVo> behaviours) : IUnitBehaviourParametersDatabase
+{
+    public static UnitBehaviourParametersDatabase Load(ContentLibrary content) =>
+        new(UnitTable<UnitBehaviourVo>.Read(content, "config/unit-behaviours.json", record => record.UnitType));
+
+    public UnitBehaviourVo GetBehaviour(EObjectType unitType) => behaviours[unitType];
+}

@@ -1,0 +1,28 @@
+using Islewright.Engine.Storage;
+using Islewright.Units.Items;
+
+namespace Islewright.Units.Config;
+
+/// <summary>What a settlement pays for a new unit.</summary>
+public interface IUnitPricesDatabase
+{
+    UnitPrice GetPrice(EObjectType unitType);
+}
+
+public sealed record UnitPrice
+{
+    public required EObjectType ObjectType { get; init; }
+
+    /// <summary>Whether a worker walks to the producing building and becomes the unit.</summary>
+    public bool RequireWorker { get; init; }
+
+    public List<ItemVo> Price { get; init; } = [];
+}
+
+public sealed class UnitPricesDatabase(UnitTable<UnitPrice> prices) : IUnitPricesDatabase
+{
+    public static UnitPricesDatabase Load(ContentLibrary content) =>
+        new(UnitTable<UnitPrice>.Read(content, "config/unit-prices.json", price => price.ObjectType));
+
+    public UnitPrice GetPrice(EObjectType unitType) => prices[unitType];
+}

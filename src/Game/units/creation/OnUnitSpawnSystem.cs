@@ -1,0 +1,22 @@
+namespace Islewright.Units.Creation;
+
+/// <summary>Lets a newborn unit appear.</summary>
+public sealed class OnUnitSpawnSystem(GameContext game, List<IUnitSpawnStrategy> strategies)
+    : AReactiveSystemWithPool<GameEntity>(game)
+{
+    protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Unit);
+
+    protected override bool Filter(GameEntity entity) => entity is { isUnit: true, isDestroyed: false, isLoaded: false };
+
+    protected override void Execute(List<GameEntity> entities)
+    {
+        foreach (var unit in entities)
+        {
+            unit.ReplaceCurrentAnimation(AnimationKeys.APPEAR);
+            StrategyFor(unit.objectType.Value)?.Execute(unit);
+        }
+    }
+
+    private IUnitSpawnStrategy? StrategyFor(EObjectType type) => strategies.Find(strategy => strategy.Type == type);
+}

@@ -1,0 +1,6 @@
+namespace Islewright.Units.Creation;
+
+public sealed class UnitSpawnSystem(IUnitService units) : IExecuteSystem
+{
+    public void Execute() => units.ExecuteRequests();
+}

@@ -1,0 +1,21 @@
+using Islewright.World.Occupancy;
+
+namespace Islewright.Units.Death;
+
+/// <summary>Lets a plant or a building collapse when its health is gone.</summary>
+public sealed class LowHealthSystem(GameContext game, IDestroyingVisualizeService destroying)
+    : AReactiveSystemWithPool<GameEntity>(game)
+{
+    protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Health);
+
+    protected override bool Filter(GameEntity entity) =>
+        entity is { hasHealth: true, isDestroyed: false, hasDestroyAfter: false, health.Value: <= 0 }
+        && (entity.isBuilding || entity.isPlant);
+
+    protected override void Execute(List<GameEntity> entities)
+    {
+        foreach (var entity in entities)
+            destroying.TryVisualizeDestroying(entity);
+    }
+}

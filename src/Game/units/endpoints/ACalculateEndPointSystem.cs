@@ -1,0 +1,28 @@
+namespace Islewright.Units.EndPoints;
+
+/// <summary>Turns one kind of request to move into the point that the unit heads for in this frame.</summary>
+public abstract class ACalculateEndPointSystem : IExecuteSystem
+{
+    private readonly Group<GameEntity> _units;
+
+    protected ACalculateEndPointSystem(GameContext game) =>
+        _units = game.GetGroup(GameMatcher
+            .AllOf([GameMatcher.Animal, GameMatcher.Position, GameMatcher.Speed, .. GetMatchers()])
+            .NoneOf(GameMatcher.Destroyed, GameMatcher.Dead));
+
+    public void Execute()
+    {
+        foreach (var unit in _units)
+        {
+            if (GetEndPoint(unit) is { } point)
+                unit.ReplaceMoveEndPoint(point);
+            else if (unit.hasMoveEndPoint)
+                unit.RemoveMoveEndPoint();
+        }
+    }
+
+    /// <summary>The components that make up the request.</summary>
+    protected abstract Matcher<GameEntity>[] GetMatchers();
+
+    protected abstract Vector2? GetEndPoint(GameEntity entity);
+}

@@ -1,0 +1,10 @@
+using Islewright.Units.State;
+
+namespace Islewright.Units.EndPoints;
+
+public sealed class CalculateEndPointToTileSystem(GameContext game, IMap map) : ACalculateEndPointSystem(game)
+{
+    protected override Matcher<GameEntity>[] GetMatchers() => [GameMatcher.Target, GameMatcher.MovingToTile];
+
+    protected override Vector2? GetEndPoint(GameEntity entity) => map.FindTargetOf(entity)?.tilePosition;
+}

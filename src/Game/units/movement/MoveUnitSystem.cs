@@ -1,0 +1,20 @@
+namespace Islewright.Units.Movement;
+
+/// <summary>Walks every unit along its route and turns it the way it goes.</summary>
+public sealed class MoveUnitSystem(GameContext game, ITimeProvider time) : IExecuteSystem
+{
+    private readonly Group<GameEntity> _walkers = game.GetGroup(GameMatcher.MoveEndPoint);
+
+    public void Execute()
+    {
+        var job = new UnitMoveJob(time.DeltaTime);
+        foreach (var unit in _walkers)
+        {
+            var (position, look) = job.Execute(unit.path.Path, unit.position.Value, unit.speed.Value, unit.look.Value);
+
+            unit.ReplacePosition(position);
+            if (look != unit.look.Value)
+                unit.ReplaceLook(look);
+        }
+    }
+}

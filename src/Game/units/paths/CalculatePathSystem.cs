@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+using Islewright.Units.Config;
+using Islewright.Units.Passability;
+
+namespace Islewright.Units.Paths;
+
+/// <summary>Plans the next second of every walk whose start or goal has moved to another cell.</summary>
+public sealed class CalculatePathSystem(
+    GameContext game,
+    IPathFinder pathFinder,
+    IMovingLayersDatabase movingLayers,
+    IAnimalSettingsDatabase settings) : IExecuteSystem
+{
+    private readonly Group<GameEntity> _walkers = game.GetGroup(GameMatcher.MoveEndPoint);
+    private readonly List<PathRequest> _requests = [];
+
+    public void Execute()
+    {
+        _requests.Clear();
+        foreach (var unit in _walkers)
+            RequestIfOutdated(unit);
+
+        if (_requests.Count > 0)
+            pathFinder.Find(CollectionsMarshal.AsSpan(_requests));
+    }
+
+    private void RequestIfOutdated(GameEntity unit)
+    {
+        var start = unit.position.Value.ToVector2Short();
+        var target = unit.moveEndPoint.Value.ToVector2Short();
+
+        if (!unit.hasPath)
+            unit.AddPath(start, target, []);
+        else if (unit.path.StartPosition == start && unit.path.TargetPosition == target)
+            return;
+
+        var path = unit.path;
+        path.StartPosition = start;
+        path.TargetPosition = target;
+
+        var layers = movingLayers.Get(settings.Get(unit.objectType.Value).MoveType);
+        _requests.Add(new PathRequest(start, target, layers, (byte)Maths.CeilToInt(unit.speed.Value), path.Path));
+    }
+}

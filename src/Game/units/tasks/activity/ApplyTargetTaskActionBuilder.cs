@@ -1,0 +1,20 @@
+using Game.Ai.BehaviourTree.Impls;
+using Islewright.Units.State;
+using Islewright.Units.Trees;
+
+namespace Game.Ai.Tasks.Impls.TaskSettings;
+
+/// <summary>Has the unit start doing what it aimed at its target for.</summary>
+public sealed class ApplyTargetTaskActionBuilder : AActionTask
+{
+    public override string Name => TaskNames.APPLY_TARGET_TASK;
+
+    protected override ETaskStatus OnUpdate(GameEntity entity)
+    {
+        if (!entity.hasTarget)
+            return ETaskStatus.Failure;
+
+        entity.ReplaceTaskIfNotEqual(entity.target.TaskType);
+        return ETaskStatus.Success;
+    }
+}

@@ -1,0 +1,16 @@
+using Game.Ai.BehaviourTree.Impls;
+using Islewright.Units.Actions;
+using Islewright.Units.State;
+using Islewright.Units.Trees;
+
+namespace Game.Ai.Tasks.Impls.Fighting;
+
+public sealed class HuntPredatorInRange(GameContext game) : AActionTask
+{
+    private readonly SightCondition _isOpponent = (_, seen) => seen.isPredator && game.CanAttackTarget(seen);
+
+    public override string Name => TaskNames.HUNT_PREDATOR_IN_RANGE;
+
+    protected override ETaskStatus OnUpdate(GameEntity entity) =>
+        SuccessIf(entity.TryAimAt(entity.FindClosestVisibleUnit(_isOpponent), ETaskType.Attacking));
+}

@@ -1,0 +1,25 @@
+using Game.Ai.BehaviourTree.Impls;
+using Islewright.Units.Cooldowns;
+using Islewright.Units.State;
+using Islewright.Units.Trees;
+
+namespace Game.Ai.Tasks.Impls.Fighting;
+
+/// <summary>Waits out the pause after the last strike, then winds up for the next.</summary>
+public sealed class InitAttackTask(ICooldownService cooldowns) : AActionTask
+{
+    private const float WindUp = 0.25f;
+
+    public override string Name => TaskNames.INIT_ATTACK;
+
+    protected override ETaskStatus OnUpdate(GameEntity entity)
+    {
+        if (entity.task.Value == ETaskType.Attacking)
+            return ETaskStatus.Success;
+        if (!cooldowns.AddCooldown(entity.uid.Value, ECooldownType.Attack, WindUp))
+            return ETaskStatus.Continue;
+
+        entity.ReplaceTask(ETaskType.Attacking);
+        return ETaskStatus.Success;
+    }
+}

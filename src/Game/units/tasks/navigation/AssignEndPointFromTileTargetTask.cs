@@ -1,0 +1,19 @@
+using Game.Ai.BehaviourTree.Impls;
+using Islewright.Units.State;
+using Islewright.Units.Trees;
+
+namespace Game.Ai.Tasks.Impls.Navigation;
+
+public sealed class AssignEndPointFromTileTargetTask(IMap map) : AActionTask
+{
+    public override string Name => TaskNames.ASSIGN_END_POINT_FROM_TILE_TARGET;
+
+    protected override ETaskStatus OnUpdate(GameEntity entity)
+    {
+        if (map.FindTargetOf(entity) is not { } tile)
+            return ETaskStatus.Failure;
+
+        entity.ReplaceEndPoint(tile.tilePosition);
+        return ETaskStatus.Success;
+    }
+}

@@ -1,0 +1,20 @@
+using Game.Ai.BehaviourTree.Impls;
+using Islewright.Units.State;
+using Islewright.Units.Trees;
+
+namespace Game.Ai.Tasks.Impls.Navigation;
+
+/// <summary>Heads for where the target is now.</summary>
+public sealed class AssignTargetGameEntityAsEndPointTask(GameContext game) : AActionTask
+{
+    public override string Name => TaskNames.ASSIGN_TARGET_GAME_ENTITY_AS_END_POINT;
+
+    protected override ETaskStatus OnUpdate(GameEntity entity)
+    {
+        if (game.FindTargetOf(entity) is not { } target)
+            return ETaskStatus.Failure;
+
+        entity.ReplaceEndPoint(target.position.Value);
+        return ETaskStatus.Success;
+    }
+}

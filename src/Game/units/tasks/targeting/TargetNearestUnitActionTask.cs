@@ -1,0 +1,16 @@
+using Game.Ai.BehaviourTree.Impls;
+using Islewright.Units.State;
+using Islewright.Units.Trees;
+
+namespace Game.Ai.Tasks.Impls.Targeting;
+
+public sealed class TargetNearestUnitActionTask : AActionTask
+{
+    public override string Name => TaskNames.TARGET_ANY_UNIT_IN_RANGE;
+
+    protected override ETaskStatus OnUpdate(GameEntity entity)
+    {
+        var victim = entity.FindClosestVisibleUnit(static (_, seen) => !seen.isDead);
+        return SuccessIf(entity.TryAimAt(victim, ETaskType.Attacking));
+    }
+}

@@ -1,0 +1,63 @@
+using Game.Ai.BehaviourTree.Impls;
+using Islewright.Units.Config;
+using Islewright.Units.Cooldowns;
+using Islewright.Units.State;
+using Islewright.Units.Trees;
+
+namespace Game.Ai.Tasks.Impls.Waitings;
+
+/// <summary>
+/// Shows an activity for the length of a cooldown. The activity itself marks the wait as begun, so a unit that is doing it
+/// already does not wait at all.
+/// </summary>
+public abstract class AWaitingTask(ICooldownService cooldowns) : AActionTask
+{
+    protected abstract ETaskType TaskType { get; }
+    protected abstract ECooldownType CooldownType { get; }
+
+    protected abstract float Duration(GameEntity entity);
+
+    protected sealed override ETaskStatus OnUpdate(GameEntity entity)
+    {
+        if (cooldowns.HasCooldown(entity.uid.Value, CooldownType))
+            return ETaskStatus.Continue;
+        if (entity.task.Value == TaskType)
+            return ETaskStatus.Success;
+
+        entity.ReplaceTask(TaskType);
+        cooldowns.AddCooldown(entity.uid.Value, CooldownType, Duration(entity));
+        return ETaskStatus.Continue;
+    }
+}
+
+public sealed class IdleWaitingTask(ICooldownService cooldowns, IAnimalSettingsDatabase animalSettings, IRandomProvider random)
+    : AWaitingTask(cooldowns)
+{
+    public override string Name => TaskNames.IDLE;
+    protected override ETaskType TaskType => ETaskType.Idle;
+    protected override ECooldownType CooldownType => ECooldownType.Idle;
+
+    protected override float Duration(GameEntity entity)
+    {
+        var settings = animalSettings.Get(entity.objectType.Value);
+        return random.Range((float)settings.MinIdleTime, settings.MaxIdleTime);
+    }
+}
+
+public sealed class HarvestCooldownTask(ICooldownService cooldowns) : AWaitingTask(cooldowns)
+{
+    public override string Name => TaskNames.HARVEST_COOLDOWN;
+    protected override ETaskType TaskType => ETaskType.Harvesting;
+    protected override ECooldownType CooldownType => ECooldownType.Harvest;
+
+    protected override float Duration(GameEntity entity) => ConstantValues.Unit.HARVEST_TIME;
+}
+
+public sealed class PlaceFoundationWaitingTask(ICooldownService cooldowns) : AWaitingTask(cooldowns)
+{
+    public override string Name => TaskNames.PLACE_FOUNDATION_COOLDOWN;
+    protected override ETaskType TaskType => ETaskType.PlaceFoundation;
+    protected override ECooldownType CooldownType => ECooldownType.Building;
+
+    protected override float Duration(GameEntity entity) => 2;
+}
