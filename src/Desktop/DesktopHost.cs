@@ -1,7 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
 using System.Globalization;
-using System.Net.NetworkInformation;
 using Islewright.Desktop.Graphics;
 using Islewright.Desktop.Windowing;
 using Islewright.Engine.Graphics;
@@ -27,6 +26,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly Fonts _fonts = new();
     private DrawListRenderer? _renderer;
     private InputWatch? _inputWatch;
+    private SoundOutput? _sound;
     private ContentException? _badContent;
 
     public DesktopHost(DataFolder dataFolder, bool showsGizmos)
@@ -69,6 +69,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
             _inputWatch?.Dispose();
             _renderer?.Dispose();
             _stage.Dispose();
+            _sound?.Dispose();
             _fonts.Dispose();
         }
 
@@ -91,12 +92,17 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
             WindowIcon.Set(Window.Handle, icon);
         _renderer = new DrawListRenderer(GraphicsDevice, _fonts);
         _inputWatch = new InputWatch(_stage.Input, Window);
+        _sound = SoundOutput.TryOpen(_stage.Content.Sounds.All);
+        _stage.Speakers.Output = _sound?.Mixer;
+        _stage.Application.Device.GraphicsName = GraphicsDevice.Adapter.Description;
+        _stage.Application.Device.DisplaySize = new Vector2Int(GraphicsDevice.DisplayMode.Width, GraphicsDevice.DisplayMode.Height);
     }
 
     protected override void Update(GameTime gameTime)
     {
         _stage.Screen.Resize(new Vector2Int(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
         _stage.Loop.Update(_pacer.BeginFrame());
+        _sound?.Pump();
     }
 
     protected override void Draw(GameTime gameTime)
@@ -130,7 +136,6 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         {
             Version = typeof(DesktopHost).Assembly.GetName().Version!.ToString(3),
             SystemCulture = CultureInfo.CurrentUICulture,
-            IsInternetReachable = NetworkInterface.GetIsNetworkAvailable,
         };
         application.UrlOpened += OpenInBrowser;
         return application;

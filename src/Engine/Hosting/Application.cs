@@ -14,7 +14,7 @@ public sealed class Application
 
     public string Version { get; set; } = "0.0.0";
     public CultureInfo SystemCulture { get; init; } = CultureInfo.InvariantCulture;
-    public Func<bool> IsInternetReachable { get; set; } = () => false;
+    public Device Device { get; } = new();
     public int TargetFrameRate { get; set; } = 60;
 
     /// <summary>Set once the game asks to end; the host stops after the frame.</summary>

@@ -1,3 +1,4 @@
+using Islewright.Engine.Audio;
 using Islewright.Engine.Graphics;
 using Islewright.Engine.Injection;
 using Islewright.Engine.Input;
@@ -20,6 +21,7 @@ public sealed class Stage : IDisposable
         Application = Offer(application);
         Preferences = Offer(new Preferences(dataFolder));
         Random = Offer(new RandomGenerator(randomSeed));
+        Speakers = Offer(new Speakers());
         Screen = Offer(new Screen());
         Clock = Offer(new Clock());
         Loop = Offer(new FrameLoop(Clock));
@@ -43,6 +45,7 @@ public sealed class Stage : IDisposable
     public Application Application { get; }
     public Preferences Preferences { get; }
     public RandomGenerator Random { get; }
+    public Speakers Speakers { get; }
     public Screen Screen { get; }
     public Clock Clock { get; }
     public FrameLoop Loop { get; }

@@ -33,3 +33,15 @@ public class NumbersConverter<TNumber, T>(int count, Func<TNumber[], T> make) : 
     public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
         throw new NotSupportedException("Content is only read.");
 }
+
+/// <summary>Reads a curve from its points, such as [[0, 1], [10, 0.5]].</summary>
+internal sealed class CurveConverter : JsonConverter<Curve>
+{
+    public override Curve Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        JsonSerializer.Deserialize<Vector2[]>(ref reader, options) is [_, ..] points && points.SequenceEqual(points.OrderBy(point => point.X))
+            ? new Curve(points)
+            : throw new JsonException("At least one point is expected, in the order of rising x.");
+
+    public override void Write(Utf8JsonWriter writer, Curve value, JsonSerializerOptions options) =>
+        throw new NotSupportedException("Content is only read.");
+}

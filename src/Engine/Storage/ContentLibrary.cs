@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Islewright.Engine.Audio;
 using Islewright.Engine.Graphics;
 
 namespace Islewright.Engine.Storage;
@@ -32,6 +33,7 @@ public sealed class ContentLibrary
                 new TextConverter<Color32>(text => Color32.Parse(text)),
                 new NumbersConverter<float, Vector2>(2, n => new Vector2(n[0], n[1])),
                 new NumbersConverter<float, Vector3>(3, n => new Vector3(n[0], n[1], n[2])),
+                new CurveConverter(),
                 new NumbersConverter<int, Vector2Int>(2, n => new Vector2Int(n[0], n[1])),
                 new NumbersConverter<float, FloatRange>(2, n => new FloatRange(n[0], n[1])),
                 new TextConverter<Sprite>(name => Sprites.Get(name)),
@@ -45,6 +47,8 @@ public sealed class ContentLibrary
     public static ContentLibrary Shipped { get; } = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
     public SpriteLibrary Sprites => field ??= new SpriteLibrary(this);
+
+    public SoundBank Sounds => field ??= new SoundBank(this);
 
     /// <summary>Reads a JSON file strictly: an unknown, repeated or missing required field is an error.</summary>
     public T Read<T>(string file) => Parse<T>(ReadText(file), file);
