@@ -1,4 +1,4 @@
-using Islewright.Persistence.State;
+using Islewright.Persistence.Records;
 
 namespace Islewright.World.Maps;
 

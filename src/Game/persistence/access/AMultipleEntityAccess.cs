@@ -1,0 +1,31 @@
+using Ecs.Access.Pool;
+
+namespace Islewright.Persistence.Access;
+
+public abstract class AMultipleEntityAccess<TContext, TEntity, TState, TAccess>(
+    TContext context, IObjectAccess<TEntity, TAccess> objectAccess, IPool<TState> memoryPool)
+    : AEntityAccess<TContext, TEntity, List<TState>, TAccess>(context, objectAccess)
+    where TContext : Context<TEntity>
+    where TEntity : Entity
+    where TState : TAccess
+{
+    public override void ReadState(List<TState> state) => OnEntitySetState([.. state.Select(record => Rebuild(record))]);
+
+    public override void WriteState(List<TState> state)
+    {
+        foreach (var entity in Group)
+        {
+            if (Skip(entity))
+                continue;
+
+            var record = memoryPool.Spawn();
+            state.Add(record);
+            ObjectAccess.GetState(entity, record);
+        }
+    }
+
+    /// <summary>Runs once all entities of the kind are rebuilt, so that what reacts to their flags finds every one.</summary>
+    protected virtual void OnEntitySetState(TEntity[] entities)
+    {
+    }
+}

@@ -1,0 +1,46 @@
+using Ecs.Access;
+
+namespace Islewright.Persistence.Access;
+
+/// <summary>The save bridges of one kind of record. Their order is the order in which a rebuilt entity gets its components.</summary>
+public abstract class StatePropertyAccess<TObject, TState> : IObjectAccess<TObject, TState>, IInitializable where TState : IProperty
+{
+    private readonly List<IPropertyAccess<TObject, TState>> _originators = [];
+
+    public virtual void SetState(TObject obj, TState state)
+    {
+        try
+        {
+            foreach (var originator in _originators)
+                originator.SetObjectValue(obj, state);
+        }
+        catch (Exception error)
+        {
+            Log.Error($"obj: {obj}, state: {state}, e: {error.Message}");
+            throw;
+        }
+    }
+
+    public virtual void GetState(TObject obj, TState state)
+    {
+        foreach (var originator in _originators)
+            originator.SetPropertyValue(obj, state);
+    }
+
+    public virtual void Reset(TState state)
+    {
+        foreach (var originator in _originators)
+            originator.Reset(state);
+    }
+
+    public abstract void Initialize();
+
+    public StatePropertyAccess<TObject, TState> AddOriginator(IPropertyAccess<TObject, TState> access)
+    {
+        _originators.Add(access);
+        return this;
+    }
+
+    public StatePropertyAccess<TObject, TState> AddOriginator<T>() where T : IPropertyAccess<TObject, TState>, new() =>
+        AddOriginator(new T());
+}

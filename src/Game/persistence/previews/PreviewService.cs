@@ -1,0 +1,78 @@
+using Islewright.Engine.Graphics;
+
+namespace Islewright.Persistence.Previews;
+
+public sealed class PreviewService(
+    IPreviewTextureFactory textureFactory, IPreviewDaoFactory daoFactory, ICurrentWorldPreviewFactory currentWorld)
+    : IPreviewService, IDisposable
+{
+    // A slot that maps to null was looked at and has no picture.
+    private readonly Dictionary<int, Texture?> _previews = [];
+
+    // Pictures of earlier saves, which a window may show until it next refreshes.
+    private readonly Dictionary<int, Texture> _replaced = [];
+
+    public bool HasPreview(int slotId) => GetPreview(slotId) is not null;
+
+    public Texture? GetPreview(int slotId)
+    {
+        if (!_previews.TryGetValue(slotId, out var texture))
+            _previews[slotId] = texture = Read(slotId) is { } preview ? textureFactory.Create(preview) : null;
+        return texture;
+    }
+
+    public void SaveCurrentPreview(int slotId)
+    {
+        LogStep("Preview");
+        var preview = currentWorld.Create();
+        LogStep("Create preview");
+        daoFactory.Create(slotId).Save(preview);
+        LogStep("Save preview");
+        Replace(slotId, textureFactory.Create(preview));
+        LogStep("Create texture");
+    }
+
+    public void RemovePreview(int slotId)
+    {
+        daoFactory.Create(slotId).Remove();
+        _previews.GetValueOrDefault(slotId)?.Dispose();
+        _previews[slotId] = null;
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in _previews.Values.Concat(_replaced.Values))
+            texture?.Dispose();
+    }
+
+    private void Replace(int slotId, Texture texture)
+    {
+        if (_previews.GetValueOrDefault(slotId) is { } previous)
+        {
+            _replaced.GetValueOrDefault(slotId)?.Dispose();
+            _replaced[slotId] = previous;
+        }
+
+        _previews[slotId] = texture;
+    }
+
+    private PreviewVo? Read(int slotId)
+    {
+        var dao = daoFactory.Create(slotId);
+        if (!dao.Exists())
+            return null;
+
+        try
+        {
+            return dao.Load() is { IsSound: true } preview ? preview : throw new InvalidDataException("It is no picture of a map.");
+        }
+        catch (Exception error)
+            when (error is InvalidDataException or IndexOutOfRangeException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"[{nameof(PreviewService)}] The preview of slot {slotId} is unreadable: {error.Message}");
+            return null;
+        }
+    }
+
+    private static void LogStep(string step) => Log.Info($"[{nameof(PreviewService)}] {DateTime.Now:t} {step}");
+}

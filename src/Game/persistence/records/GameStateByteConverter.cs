@@ -1,0 +1,63 @@
+using Ecs.Access.Pool;
+using Islewright.Foundation.Bytes;
+
+namespace Islewright.Persistence.Records;
+
+public interface IByteConverter<T>
+{
+    byte[] ToBytes(T value);
+
+    T FromBytes(byte[] bytes);
+}
+
+public interface IGameStateByteConverter : IByteConverter<GameState>;
+
+public sealed class GameStateByteConverter(
+    IPool<GameState> gameStatePool,
+    IPool<UnitState> unitStatePool,
+    IPool<PlantState> plantStatePool,
+    IPool<BuildingState> buildingStatePool,
+    IPool<ItemState> itemStatePool,
+    IPool<EffectState> effectStatePool,
+    IPool<SettlementState> settlementStatePool) : IGameStateByteConverter
+{
+    // Enough for an ordinary world to be written without the array growing.
+    private const int InitialSize = 5 * 1024 * 1024;
+
+    // An identifier, two presence bytes and a type: the effect record at its shortest.
+    private const int SmallestRecordSize = 8;
+
+    public static void ReadList<T>(List<T> list, IPool<T> pool, ByteReader reader) where T : IByteConvertable
+    {
+        var count = reader.ReadCount(SmallestRecordSize);
+        list.EnsureCapacity(count);
+        for (var i = 0; i < count; i++)
+        {
+            var record = pool.Spawn();
+            record.FromByte(reader);
+            list.Add(record);
+        }
+    }
+
+    public byte[] ToBytes(GameState value)
+    {
+        var writer = new ByteWriter(new byte[InitialSize]);
+        value.ToByte(writer);
+        return writer.ToArray();
+    }
+
+    public GameState FromBytes(byte[] bytes)
+    {
+        var reader = new ByteReader(bytes);
+        var state = gameStatePool.Spawn();
+        state.MapState.FromByte(reader);
+        state.WorldState.FromByte(reader);
+        ReadList(state.Settlements, settlementStatePool, reader);
+        ReadList(state.Effects, effectStatePool, reader);
+        ReadList(state.Items, itemStatePool, reader);
+        ReadList(state.Plants, plantStatePool, reader);
+        ReadList(state.Units, unitStatePool, reader);
+        ReadList(state.Buildings, buildingStatePool, reader);
+        return state;
+    }
+}

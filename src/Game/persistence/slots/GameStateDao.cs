@@ -1,0 +1,62 @@
+using Islewright.Engine.Storage;
+using Islewright.Persistence.Migration;
+using Islewright.Persistence.Prefs;
+using Islewright.Persistence.Records;
+using Islewright.Persistence.Storage;
+using Islewright.Persistence.Versions;
+
+namespace Islewright.Persistence.Slots;
+
+public interface IGameStateDao : IDao<GameState>;
+
+/// <summary>One slot's world file, and the preferences key that says which release wrote it.</summary>
+public sealed class GameStateDao(
+    int slotId,
+    DataFolder folder,
+    IGameStateByteConverter converter,
+    IGameStateDaoMigration migration,
+    IPlayerPrefsManager playerPrefs,
+    IAppVersionService appVersion) : IGameStateDao
+{
+    private const string WORLD_FILE_NAME = "wdf{0}";
+    private const string SAVE_KEY = "GameState.Slot.";
+
+    private readonly BytesStorageDao _bytesStorage = new(folder, string.Format(WORLD_FILE_NAME, slotId));
+    private readonly string _versionKey = SAVE_KEY + slotId;
+
+    public bool Exists() => _bytesStorage.Exists();
+
+    public void Save(GameState record) => Write(converter.ToBytes(record));
+
+    public GameState Load()
+    {
+        var bytes = _bytesStorage.LoadExisting();
+        var isMigrated = migration.Migrate(GetVersion(), ref bytes);
+
+        // Decoded first: a migration that went wrong must not replace the only copy.
+        var state = converter.FromBytes(bytes);
+        if (isMigrated)
+            Write(bytes);
+        return state;
+    }
+
+    public void Remove() => _bytesStorage.Remove();
+
+    private void Write(byte[] bytes)
+    {
+        _bytesStorage.Save(bytes);
+        SaveCurrentVersion();
+    }
+
+    private Version GetVersion() => Version.TryParse(playerPrefs.GetString(_versionKey, "0.0.0"), out var version) ? version : default;
+
+    private void SaveCurrentVersion()
+    {
+        var running = appVersion.GetVersion();
+        if (running == GetVersion())
+            return;
+
+        playerPrefs.SetString(_versionKey, running.ToString());
+        playerPrefs.Save();
+    }
+}

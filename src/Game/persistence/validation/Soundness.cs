@@ -1,0 +1,28 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using Islewright.Persistence.Records;
+using Islewright.Persistence.Slots;
+
+namespace Islewright.Persistence.Validation;
+
+internal static class Soundness
+{
+    /// <summary>Refuses the world unless the condition holds. The log names the record and the condition that failed.</summary>
+    public static void Require(
+        [DoesNotReturnIf(false)] bool isSound, object subject, [CallerArgumentExpression(nameof(isSound))] string condition = "")
+    {
+        if (!isSound)
+            throw new ProgressException(EProgressFailure.Damaged, $"{subject} breaks the rule {condition}");
+    }
+
+    public static bool AreDistinct<T>(IEnumerable<T> values) => values.All(new HashSet<T>().Add);
+
+    public static bool Contains(this MapState map, Vector2Short tile) => (uint)tile.x < map.Width && (uint)tile.y < map.Height;
+
+    /// <summary>Tiles are centred on whole coordinates. False for a coordinate that is not a number.</summary>
+    public static bool Contains(this MapState map, Vector2 point) =>
+        point.X >= -0.5f && point.X < map.Width - 0.5f && point.Y >= -0.5f && point.Y < map.Height - 0.5f;
+
+    public static bool Contains(this MapState map, RectPoints area) =>
+        area is { x: >= 0, y: >= 0, width: > 0, height: > 0 } && area.x + area.width <= map.Width && area.y + area.height <= map.Height;
+}
