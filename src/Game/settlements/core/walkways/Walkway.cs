@@ -30,6 +30,16 @@ public sealed class Walkway(Vector2Short[] cells, Uid startPointUid, Uid endPoin
 
     public bool HasPosition(Vector2Short position) => PlannedWalkwayCells.AsSpan().Contains(position);
 
+    /// <summary>Whether the walkway starts or ends at the building.</summary>
+    public bool Touches(Uid buildingUid) => StartPointUid == buildingUid || EndPointUid == buildingUid;
+
+    /// <summary>Counts exactly those cells as made that are road on the map.</summary>
+    public void Configure(IMapEntityHolder mapEntityHolder)
+    {
+        for (var i = 0; i < PlannedWalkwayCells.Length; i++)
+            _areCompletedCells[i] = mapEntityHolder.GetEntity(PlannedWalkwayCells[i]).tileType == ETileType.Road;
+    }
+
     /// <summary>The first cell along the path that is still to be made and passes the filter.</summary>
     public bool GetNeededCell(Func<Vector2Short, bool> filter, out Vector2Short position)
     {

@@ -1,0 +1,19 @@
+using Islewright.Units.Items;
+
+namespace Islewright.Settlements.Bot.Ledger;
+
+/// <summary>The bot's account of a settlement's items, by which no two plans count on the same ones.</summary>
+public interface IReserveItemsManager
+{
+    /// <summary>Queues a claim behind all others; it takes what it can from the pool at once.</summary>
+    ReserveItemsAction AddReserve(SettlementBotContext context, IReadOnlyList<ItemVo> items);
+
+    /// <summary>Serves the reservations from an arrival, which is used up, and pools the rest.</summary>
+    void ItemsAdded(SettlementBotContext context, List<ItemVo> items);
+
+    /// <summary>Starts the account anew from the settlement's real stock.</summary>
+    void Clear(SettlementBotContext context);
+
+    /// <summary>Strikes from the pool whatever the real stock no longer covers, for the types that a price names.</summary>
+    void CutToStock(SettlementBotContext context, IReadOnlyList<ItemVo> price);
+}

@@ -1,0 +1,73 @@
+using Core.Utils;
+using Core.Utils.Pool;
+using Game.Ai;
+using Islewright.Settlements.Bot.Workers;
+using Islewright.Settlements.Core;
+using Islewright.Settlements.Core.Territory;
+using Islewright.Settlements.Support.Diplomacy;
+using Islewright.Units.Actions;
+using Islewright.Units.State;
+
+namespace Islewright.Settlements.Bot.Processors;
+
+/// <summary>Sends warriors against hostile settlements, the more readily the stronger it is than they are.</summary>
+public sealed class CombatSettlementBotProcessor(
+    SettlementContext settlements, ISettlementDiplomaticService diplomacy, ISettlementUnitCache unitCache,
+    ISettlementGridService gridService, IActionLibrary actionLibrary, IRandomProvider random)
+    : ASettlementBotProcessor, ICombatSettlementBotProcessor
+{
+    private const int ForcePerIdleWarrior = 2;
+    private const float AttackChancePerAttitude = 0.1f;
+    private const float MinRaidShare = 0.4f;
+    private const float MaxRaidShare = 0.75f;
+
+    protected override void InternalExecute(SettlementBotContext context)
+    {
+        var force = GetWarriorForce(context.SettlementUid);
+        if (force == 0)
+            return;
+
+        using var warriors = ListPool<GameEntity>.Instance.Obtain();
+        warriors.List.AddRange(unitCache.GetUnitsWithType(context.SettlementUid, EUnitType.Warrior).Where(SettlerOrders.CanTakeOrders));
+
+        var enemies = diplomacy.GetAttitudes(context.SettlementUid)
+            .Where(other => other.Attitude < 0f)
+            .OrderByDescending(other => other.Attitude);
+        foreach (var (enemy, attitude) in enemies)
+        {
+            var enemyForce = GetWarriorForce(enemy) + unitCache.GetSettlementUnitsCount(enemy, EUnitType.Worker);
+            var chance = (float)force / enemyForce * MathF.Abs(attitude * AttackChancePerAttitude);
+            if (random.Value <= chance)
+                Raid(enemy, warriors.List, Maths.CeilToInt(random.Range(MinRaidShare, MaxRaidShare) * force));
+        }
+    }
+
+    private int GetWarriorForce(Uid settlementUid)
+    {
+        var force = 0;
+        foreach (var warrior in unitCache.GetUnitsWithType(settlementUid, EUnitType.Warrior))
+        {
+            if (!warrior.hasAction)
+                force += ForcePerIdleWarrior;
+        }
+
+        return force;
+    }
+
+    private void Raid(Uid enemy, List<GameEntity> warriors, int size)
+    {
+        if (settlements.GetEntityWithUid(enemy) is not { hasGrid: true } target || gridService.GetRandomPoint(target.grid) is null)
+            return;
+
+        for (; size > 0 && warriors.Count > 0; size--)
+        {
+            var index = random.Range(warriors.Count);
+            var warrior = warriors[index];
+            warriors.RemoveAtWithSwap(index);
+
+            // The subscription ends with the order.
+            warrior.ReplaceWork(actionLibrary.Get(EActionType.AttackEnemySettlement)).BeginWork
+                .Subscribe(_ => warrior.ReplaceTarget(enemy, ETaskType.Attacking, ETargetType.SettlementUid));
+        }
+    }
+}

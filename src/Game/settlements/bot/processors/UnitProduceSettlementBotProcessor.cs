@@ -1,0 +1,36 @@
+using Islewright.Settlements.Bot.Production;
+using Islewright.Settlements.Bot.Workers;
+using Islewright.Settlements.Core;
+using Islewright.Units.Config;
+
+namespace Islewright.Settlements.Bot.Processors;
+
+/// <summary>Proposes every unit of the settlement's race; the work then waits for its price and for a producer.</summary>
+public sealed class UnitProduceSettlementBotProcessor(
+    IUnitManager unitManager, ISettlementUnitCache unitCache, IUnitBehaviourParametersDatabase behaviours, IRandomProvider random)
+    : ASettlementBotProcessor, IUnitProduceSettlementBotProcessor
+{
+    protected override void InternalExecute(SettlementBotContext context)
+    {
+        var profile = GetUnitProfile(context.SettlementUid);
+        foreach (var type in unitManager.GetAvailableUnits(context.SettlementEntity))
+        {
+            var behaviour = behaviours.GetBehaviour(type);
+            var weight = context.Behaviour.WeighCandidate(profile, behaviour.Parameters);
+            var count = random.Range(1, Maths.RoundToInt(1f / behaviour.CountCoeff));
+            context.ProductionActions.Add(new UnitProductionAction(type, count, weight));
+        }
+    }
+
+    private BehaviourParameters GetUnitProfile(Uid settlementUid)
+    {
+        var profile = BehaviourParameters.One;
+        foreach (var (type, count) in unitCache.GetSettlementUnits(settlementUid))
+        {
+            var behaviour = behaviours.GetBehaviour(type);
+            profile += behaviour.Parameters * (behaviour.CountCoeff * count);
+        }
+
+        return profile.Normalized;
+    }
+}

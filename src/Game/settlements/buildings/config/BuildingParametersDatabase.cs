@@ -1,0 +1,57 @@
+using Core.Utils;
+using Islewright.Engine.Storage;
+using Islewright.Tools.Effects;
+
+namespace Islewright.Settlements.Buildings.Config;
+
+/// <param name="BuildingLayerMask">Bits by <see cref="EBuildingLayer"/>, for tile buildings.</param>
+public sealed record BuildingParametersVo(EObjectType Type, BuildingParametersLevelVo[] Levels, int BuildingLayerMask = 0);
+
+/// <param name="PlacementArea">The footprint, relative to the building's cell.</param>
+/// <param name="BuildingConstructionWork">A builder does 100 of it in a second.</param>
+/// <param name="EffectType">Lasts for as long as the level stands finished.</param>
+/// <param name="IsTileCover">Lies flat, under everything that stands.</param>
+public sealed record BuildingParametersLevelVo(
+    int Level, int Health, RectPoints PlacementArea, int BuildingConstructionWork = 0, EEffectType EffectType = EEffectType.None,
+    bool IsTileCover = false);
+
+public interface IBuildingParametersDatabase
+{
+    int GetBuildingLayerMask(EObjectType buildingType);
+
+    BuildingParametersLevelVo Get(EObjectType buildingType, int level);
+
+    RectPoints GetPlacementArea(EObjectType buildingType, int level);
+
+    bool HasLevel(EObjectType buildingType, int level);
+}
+
+public sealed class BuildingParametersDatabase(BuildingParametersVo[] records) : IBuildingParametersDatabase
+{
+    private const string File = "config/buildings.json";
+
+    private readonly Dictionary<EObjectType, BuildingParametersVo> _parameters = records.ToDictionary(record => record.Type);
+
+    public static BuildingParametersDatabase Load(ContentLibrary content)
+    {
+        var records = content.Read<BuildingParametersVo[]>(File)
+            .OnePerKey(File, record => record.Type, [.. BuildingTypes.Constructed, .. BuildingTypes.Environment]);
+        foreach (var (type, levels, _) in records)
+        {
+            if (levels.Length == 0 || levels.Where((level, index) => level.Level != index).Any())
+                throw new ContentException(File, $"{type}.levels", "must be numbered from 0 without a gap");
+            if (Array.Exists(levels, level => level.Health <= 0 || level.PlacementArea.GetArea() <= 0))
+                throw new ContentException(File, $"{type}.levels", "each needs health and a footprint");
+        }
+
+        return new BuildingParametersDatabase(records);
+    }
+
+    public int GetBuildingLayerMask(EObjectType buildingType) => _parameters[buildingType].BuildingLayerMask;
+
+    public BuildingParametersLevelVo Get(EObjectType buildingType, int level) => _parameters[buildingType].Levels[level];
+
+    public RectPoints GetPlacementArea(EObjectType buildingType, int level) => Get(buildingType, level).PlacementArea;
+
+    public bool HasLevel(EObjectType buildingType, int level) => _parameters[buildingType].Levels.HasIndex(level);
+}

@@ -1,0 +1,26 @@
+namespace Islewright.Settlements.Support.Diplomacy;
+
+public interface ISettlementDiplomaticService
+{
+    void Add(Uid settlementUid);
+
+    void Remove(Uid settlementUid);
+
+    void ApplyEvent(Uid fromSettlement, Uid toSettlement, ADiplomaticEvent diplomaticEvent);
+
+    List<UnitAttitude<Uid>> GetAttitudes(Uid settlementUid);
+}
+
+public sealed class SettlementDiplomaticService(
+    ISettlementDiplomaticManager manager, ISettlementDiplomaticBias bias, ISettlementEventReaction reaction)
+    : ISettlementDiplomaticService
+{
+    public void Add(Uid settlementUid) => manager.Add(settlementUid, bias, reaction);
+
+    public void Remove(Uid settlementUid) => manager.Remove(settlementUid);
+
+    public void ApplyEvent(Uid fromSettlement, Uid toSettlement, ADiplomaticEvent diplomaticEvent) =>
+        manager.ApplyEvent(fromSettlement, toSettlement, diplomaticEvent);
+
+    public List<UnitAttitude<Uid>> GetAttitudes(Uid settlementUid) => manager.Get(settlementUid);
+}

@@ -1,0 +1,25 @@
+using Islewright.Engine.Storage;
+using Islewright.Settlements.Core;
+
+namespace Islewright.Settlements.Support.Research;
+
+/// <summary>A technology, and those that can be learned once it is known.</summary>
+public record TechnologyNode(ETechnologyType TechnologyType, TechnologyNode[] ChildNodes);
+
+public sealed record TechnologyRootNode(ERaceType RaceType, ETechnologyType TechnologyType, TechnologyNode[] ChildNodes)
+    : TechnologyNode(TechnologyType, ChildNodes);
+
+public interface ITechnologyTreeDatabase
+{
+    TechnologyRootNode Get(ERaceType race);
+}
+
+public sealed class TechnologyTreeDatabase(TechnologyRootNode[] trees) : ITechnologyTreeDatabase
+{
+    private const string File = "config/technology-trees.json";
+
+    public static TechnologyTreeDatabase Load(ContentLibrary content) =>
+        new(content.Read<TechnologyRootNode[]>(File).OnePerKey(File, tree => tree.RaceType));
+
+    public TechnologyRootNode Get(ERaceType race) => trees[(int)race];
+}
