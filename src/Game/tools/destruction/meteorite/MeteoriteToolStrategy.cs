@@ -1,0 +1,77 @@
+using Islewright.Engine.Tweening;
+using Islewright.Services.Audio;
+using Islewright.Tools.Catalog;
+using Islewright.Tools.Health;
+using Islewright.Tools.Particles;
+using Islewright.Tools.Usage;
+using Islewright.World.Phenomena;
+using Islewright.World.Views;
+
+namespace Islewright.Tools.Destruction.Meteorite;
+
+/// <summary>Hurls a meteorite at the touched point. It leaves a crater in a ring of fire.</summary>
+public sealed class MeteoriteToolStrategy(
+    IMeteoriteDatabase database,
+    IMeteoriteMemoryPool pool,
+    BlastKit blast,
+    IFireService fire,
+    IParticleEffectService particles,
+    IRandomProvider random,
+    TweenRunner tweens) : IUseToolStrategy, IResetable
+{
+    private readonly Dictionary<MeteoriteView, Tween> _flights = [];
+
+    public EToolType Type => EToolType.Meteorite;
+
+    public void Use(Vector2 worldPoint)
+    {
+        var view = pool.Spawn();
+        var body = view.Object;
+        body.Position = (worldPoint + new Vector2(MathF.Sin(database.MeteoriteAngle), 1f) * database.Height).WithZ();
+        _flights[view] = tweens.To(() => body.Position, at => body.Position = at, worldPoint.WithZ(), database.Time, Ease.Linear)
+            .OnComplete(() => Strike(view, worldPoint));
+        AudioEngine.World.Play(AudioPack.METEORITE_FLY, worldPoint.WithZ());
+    }
+
+    public void Stop()
+    {
+    }
+
+    /// <summary>Calls back the meteorites still in the air, which would otherwise strike the next world.</summary>
+    public void Reset()
+    {
+        foreach (var (view, flight) in _flights)
+        {
+            flight.Kill();
+            pool.Despawn(view);
+        }
+
+        _flights.Clear();
+    }
+
+    private void Strike(MeteoriteView view, Vector2 target) =>
+        blast.Explosions.AddRequest(new ExplosionData(
+            target.RoundVector2Short(),
+            database.ExplosionRadius,
+            ProcessExplosionOnTile,
+            (entity, _) => blast.Damage.Kill(entity),
+            () => ShowImpact(view, target)));
+
+    private void ProcessExplosionOnTile(MapEntity tile, float power)
+    {
+        var luck = random.Value;
+        if (power + 0.7f * luck < 0.7f && power + 0.5f * luck < 0.4f)
+            fire.Burn(tile);
+        else
+            blast.DigCrater(tile, power, luck);
+    }
+
+    private void ShowImpact(MeteoriteView view, Vector2 target)
+    {
+        AudioEngine.World.Play(AudioPack.METEORITE_EXPLOSION, target.WithZ());
+        _flights.Remove(view);
+        pool.Despawn(view);
+        particles.Play(EParticleEffectType.MeteoriteExplosion, target);
+        blast.Shaker.Shake(Type);
+    }
+}
