@@ -1,0 +1,28 @@
+using Ecs.Common.Components;
+using Islewright.Units.Brains;
+using Islewright.Units.State;
+
+namespace Islewright.Units.Creation;
+
+/// <summary>Gives a unit its body and an empty mind.</summary>
+public abstract class AInstantiateAnimalStrategy(IUnitViewPool views, IUnitModelFactory models, ITimeProvider time)
+    : IInstantiateUnitStrategy
+{
+    public abstract bool CanInstantiate(GameEntity entity);
+
+    public virtual ILinkable Create(GameEntity entity)
+    {
+        var model = models.Create(entity);
+        var view = views.Spawn();
+        view.SetModel(model);
+
+        entity.AddBrain(new Brain(entity, time));
+        entity.AddMemory([]);
+        entity.AddMoveEndTime(0);
+        entity.AddTask(ETaskType.None);
+        if (!entity.hasCurrentAnimation)
+            entity.AddCurrentAnimation(AnimationKeys.IDLE);
+
+        return view;
+    }
+}

@@ -1,0 +1,83 @@
+using Ecs.Common.Components;
+using Game.Ai;
+using Game.Services.Vision;
+using Islewright.Units.Actions;
+using Islewright.Units.Config;
+using Islewright.Units.Items;
+using Islewright.Units.Names;
+using Islewright.Units.State;
+
+namespace Islewright.Units.Creation;
+
+/// <summary>Gives a unit the nature of its kind and, unless it comes from a save, a life story of its own.</summary>
+public sealed class InstantiateAnimalStrategy(
+    IUnitViewPool views,
+    IUnitModelFactory models,
+    ITimeProvider time,
+    IAnimalSettingsDatabase animalSettings,
+    IItemService items,
+    IStartItemsDatabase startItems,
+    IRandomProvider random,
+    INameGeneratorService names,
+    IActionLibrary actions,
+    IVisionService vision) : AInstantiateAnimalStrategy(views, models, time)
+{
+    private const int FirstLevelExperience = 100;
+
+    private readonly List<IAction> _defaultActions = [];
+
+    public override bool CanInstantiate(GameEntity entity) => entity.isAnimal;
+
+    public override ILinkable Create(GameEntity entity)
+    {
+        var view = base.Create(entity);
+        var settings = animalSettings.Get(entity.objectType.Value);
+
+        SetNature(entity, settings);
+        AddDefaultWorks(entity);
+        if (!entity.isLoaded)
+            SetLifeStory(entity, settings);
+
+        // Vision is renewed on entering a tile, which a new unit has not done.
+        vision.RequestUpdate(entity);
+        return view;
+    }
+
+    private static void SetNature(GameEntity entity, UnitSettingVo settings)
+    {
+        entity.ReplaceMaxHealth(settings.Health);
+        entity.ReplaceMaxHunger(settings.Hungry);
+        entity.ReplaceSpeed(settings.Speed);
+        entity.ReplaceRangeView((short)settings.RangeView);
+        entity.ReplaceNextLevelExperience(FirstLevelExperience);
+        entity.ReplaceDamage(settings.Damage);
+        entity.ReplaceLook(ELookDirection.Down);
+        entity.ReplaceVision(new VisionContext());
+        entity.isPredator = settings.EatingType == EUnitEatingType.Predator;
+        entity.isHerbivorous = settings.EatingType == EUnitEatingType.Herbivoros;
+    }
+
+    private void AddDefaultWorks(GameEntity entity)
+    {
+        _defaultActions.Clear();
+        actions.GetDefaultFor(entity.objectType.Value, _defaultActions);
+        foreach (var action in _defaultActions)
+            entity.brain.Value.AddWork(action);
+    }
+
+    private void SetLifeStory(GameEntity entity, UnitSettingVo settings)
+    {
+        entity.ReplaceAge(new AgeDate(0, 0, random.Range(16, 50)));
+        entity.ReplaceExperience(0);
+        entity.ReplaceLevel(1);
+        entity.ReplaceKills(0);
+        entity.ReplaceDefence(random.Range(0, 7));
+        entity.ReplaceAccuracy(random.Range(0.6f, 1f));
+        entity.ReplaceDodge(random.Range(0.6f, 1f));
+        entity.ReplaceFriends(0);
+        entity.ReplaceName(names.GetName(settings.NameConfigType));
+        entity.ReplaceHealth(settings.Health);
+        entity.ReplaceHunger(settings.Hungry);
+        items.AddItems(entity.uid.Value, startItems.GetItems(settings.Type));
+    }
+}
