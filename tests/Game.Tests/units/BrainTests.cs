@@ -1,0 +1,138 @@
+using Islewright.Units.Actions;
+using Islewright.Units.Brains;
+using Islewright.Units.Trees;
+using static Islewright.Units.Actions.EActionType;
+using static Islewright.Units.Trees.ETaskStatus;
+
+namespace Islewright.Tests.Units;
+
+public sealed class BrainTests : ITimeProvider
+{
+    private readonly GameContext _game = new Contexts().game;
+    private readonly List<string> _events = [];
+    private readonly GameEntity _unit;
+
+    public BrainTests() => _unit = CreateThinker();
+
+    public float Time { get; private set; }
+    public float UnscaledTime => Time;
+    public float DeltaTime => 0;
+    public float UnscaledDeltaTime => 0;
+    public float FixedDeltaTime => 0;
+
+    [Fact]
+    public void Failed_works_give_way_in_one_step_and_are_retried_once_all_have_failed()
+    {
+        Add(HarvestTree, 1, () => Failure);
+        Add(Madness, 2, () => Failure);
+
+        string[] round = ["begin Madness", "end Madness Failure", "begin HarvestTree", "end HarvestTree Failure"];
+        Assert.Equal(round, Think());
+        Assert.Equal(round, Think());
+    }
+
+    [Fact]
+    public void Failed_work_is_left_alone_until_another_succeeds()
+    {
+        var wandering = Continue;
+        Add(Madness, 2, () => Failure);
+        Add(HerbivorousWandering, 1, () => wandering);
+        Think();
+
+        Assert.Empty(Think());
+        wandering = Success;
+        Assert.Equal(["end HerbivorousWandering Success"], Think());
+        Assert.Equal("None", _unit.brain.Value.WorkName);
+        Assert.Equal("begin Madness", Think()[0]);
+    }
+
+    [Fact]
+    public void Rising_weight_interrupts_the_running_work_when_it_is_next_weighed()
+    {
+        Add(HerbivorousWandering, 10, () => Continue);
+        var fear = Add(EnemyAvoiding, -1, () => Continue);
+        Think();
+        _unit.memory.Value.Add(3);
+
+        fear.Weight = 300;
+        Assert.Empty(Think());
+
+        Time += fear.Cooldown;
+        Assert.Equal(["end HerbivorousWandering Continue", "begin EnemyAvoiding"], Think());
+        Assert.Empty(_unit.memory.Value);
+    }
+
+    [Fact]
+    public void Action_that_removes_its_own_work_is_ended_once_and_not_marked_as_failed()
+    {
+        Add(AttackEnemySettlement, 400, () =>
+        {
+            _unit.brain.Value.RemoveWork(AttackEnemySettlement);
+            return Failure;
+        });
+        Add(SettlementWandering, 10, () => Continue);
+
+        Assert.Equal(["begin AttackEnemySettlement", "end AttackEnemySettlement Failure"], Think());
+
+        Add(AttackEnemySettlement, 400, () => Continue);
+        Assert.Equal(["begin AttackEnemySettlement"], Think());
+    }
+
+    [Fact]
+    public void Each_living_unit_thinks_once_in_four_frames_and_a_corpse_never()
+    {
+        List<int> thinkers = [];
+        GameEntity[] units = [_unit, .. Enumerable.Range(0, 7).Select(_ => CreateThinker())];
+        foreach (var (index, unit) in units.Index())
+        {
+            unit.brain.Value.AddWork(new ScriptedAction(Madness, () =>
+            {
+                thinkers.Add(index);
+                return Continue;
+            }));
+        }
+
+        units[6].isDead = true;
+        var system = new BrainSystem(_game);
+        for (var frame = 0; frame < 4; frame++)
+            system.Execute();
+
+        Assert.Equal([0, 4, 3, 7, 2, 1, 5], thinkers);
+    }
+
+    private GameEntity CreateThinker()
+    {
+        var unit = _game.CreateEntity();
+        unit.AddBrain(new Brain(unit, this));
+        unit.AddMemory([]);
+        return unit;
+    }
+
+    private ScriptedAction Add(EActionType type, float weight, Func<ETaskStatus> execute)
+    {
+        var action = new ScriptedAction(type, execute) { Weight = weight };
+        var work = _unit.brain.Value.AddWork(action);
+        work.BeginWork.Subscribe(_ => _events.Add($"begin {type}"));
+        work.EndWork.Subscribe(status => _events.Add($"end {type} {status}"));
+        return action;
+    }
+
+    private string[] Think()
+    {
+        _events.Clear();
+        _unit.brain.Value.Execute();
+        return [.. _events];
+    }
+
+    private sealed class ScriptedAction(EActionType type, Func<ETaskStatus> execute) : IAction
+    {
+        public float Weight { get; set; }
+        public EActionType Type => type;
+        public float Cooldown => 2;
+
+        public float GetWeight(GameEntity entity) => Weight;
+        public bool Begin(GameEntity entity) => true;
+        public ETaskStatus Execute(GameEntity entity) => execute();
+        public bool End(GameEntity entity) => true;
+    }
+}
