@@ -1,0 +1,79 @@
+using Core.Utils.Pool;
+using Core.Utils.Quicker.Pools;
+using Islewright.Engine.Hosting;
+using Islewright.Engine.Scenes;
+
+namespace Islewright.Tests.Foundation;
+
+public sealed class PoolTests
+{
+    [Fact]
+    public void Pool_makes_an_item_only_once_its_idle_ones_have_run_out()
+    {
+        var pool = new CountingPool(capacity: 10);
+        pool.Initialize();
+
+        var items = Enumerable.Range(0, 11).Select(_ => pool.Spawn()).ToList();
+        Assert.Equal(11, pool.Created);
+        Assert.Equal(11, items.Distinct().Count());
+
+        items.ForEach(pool.Despawn);
+        Assert.Equal(items.AsEnumerable().Reverse(), items.Select(_ => pool.Spawn()));
+        Assert.Equal(11, pool.Created);
+    }
+
+    [Fact]
+    public void Borrowed_lists_are_separate_come_back_empty_and_cost_nothing_once_warm()
+    {
+        var pool = new ListPool<Guid>();
+        using (var outer = pool.Obtain())
+        using (var inner = pool.Obtain())
+        {
+            outer.List.Add(Guid.Empty);
+            Assert.Empty(inner.List);
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        int count;
+        using (var again = pool.Obtain())
+        {
+            count = again.List.Count;
+            again.List.Add(Guid.Empty);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, count);
+    }
+
+    [Fact]
+    public void View_that_sends_itself_back_is_detached_parked_upright_and_lent_next()
+    {
+        using var host = new HeadlessHost();
+        var pool = new ObjectViewPool<View>(host.Stage.Services, new Template<View>("View", root => root.Add(new View())), 2);
+        pool.Initialize();
+        var (view, carrier) = (pool.Spawn(), host.Stage.Scenes.Create("Carrier"));
+        view.Object.SetParent(carrier);
+        (view.Object.LocalPosition, view.Object.LocalAngles) = (Vector3.One, new Vector3(90f, 0f, 0f));
+
+        view.Despawn!();
+        carrier.Destroy();
+
+        Assert.False(view.Object.IsDestroyed);
+        Assert.Equal((ConstantValues.HiddenPosition, Vector3.Zero), (view.Object.Position, view.Object.LocalAngles));
+        Assert.Same(view, pool.Spawn());
+    }
+
+    private sealed class CountingPool(int capacity) : SimpleMemoryPool<object>(capacity)
+    {
+        public int Created { get; private set; }
+
+        protected override void OnCreated(object item) => Created++;
+    }
+
+    private sealed class View : Behaviour, IDespawnable
+    {
+        public Action? Despawn { get; private set; }
+
+        public void SetDespawn(Action despawn) => Despawn = despawn;
+    }
+}
