@@ -12,6 +12,9 @@ internal static unsafe partial class Sdl
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, Resolve);
 
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetHint(string name, string value);
+
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     public static partial int InitSubSystem(uint subsystem);
 

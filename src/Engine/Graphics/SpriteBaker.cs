@@ -3,14 +3,14 @@ namespace Islewright.Engine.Graphics;
 /// <summary>Makes the recoloured variants that materials show.</summary>
 internal static class SpriteBaker
 {
-    private const float FireStrength = 0.72f;
+    private const float FireStrength = 0.85f;
 
     // Shadows lean to a cool violet and highlights to a warm cream, as the palette's own ramps do.
     private static readonly Color Shadow = new(0.12f, 0.08f, 0.22f);
     private static readonly Color Highlight = new(1f, 0.97f, 0.82f);
 
-    private static readonly Gradient Fire =
-        new([new Color(0.25f, 0.04f, 0.06f), new Color(0.9f, 0.22f, 0.08f), new Color(1f, 0.66f, 0.12f), new Color(1f, 0.95f, 0.6f)]);
+    private static readonly Gradient Fire = new(
+        [new Color(0.13f, 0.05f, 0.09f), new Color(0.45f, 0.09f, 0.1f), new Color(0.88f, 0.24f, 0.1f), new Color(1f, 0.66f, 0.16f)]);
 
     public static Sprite Bake(Sprite sprite, Color? banner, bool isBurning)
     {

@@ -37,6 +37,13 @@ public readonly record struct RectInt(int X, int Y, int Width, int Height)
 
     public bool Contains(Vector2Int point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
+    public static RectInt operator *(RectInt rect, int factor) =>
+        new(rect.X * factor, rect.Y * factor, rect.Width * factor, rect.Height * factor);
+
+    public RectInt Moved(Vector2Int offset) => this with { X = X + offset.X, Y = Y + offset.Y };
+
+    public RectInt Grown(int margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
+
     /// <summary>The common cells, empty when the two lie apart.</summary>
     public RectInt Intersect(RectInt other)
     {

@@ -2,12 +2,18 @@ namespace Islewright.Engine.Graphics;
 
 public sealed class SpriteRenderer : Renderer
 {
+    private const int TexelsPerFlame = 8;
+    private const float GoldenAngle = 137.5f;
+
     private Matrix3x2 _toWorld;
 
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;
     public Material Material { get; set; } = Material.Default;
     public bool FlipX { get; set; }
+
+    /// <summary>Licks over the sprite while its material is a burning one.</summary>
+    public SpriteFrames? Flames { get; init; }
 
     protected internal override bool Overlaps(Rect view)
     {
@@ -22,5 +28,23 @@ public sealed class SpriteRenderer : Renderer
         return view.Overlaps(new Rect(_toWorld.Translation - reach, reach * 2f));
     }
 
-    protected internal override void Draw(WorldPainter painter) => painter.Sprite(Material.Shade(Sprite!), _toWorld, Color, FlipX);
+    protected internal override void Draw(WorldPainter painter)
+    {
+        painter.Sprite(Material.Shade(Sprite!), _toWorld, Color, FlipX);
+        if (Material.IsBurning && Flames is not null)
+            DrawFlames(painter, Sprite!, Flames);
+    }
+
+    private void DrawFlames(WorldPainter painter, Sprite sprite, SpriteFrames flames)
+    {
+        // Along a sunflower spiral, which spreads any number of them evenly.
+        var count = Math.Max(sprite.Height / TexelsPerFlame, 1);
+        for (var i = 0; i < count; i++)
+        {
+            var spread = Vector2.UnitX.Rotated((Serial + i) * GoldenAngle) * MathF.Sqrt((i + 0.5f) / count) * 0.33f;
+            var texel = (new Vector2(0.5f, 0.6f) + spread) * sprite.Size - sprite.Pivot;
+            var position = Vector2.Transform(texel / Sprite.TexelsPerUnit, _toWorld);
+            painter.Sprite(flames.FlickerAt(Stage.Clock.Time, Serial + i), position, Color.White);
+        }
+    }
 }

@@ -9,6 +9,7 @@ public sealed class SpriteLibrary
     private const string Folder = "sprites";
 
     private readonly Dictionary<string, Sprite> _sprites = [];
+    private readonly Dictionary<string, SpriteFrames> _frames = [];
 
     internal SpriteLibrary(ContentLibrary content)
     {
@@ -33,9 +34,12 @@ public sealed class SpriteLibrary
     /// <summary>The sprites "prefix/0", "prefix/1" and so on, of which there must be at least one.</summary>
     public SpriteFrames Frames(string prefix)
     {
+        if (_frames.TryGetValue(prefix, out var known))
+            return known;
+
         List<Sprite> frames = [Get($"{prefix}/0")];
         while (TryGet($"{prefix}/{frames.Count}", out var next))
             frames.Add(next);
-        return new SpriteFrames(frames);
+        return _frames[prefix] = new SpriteFrames(frames);
     }
 }

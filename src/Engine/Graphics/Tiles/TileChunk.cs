@@ -33,12 +33,11 @@ internal sealed class TileChunk
         if (_stale.IsEmpty)
             return _picture;
 
-        var texels = new RectInt(
-            (_stale.X - Cells.X) * CellTexels, (_stale.Y - Cells.Y) * CellTexels, _stale.Width * CellTexels, _stale.Height * CellTexels);
+        var texels = _stale.Moved(_place * -Size) * CellTexels;
         for (var y = texels.Y; y < texels.YMax; y++)
             _picture.Pixels.Slice(texels.X + y * _picture.Width, texels.Width).Clear();
 
-        var reaching = new RectInt(_stale.X - 1, _stale.Y - 1, _stale.Width + 2, _stale.Height + 2);
+        var reaching = _stale.Grown(1);
         foreach (var layer in layers)
         {
             // From the top row down, so that within a layer nearer tiles cover farther ones.

@@ -13,10 +13,10 @@ public static class ViewTemplates
     private const int AttackFrames = 3;
 
     public static Template<PlantView> Plant { get; } =
-        new(nameof(PlantView), root => root.Add(new PlantView(root.Add(new SpriteRenderer()))));
+        new(nameof(PlantView), root => root.Add(new PlantView(AddRenderer(root))));
 
     public static Template<BuildingView> Building { get; } =
-        new(nameof(BuildingView), root => root.Add(new BuildingView(root.Add(new SpriteRenderer()))));
+        new(nameof(BuildingView), root => root.Add(new BuildingView(AddRenderer(root))));
 
     public static Template<UnitView> Unit { get; } = new(nameof(UnitView), root => root.Add(new UnitView()));
 
@@ -33,8 +33,11 @@ public static class ViewTemplates
 
         return new Template<UnitModelView>(look, root =>
         {
-            var renderer = root.Add(new SpriteRenderer { Sprite = idle });
+            var renderer = AddRenderer(root, idle);
             return root.Add(isHuman ? new HumanUnitView(renderer, idle, packs) : new AnimalUnitView(renderer, idle, packs));
         });
     }
+
+    private static SpriteRenderer AddRenderer(SceneObject root, Sprite? sprite = null) =>
+        root.Add(new SpriteRenderer { Sprite = sprite, Flames = root.Stage.Content.Sprites.Frames("overlay/flame") });
 }

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+
+namespace Islewright.Engine.Graphics;
+
+public enum ColorChannel
+{
+    Red,
+    Green,
+    Blue,
+    Alpha,
+}
+
+/// <summary>
+/// Shows one channel of its material's texture through a colour ramp, on a unit square about its object. Each pixel of the
+/// texture becomes a cell with ragged edges; where the channel is 0 nothing is drawn.
+/// </summary>
+/// <param name="channel">The one to show.</param>
+/// <param name="ramp">The colours for the channel's values from 0 to <paramref name="peak"/>.</param>
+/// <param name="peak">The highest value that the channel is known to reach.</param>
+public sealed class ChannelOverlay(ColorChannel channel, Gradient ramp, byte peak) : Renderer
+{
+    // Smaller than this a sprite is a mere speck, and there could be tens of thousands of them.
+    private const float FewestPixelsPerSprite = 6f;
+
+    private readonly Color32[] _colors =
+        [default, .. Enumerable.Range(1, byte.MaxValue).Select(value => (Color32)ramp.Evaluate((float)value / peak))];
+
+    private OverlayCells? _cells;
+
+    public Material Material { get; set; } = Material.Default;
+
+    /// <summary>An animation that plays on every lit cell when the camera is near.</summary>
+    public SpriteFrames? Frames { get; init; }
+
+    private Rect Area => new(Object.Position.Xy() - Object.LocalScale.Xy() / 2f, Object.LocalScale.Xy());
+
+    protected internal override bool Overlaps(Rect view) => Material.MainTexture is { IsDisposed: false } && view.Overlaps(Area);
+
+    protected internal override void Draw(WorldPainter painter)
+    {
+        var source = Material.MainTexture!;
+        var bounds = new RectInt(0, 0, source.Width, source.Height);
+        if (_cells?.Bounds != bounds)
+            _cells = new OverlayCells(bounds, _colors);
+
+        var area = Area;
+        var cellSize = area.Size / new Vector2(source.Width, source.Height);
+        var (min, size) = ((painter.View.Min - area.Min) / cellSize, painter.View.Size / cellSize);
+        var seen = new RectInt((int)min.X, (int)min.Y, (int)size.X, (int)size.Y).Grown(2).Intersect(bounds);
+        for (var y = seen.Y; y < seen.YMax; y++)
+        {
+            var row = MemoryMarshal.AsBytes(source.Pixels.Slice(y * source.Width, source.Width));
+            for (var x = seen.X; x < seen.XMax; x++)
+                _cells[x, y] = row[x * 4 + (int)channel];
+        }
+
+        _cells.Draw(painter, seen, area.Min, cellSize);
+        if (Frames is not null && painter.PixelsPerUnit * cellSize.X >= FewestPixelsPerSprite)
+            DrawFrames(painter, seen, area.Min + cellSize / 2f, cellSize);
+    }
+
+    private void DrawFrames(WorldPainter painter, RectInt seen, Vector2 firstCenter, Vector2 cellSize)
+    {
+        for (var y = seen.YMax - 1; y >= seen.Y; y--)
+        {
+            for (var x = seen.X; x < seen.XMax; x++)
+            {
+                if (_cells![x, y] == 0)
+                    continue;
+
+                // Each cell keeps a phase and a nudge of its own, which hides the grid.
+                var hash = HashCode.Combine(x, y);
+                var nudge = new Vector2((hash >> 8 & 7) - 3.5f, (hash >> 12 & 7) - 3.5f) / 10f;
+                var position = firstCenter + (new Vector2(x, y) + nudge) * cellSize;
+                painter.Sprite(Frames!.FlickerAt(Stage.Clock.Time, hash), position, Color.White);
+            }
+        }
+    }
+}
