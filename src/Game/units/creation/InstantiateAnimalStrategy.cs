@@ -35,7 +35,9 @@ public sealed class InstantiateAnimalStrategy(
 
         SetNature(entity, settings);
         AddDefaultWorks(entity);
-        if (!entity.isLoaded)
+
+        // A unit saved in the frame of its birth has no life story yet.
+        if (!entity.isLoaded || !entity.hasHealth)
             SetLifeStory(entity, settings);
 
         // Vision is renewed on entering a tile, which a new unit has not done.

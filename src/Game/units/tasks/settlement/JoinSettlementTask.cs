@@ -1,0 +1,13 @@
+using Game.Ai.BehaviourTree.Impls;
+using Islewright.Settlements.Core;
+using Islewright.Units.Trees;
+
+namespace Game.Ai.Tasks.Impls.Settlement;
+
+public sealed class JoinSettlementTask(ISettlementService settlements) : AActionTask
+{
+    public override string Name => TaskNames.JOIN_SETTLEMENT;
+
+    protected override ETaskStatus OnUpdate(GameEntity entity) =>
+        SuccessIf(settlements.TryAddUnitToNearestSettlement(entity, entity.mapPosition.Value));
+}

@@ -1,0 +1,23 @@
+using Game.Ai.BehaviourTree.Impls;
+using Islewright.Settlements.Core.Territory;
+using Islewright.Units.State;
+using Islewright.Units.Trees;
+
+namespace Game.Ai.Tasks.Impls.Settlement;
+
+public sealed class HasSettlementConditionTask : AConditionTask
+{
+    public override string Name => TaskNames.HAS_SETTLEMENT;
+
+    protected override bool Condition(GameEntity entity) => entity.hasSettlement;
+}
+
+/// <summary>A settlement that has no territory yet is everywhere.</summary>
+public sealed class IsInsideSettlementConditionTask(SettlementContext settlements, ISettlementGridService grids) : AConditionTask
+{
+    public override string Name => TaskNames.IS_INSIDE_SETTLEMENT_CONDITION;
+
+    protected override bool Condition(GameEntity entity) =>
+        settlements.GetEntityWithUid(entity.SettlementUid()) is { } settlement
+        && (!settlement.hasGrid || grids.IsInside(settlement.grid, entity.mapPosition.Value));
+}

@@ -1,0 +1,31 @@
+using Game.Ai.BehaviourTree.Impls;
+using Islewright.Settlements.Buildings.Placement;
+using Islewright.Units.State;
+using Islewright.Units.Trees;
+using Islewright.World.Placement;
+
+namespace Game.Ai.Tasks.Impls.Targeting;
+
+/// <summary>Aims at the first thing that stands where the planned building is to go.</summary>
+public sealed class AssignTargetToClearForPlannedBuildingTask(
+    IBuildingPlacementService placement,
+    IPlacedOnTileService placedObjects) : AActionTask
+{
+    public override string Name => TaskNames.ASSIGN_TARGET_TO_CLEAR_FOR_PLANNED_BUILDING;
+
+    protected override ETaskStatus OnUpdate(GameEntity entity)
+    {
+        if (!entity.hasPlanedBuilding)
+            return ETaskStatus.Failure;
+
+        var plan = entity.planedBuilding;
+        if (!placedObjects.TryGetFirstStaticObject(placement.GetRect(plan.Position, plan.BuildingType, plan.Level), out var obstacle))
+        {
+            Log.Info($"[{nameof(AssignTargetToClearForPlannedBuildingTask)}] {entity.uid.Value}");
+            return ETaskStatus.Failure;
+        }
+
+        entity.ReplaceTarget(obstacle, ETaskType.Harvesting, ETargetType.GameEntity);
+        return ETaskStatus.Success;
+    }
+}
