@@ -1,7 +1,11 @@
 namespace Islewright.World.Statistics;
 
-public sealed class AddDeathsInWorldSystem(GameContext game, WorldContext world) : AWorldCounterSystem<GameEntity>(game, world)
+public sealed class AddDeathsInWorldSystem(GameContext game, WorldContext world)
+    : AWorldCounterSystem<GameEntity>(game, world), IInitializeSystem
 {
+    /// <summary>Whoever is dead before a world starts came dead out of its save, and is in the saved count.</summary>
+    public void Initialize() => Clear();
+
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
         context.CreateCollector(GameMatcher.Dead.Added());
 

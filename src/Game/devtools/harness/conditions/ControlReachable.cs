@@ -1,0 +1,24 @@
+using Islewright.Engine.Ui;
+
+namespace Islewright.Devtools.Harness;
+
+/// <summary>Holds when the middle of the named control is on the screen and a pointer there would hit it.</summary>
+public sealed class ControlReachable(string name) : AExplainedCondition<string>(name, name)
+{
+    /// <summary>Where the last check found the control.</summary>
+    public Vector2 ScreenPoint { get; private set; }
+
+    protected override string? GetErrorMessage()
+    {
+        var stage = ScenarioRunner.Stage;
+        if (Scenes.Find(ObjectName)?.Find<UiRect>() is not { } control)
+            return $"Control {ObjectName} does not exist";
+
+        ScreenPoint = control.ScreenCenter();
+        if (!new Rect(Vector2.Zero, stage.Screen.Size).Contains(ScreenPoint))
+            return $"Control {ObjectName} is off the screen at {ScreenPoint}";
+
+        var hit = stage.Ui.Events.HitAt(ScreenPoint);
+        return control.Object.SelfAndDescendants().Contains(hit) ? null : $"A pointer on {ObjectName} hits {hit?.Name ?? "nothing"}";
+    }
+}

@@ -1,0 +1,32 @@
+using System.Collections;
+
+namespace Islewright.Devtools.Harness;
+
+/// <summary>Asks once a frame until the condition holds, and fails when the time-out has passed on the real clock.</summary>
+public sealed class WaitCondition(ICondition condition, float timeout) : IEnumerable
+{
+    public IEnumerator GetEnumerator()
+    {
+        var clock = ScenarioRunner.Stage.Clock;
+        var deadline = clock.UnscaledTime + timeout;
+        while (!condition.Satisfied())
+        {
+            if (deadline < clock.UnscaledTime)
+                throw ScenarioFailedException.TimedOut(condition);
+            yield return null;
+        }
+    }
+}
+
+/// <summary>Lets the time-out pass on the real clock, and then asks a single time.</summary>
+public sealed class CheckAfterCondition(ICondition condition, float timeout) : IEnumerable
+{
+    public IEnumerator GetEnumerator()
+    {
+        for (var waited = 0f; waited <= timeout; waited += ScenarioRunner.Stage.Clock.UnscaledDeltaTime)
+            yield return null;
+
+        if (!condition.Satisfied())
+            throw ScenarioFailedException.TimedOut(condition);
+    }
+}

@@ -1,0 +1,16 @@
+using System.Diagnostics;
+
+namespace Islewright.Devtools.Harness;
+
+public static class StopwatchUtils
+{
+    private static readonly Stopwatch Stopwatch = new();
+
+    public static void Start() => Stopwatch.Restart();
+
+    public static void Stop()
+    {
+        Stopwatch.Stop();
+        Log.Info($"[{nameof(StopwatchUtils)}] {Stopwatch.Elapsed.TotalMilliseconds}");
+    }
+}

@@ -1,0 +1,39 @@
+using Islewright.Settlements.Buildings.Tiles;
+using Islewright.World.Cameras;
+using Islewright.World.Occupancy;
+using Islewright.World.Settings;
+
+namespace Islewright.World.Generation;
+
+/// <summary>Sets up the map and all that is laid out by its size, before any other system starts.</summary>
+public sealed class MapInitializeSystem(
+    IMap map,
+    IMapSettings mapSettings,
+    IObjectsOnMapService objectsOnMapService,
+    IMapEntityHolder mapEntityHolder,
+    IBuildingTileService buildingTileService,
+    ISceneCamera camera) : IInitializeSystem, IResetable
+{
+    private const float StartCameraSize = 25f;
+
+    public void Initialize()
+    {
+        if (!map.IsLoaded)
+            map.Initialize(mapSettings.MapSetting.width, mapSettings.MapSetting.height);
+
+        // The map's own size: a loaded world may date from before the configured one was changed.
+        var (width, height) = (map.RectPoints.width, map.RectPoints.height);
+        objectsOnMapService.Initialize(width, height);
+        mapEntityHolder.Initialize(width, height);
+        buildingTileService.Initialize(width, height);
+        InitializeCamera(map.Rect);
+    }
+
+    public void Reset() => mapEntityHolder.Clear();
+
+    private void InitializeCamera(Rect mapRect)
+    {
+        camera.Transform.Position = mapRect.Center.WithZ(camera.Transform.Position.Z);
+        camera.Size = StartCameraSize;
+    }
+}

@@ -1,0 +1,38 @@
+using Game.Services.Vision;
+
+namespace Islewright.World.Occupancy;
+
+/// <summary>Keeps an entity's tile, and its place in the index, in step with its position.</summary>
+public sealed class UpdateMapPositionSystem(
+    GameContext game,
+    IMapEntityHolder mapEntityHolder,
+    IObjectsOnMapService objectsOnMapService,
+    IVisionService visionService) : AReactiveSystemWithPool<GameEntity>(game)
+{
+    protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Position.Added());
+
+    protected override bool Filter(GameEntity entity) => entity.hasPosition && !entity.isDestroyed;
+
+    protected override void Execute(List<GameEntity> entities)
+    {
+        var map = mapEntityHolder.MapRect;
+        foreach (var entity in entities)
+        {
+            var tile = RectPoints.Clamp(map, entity.position.Value.ToVector2Short());
+            if (!entity.hasMapPosition || entity.mapPosition.Value != tile)
+                Move(entity, tile);
+        }
+    }
+
+    private void Move(GameEntity entity, Vector2Short tile)
+    {
+        if (entity.hasMapPosition)
+            objectsOnMapService.Remove(entity.mapPosition.Value, entity);
+
+        entity.ReplaceMapPosition(tile);
+        if (entity.hasVision)
+            visionService.RequestUpdate(entity);
+        objectsOnMapService.Add(tile, entity);
+    }
+}
