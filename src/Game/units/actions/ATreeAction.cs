@@ -8,7 +8,7 @@ namespace Game.Ai.Actions.Impls;
 public abstract class ATreeAction : IAction
 {
     /// <summary>The weight of an action that has nothing to act on: below wandering, which never fails.</summary>
-    protected const float Unwanted = -10;
+    protected const float Unwanted = ConstantValues.WeightCoefficients.DO_NOT_EXECUTABLE;
 
     private readonly IBehaviourTree _tree;
 

@@ -3,9 +3,11 @@ using Islewright.Tools.Effects;
 namespace Islewright.Units.Actions;
 
 /// <summary>Starts the hunger of every new unit that has a stomach.</summary>
-public sealed class AddHungerEffectUnitSystem(GameContext game, IEffectService effects) : AReactiveSystemWithPool<GameEntity>(game)
+public sealed class AddHungerEffectUnitSystem(GameContext game, IEffectService effects)
+    : AReactiveSystemWithPool<GameEntity>(game)
 {
-    protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) => context.CreateCollector(GameMatcher.Unit);
+    protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Unit);
 
     protected override bool Filter(GameEntity entity) =>
         entity is { isUnit: true, isDestroyed: false, isDead: false, hasMaxHunger: true, maxHunger.Value: > 0 };

@@ -16,7 +16,8 @@ public sealed class AnimationService(
 
     public void UpdateAnimation(GameEntity entity) => entity.ReplaceAnimationIfNotEqual(GetAnimation(entity));
 
-    private string GetAnimation(GameEntity entity) => StrategyFor(entity.objectType.Value).GetAnimation(entity.task.Value, entity);
+    private string GetAnimation(GameEntity entity) =>
+        StrategyFor(entity.objectType.Value).GetAnimation(entity.task.Value, entity);
 
     private IChangeAnimationByTaskStrategy StrategyFor(EObjectType type)
     {

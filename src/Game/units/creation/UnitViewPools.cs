@@ -17,7 +17,8 @@ public interface IUnitModelViewPool : IPool<UnitModelView>
 public sealed class UnitViewPool(Container container, Template<UnitView> template, int capacity)
     : ObjectViewPool<UnitView>(container, template, capacity), IUnitViewPool;
 
-public sealed class UnitModelViewPool(Container container, Template<UnitModelView> template, int capacity, EObjectType type, int index)
+public sealed class UnitModelViewPool(
+    Container container, Template<UnitModelView> template, int capacity, EObjectType type, int index)
     : ObjectViewPool<UnitModelView>(container, template, capacity), IUnitModelViewPool
 {
     public EObjectType Type => type;

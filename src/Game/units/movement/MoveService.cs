@@ -27,8 +27,8 @@ public sealed class MoveService(
         Run(new FindRandomPointByRangeJob(0, 0), WarmUpSeed, Terrain.OneCell, anywhere, default, out _);
     }
 
-    private static bool Run<TJob>(TJob job, int seed, Terrain terrain, MovingLayersVo layers, Vector2Int from, out Vector2Short point)
-        where TJob : IRandomOffsetJob
+    private static bool Run<TJob>(
+        TJob job, int seed, Terrain terrain, MovingLayersVo layers, Vector2Int from, out Vector2Short point) where TJob : IRandomOffsetJob
     {
         var generator = new Xorshift((uint)seed);
         for (var i = 0; i < Iterations; i++)

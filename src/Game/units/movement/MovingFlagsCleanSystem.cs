@@ -5,7 +5,8 @@ namespace Islewright.Units.Movement;
 /// <summary>Drops a request to follow that no longer fits the unit's new target.</summary>
 public sealed class MovingFlagsCleanSystem(GameContext game) : AReactiveSystemWithPool<GameEntity>(game)
 {
-    protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) => context.CreateCollector(GameMatcher.Target);
+    protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
+        context.CreateCollector(GameMatcher.Target);
 
     protected override bool Filter(GameEntity entity) => !entity.isDestroyed;
 

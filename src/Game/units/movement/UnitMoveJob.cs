@@ -6,7 +6,8 @@ namespace Islewright.Units.Movement;
 public readonly struct UnitMoveJob(float deltaTime)
 {
     /// <summary>Follows the route from its end, and takes the cells that were reached off it.</summary>
-    public (Vector2 Position, ELookDirection Look) Execute(List<Vector2Int> path, Vector2 position, float speed, ELookDirection look)
+    public (Vector2 Position, ELookDirection Look) Execute(
+        List<Vector2Int> path, Vector2 position, float speed, ELookDirection look)
     {
         // The budget is spent in squares, which makes a step across a cell's centre a little longer than the others.
         var sqrBudget = speed * deltaTime * (speed * deltaTime);

@@ -25,7 +25,8 @@ public sealed class NameGeneratorSettingsDatabase : INameGeneratorSettingsDataba
         }
     }
 
-    public static NameGeneratorSettingsDatabase Load(ContentLibrary content) => new(content.Read<NameGeneratorSettingsVo[]>(File));
+    public static NameGeneratorSettingsDatabase Load(ContentLibrary content) =>
+        new(content.Read<NameGeneratorSettingsVo[]>(File));
 
     public NameGeneratorSettingsVo GetSettings(ENameConfig type) => _configs[(int)type];
 

@@ -3,7 +3,7 @@ namespace Islewright.Units.State;
 /// <summary>Creating the objects of the world, and asking who aims at them.</summary>
 public static partial class GameExtensions
 {
-    /// <summary>Gives the object its identity; its view, and a unit's body and mind, follow from the instantiate system.</summary>
+    /// <summary>Gives the object its identity; the instantiate system adds the rest.</summary>
     public static GameEntity CreateObject(this GameContext context, EObjectType type)
     {
         var entity = context.CreateEntity();

@@ -2,7 +2,7 @@ using Islewright.Units.Actions;
 
 namespace Islewright.Units.State;
 
-/// <summary>Searches for the nearest of something on a unit's behalf. They run for every thinking unit, so they allocate nothing.</summary>
+/// <summary>Searches for the nearest of something on a unit's behalf. They allocate nothing.</summary>
 public static class NearestExtensions
 {
     public static GameEntity? FindClosestVisibleUnit(

@@ -21,7 +21,7 @@ public sealed class PredatorEatingAction(IBehaviourTreeFactory trees, IWeightHel
 {
     public override EActionType Type => EActionType.PredatorEating;
     protected override string TreeName => TreeNames.CORPSES_EATING;
-    protected override float EatingCoefficient => 1000;
+    protected override float EatingCoefficient => ConstantValues.WeightCoefficients.PREDATOR_EATING;
 }
 
 /// <summary>A cockroach eats to grow, so hunger plays no part.</summary>

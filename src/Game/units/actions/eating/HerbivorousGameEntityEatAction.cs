@@ -19,6 +19,6 @@ public sealed class HerbivorousGameEntityEatAction(
 
     public override float GetWeight(GameEntity entity) =>
         weights.HasEntityInVision(entity, EVisibleObjectGroup.Plants, _isFood)
-            ? weights.GetNormalizedHungerWeight(entity) * 1200
+            ? weights.GetNormalizedHungerWeight(entity) * ConstantValues.WeightCoefficients.HERBIVORES_GAME_ENTITY_EATING
             : Unwanted;
 }

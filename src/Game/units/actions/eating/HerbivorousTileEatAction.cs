@@ -17,5 +17,7 @@ public sealed class HerbivorousTileEatAction(
     protected override string TreeName => TreeNames.FIND_HERBIVOROUS_TILE_FOOD;
 
     public override float GetWeight(GameEntity entity) =>
-        weights.HasTileInVision(entity, _isGrass) ? weights.GetNormalizedHungerWeight(entity) * 1000 : Unwanted;
+        weights.HasTileInVision(entity, _isGrass)
+            ? weights.GetNormalizedHungerWeight(entity) * ConstantValues.WeightCoefficients.HERBIVORES_TILE_EATING
+            : Unwanted;
 }

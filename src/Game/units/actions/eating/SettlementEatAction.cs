@@ -14,6 +14,6 @@ public sealed class SettlementEatAction(IBehaviourTreeFactory trees, IWeightHelp
 
     public override float GetWeight(GameEntity entity) =>
         entity.hasSettlement && items.GetItemAmount(entity.settlement.Uid, EItemType.Food) > 0
-            ? weights.GetNormalizedHungerWeight(entity) * 1200
+            ? weights.GetNormalizedHungerWeight(entity) * ConstantValues.WeightCoefficients.HERBIVORES_GAME_ENTITY_EATING
             : Unwanted;
 }

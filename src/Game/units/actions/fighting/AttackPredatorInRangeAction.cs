@@ -16,5 +16,7 @@ public sealed class AttackPredatorInRangeAction(IBehaviourTreeFactory trees, IWe
     protected override string TreeName => TreeNames.ATTACK_PREDATOR_IN_RANGE;
 
     public override float GetWeight(GameEntity entity) =>
-        weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, _isOpponent) ? 500 : Unwanted;
+        weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, _isOpponent)
+            ? ConstantValues.WeightCoefficients.STANDARD_ATTACKING_WEIGHT
+            : Unwanted;
 }

@@ -9,9 +9,9 @@ namespace Game.Ai.Actions.Impls;
 public sealed class AvoidEnemyAction(IBehaviourTreeFactory trees, GameContext game, IRandomProvider random) : ATreeAction(trees)
 {
     private const float NoThreat = -1;
-    private const float Meekness = 300;
-    private const float FearOfDeath = 1500;
-    private const float Whim = 120;
+    private const float Meekness = ConstantValues.WeightCoefficients.HERBIVORES_AVOIDING;
+    private const float FearOfDeath = ConstantValues.WeightCoefficients.HEALTH_LOSES;
+    private const float Whim = ConstantValues.WeightCoefficients.ENEMY_AVOIDING_RANDOM;
 
     public override EActionType Type => EActionType.EnemyAvoiding;
     public override float Cooldown => 2;

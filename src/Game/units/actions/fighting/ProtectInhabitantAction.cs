@@ -12,7 +12,9 @@ public sealed class ProtectInhabitantAction(IBehaviourTreeFactory trees, IWeight
     protected override string TreeName => TreeNames.PROTECT_INHABITANT;
 
     public override float GetWeight(GameEntity entity) =>
-        entity.hasSettlement && weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, IsStranger) ? 500 : Unwanted;
+        entity.hasSettlement && weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, IsStranger)
+            ? ConstantValues.WeightCoefficients.STANDARD_ATTACKING_WEIGHT
+            : Unwanted;
 
     private static bool IsStranger(GameEntity unit, GameEntity seen) =>
         !seen.isDead && seen.hasSettlement && seen.settlement.Uid != unit.settlement.Uid;

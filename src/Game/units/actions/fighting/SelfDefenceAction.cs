@@ -15,6 +15,6 @@ public sealed class SelfDefenceAction(IBehaviourTreeFactory trees, IWeightHelpin
     public override float GetWeight(GameEntity entity) =>
         !entity.brain.Value.IsCurrentAction(EActionType.ProtectInhabitant)
         && weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, static (unit, seen) => seen.IsAttacking(unit))
-            ? 500
+            ? ConstantValues.WeightCoefficients.STANDARD_ATTACKING_WEIGHT
             : Unwanted;
 }

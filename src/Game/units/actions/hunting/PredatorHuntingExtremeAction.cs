@@ -13,6 +13,6 @@ public sealed class PredatorHuntingExtremeAction(IBehaviourTreeFactory trees, IW
 
     public override float GetWeight(GameEntity entity) =>
         weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, static (_, seen) => !seen.isDead)
-            ? weights.GetNormalizedHungerWeight(entity) * 500
+            ? weights.GetNormalizedHungerWeight(entity) * ConstantValues.WeightCoefficients.PREDATOR_HUNTING_EXTREME
             : Unwanted;
 }

@@ -20,6 +20,6 @@ public sealed class PredatorHuntingNormalAction(
 
     public override float GetWeight(GameEntity entity) =>
         weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, _isPrey)
-            ? weights.GetNormalizedHungerWeight(entity) * 500
+            ? weights.GetNormalizedHungerWeight(entity) * ConstantValues.WeightCoefficients.PREDATOR_HUNTING_NORMAL
             : Unwanted;
 }

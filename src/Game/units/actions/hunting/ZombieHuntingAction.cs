@@ -24,5 +24,7 @@ public sealed class ZombieHuntingAction(
     protected override string TreeName => TreeNames.ZOMBIE_ATTACK;
 
     public override float GetWeight(GameEntity entity) =>
-        weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, _isVictim) ? 1000 : Unwanted;
+        weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, _isVictim)
+            ? ConstantValues.WeightCoefficients.ZOMBIE_HUNTING_NORMAL
+            : Unwanted;
 }

@@ -8,6 +8,8 @@ namespace Game.Ai.Tasks.Impls.Settlement.Buildings;
 /// <summary>Does a second's work on the target, until none is left to do.</summary>
 public sealed class ConstructBuildingTask(GameContext game, ICooldownService cooldowns) : AActionTask
 {
+    private const int WorkPerSecond = ConstantValues.Settlement.DEFAULT_HUMAN_BUILDING_PROGRESS_PER_SECOND;
+
     public override string Name => TaskNames.CONSTRUCT_BUILDING;
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
@@ -21,7 +23,7 @@ public sealed class ConstructBuildingTask(GameContext game, ICooldownService coo
         if (game.FindTargetOf(entity) is not { hasBuildingProgress: true } site)
             return ETaskStatus.Failure;
 
-        var left = Math.Max(site.buildingProgress.Value - ConstantValues.Settlement.DEFAULT_HUMAN_BUILDING_PROGRESS_PER_SECOND, 0);
+        var left = Math.Max(site.buildingProgress.Value - WorkPerSecond, 0);
         site.ReplaceBuildingProgress(left);
         return left > 0 ? ETaskStatus.Continue : ETaskStatus.Success;
     }

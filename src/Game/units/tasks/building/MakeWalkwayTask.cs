@@ -22,7 +22,8 @@ public sealed class MakeWalkwayTask(
         if (cooldowns.HasCooldown(entity.uid.Value, ECooldownType.Building))
             return ETaskStatus.Continue;
 
-        if (map.FindTargetOf(entity) is not { } tile || settlements.GetEntityWithUid(entity.SettlementUid()) is not { } settlement)
+        if (map.FindTargetOf(entity) is not { } tile
+            || settlements.GetEntityWithUid(entity.SettlementUid()) is not { } settlement)
             return ETaskStatus.Failure;
 
         // Also a cell that cannot be paved is done with, or its walkway would never be finished.

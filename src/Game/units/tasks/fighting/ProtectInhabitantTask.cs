@@ -14,7 +14,8 @@ public sealed class ProtectInhabitantTask : AActionTask
         GameEntity? nearest = null;
         foreach (var seen in entity.VisibleUnits())
         {
-            if (!entity.IsOfSameSettlement(seen) && (nearest is null || entity.SqrDistanceTo(seen) <= entity.SqrDistanceTo(nearest)))
+            if (!entity.IsOfSameSettlement(seen)
+                && (nearest is null || entity.SqrDistanceTo(seen) <= entity.SqrDistanceTo(nearest)))
                 nearest = seen;
         }
 

@@ -19,7 +19,8 @@ public sealed class AssignTargetToClearForPlannedBuildingTask(
             return ETaskStatus.Failure;
 
         var plan = entity.planedBuilding;
-        if (!placedObjects.TryGetFirstStaticObject(placement.GetRect(plan.Position, plan.BuildingType, plan.Level), out var obstacle))
+        var site = placement.GetRect(plan.Position, plan.BuildingType, plan.Level);
+        if (!placedObjects.TryGetFirstStaticObject(site, out var obstacle))
         {
             Log.Info($"[{nameof(AssignTargetToClearForPlannedBuildingTask)}] {entity.uid.Value}");
             return ETaskStatus.Failure;

@@ -8,7 +8,8 @@ public static class CollectionTaskNames
     public const string SELECTOR_REPEATER = "selector repeater";
     public const string PARALLEL = "parallel";
 
-    public static bool Contains(string name) => name is SEQUENCE or SEQUENCE_REPEATER or SELECTOR or SELECTOR_REPEATER or PARALLEL;
+    public static bool Contains(string name) =>
+        name is SEQUENCE or SEQUENCE_REPEATER or SELECTOR or SELECTOR_REPEATER or PARALLEL;
 }
 
 public static class DecoratorTaskNames
