@@ -13,7 +13,12 @@ public sealed class NameTests
     public void Name_has_fewer_syllables_than_the_maximum_of_its_style(int minimum, int maximum, string expected)
     {
         var styles = new NameGeneratorSettingsDatabase(Enum.GetValues<ENameConfig>().Reverse().Select(type =>
-            Style(type) with { Prefixes = [type == ENameConfig.Fantasy ? "ka" : "no"], MinimumSyls = minimum, MaximumSyls = maximum }));
+            Style(type) with
+            {
+                Prefixes = [type == ENameConfig.Fantasy ? "ka" : "no"],
+                MinimumSyls = minimum,
+                MaximumSyls = maximum,
+            }));
         var generator = new NameGeneratorService(styles, new EngineRandomProvider(new RandomGenerator(1)));
 
         var names = Enumerable.Range(0, 100).Select(_ => generator.GetName(ENameConfig.Fantasy));
