@@ -61,7 +61,8 @@ public sealed class BuildingService(
         InitializeBuilding(building, level + 1, isCompleted: false);
     }
 
-    public bool TryApplyUpgradeRule(GameEntity building) => ruleMatcher.MatchAndApply(GetParameters(building), GetRules(building));
+    public bool TryApplyUpgradeRule(GameEntity building) =>
+        ruleMatcher.MatchAndApply(GetParameters(building), GetRules(building));
 
     public bool BuildingIsReadyForConstruction(GameEntity building) =>
         building.buildingProgress.Value != 0 && ruleMatcher.Match(GetParameters(building), GetRules(building));

@@ -38,7 +38,8 @@ public sealed class SettlementUnitCache : ISettlementUnitCache, IResetable
     public IEnumerable<UnitTypeValueTable<int>.Entry> GetSettlementUnits(Uid settlementUid) =>
         _unitCounterBySettlement.GetValueOrDefault(settlementUid)?.Entries ?? [];
 
-    public int GetSettlementUnitsCount(Uid settlementUid, EUnitType unitType) => _groupCache.GetCountInGroup(settlementUid, unitType);
+    public int GetSettlementUnitsCount(Uid settlementUid, EUnitType unitType) =>
+        _groupCache.GetCountInGroup(settlementUid, unitType);
 
     public void Reset()
     {

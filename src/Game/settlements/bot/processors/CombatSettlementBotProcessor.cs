@@ -28,7 +28,8 @@ public sealed class CombatSettlementBotProcessor(
             return;
 
         using var warriors = ListPool<GameEntity>.Instance.Obtain();
-        warriors.List.AddRange(unitCache.GetUnitsWithType(context.SettlementUid, EUnitType.Warrior).Where(SettlerOrders.CanTakeOrders));
+        warriors.List.AddRange(
+            unitCache.GetUnitsWithType(context.SettlementUid, EUnitType.Warrior).Where(SettlerOrders.CanTakeOrders));
 
         var enemies = diplomacy.GetAttitudes(context.SettlementUid)
             .Where(other => other.Attitude < 0f)
@@ -56,7 +57,8 @@ public sealed class CombatSettlementBotProcessor(
 
     private void Raid(Uid enemy, List<GameEntity> warriors, int size)
     {
-        if (settlements.GetEntityWithUid(enemy) is not { hasGrid: true } target || gridService.GetRandomPoint(target.grid) is null)
+        if (settlements.GetEntityWithUid(enemy) is not { hasGrid: true } target
+            || gridService.GetRandomPoint(target.grid) is null)
             return;
 
         for (; size > 0 && warriors.Count > 0; size--)

@@ -34,8 +34,8 @@ public sealed class FarmingProduceBotProcessor(IGardenBedSettlementService garde
 
         using var beds = ListPool<MapEntity>.Instance.Obtain();
         gardenBeds.GetGardenBedsWith(context.SettlementEntity, PlantWorkAction.IsEmptyBed, beds.List);
-        if (beds.List.Count > 0)
-            context.ProductionActions.Add(new PlantAction(EObjectType.Wheat, [.. beds.List], (float)beds.List.Count / population));
+        if (beds.List.Count is var count and > 0)
+            context.ProductionActions.Add(new PlantAction(EObjectType.Wheat, [.. beds.List], (float)count / population));
     }
 
     private static bool HasWaitingPlantWork(SettlementBotContext context)

@@ -4,7 +4,8 @@ using Islewright.Units.State;
 
 namespace Islewright.Settlements.Bot.Workers;
 
-public sealed class UnitManager(IUnitRaceDatabase races, ISettlementUnitCache unitCache, IItemsManager itemsManager) : IUnitManager
+public sealed class UnitManager(IUnitRaceDatabase races, ISettlementUnitCache unitCache, IItemsManager itemsManager)
+    : IUnitManager
 {
     public EObjectType[] GetAvailableUnits(SettlementEntity entity) => races.GetUnits(entity.race.Value);
 

@@ -61,7 +61,8 @@ public sealed class BuildingProduceWorkAction : AWorkerWorkAction
 
     protected override void WorkAttachedToWorker(GameEntity workerEntity, IWork work)
     {
-        Subscriptions.Add(work.BeginWork.Subscribe(_ => workerEntity.ReplacePlanedBuilding(ProductionAction.ObjectType, _site, 0)));
+        Subscriptions.Add(work.BeginWork.Subscribe(
+            _ => workerEntity.ReplacePlanedBuilding(ProductionAction.ObjectType, _site, 0)));
         Subscriptions.Add(work.ExecuteWork.Subscribe(OnOrderStep));
     }
 

@@ -2,7 +2,9 @@ using Islewright.Settlements.Bot.Production;
 
 namespace Islewright.Settlements.Bot.Works;
 
-/// <summary>A proposal being carried out. Disposing it gives back its worker and whatever it reserved and did not spend.</summary>
+/// <summary>
+/// A proposal being carried out. Disposing it gives back its worker and whatever it reserved and did not spend.
+/// </summary>
 public interface IWorkAction : IDisposable
 {
     int Id { get; }

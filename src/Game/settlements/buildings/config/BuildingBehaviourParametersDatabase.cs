@@ -21,7 +21,8 @@ public sealed class BuildingBehaviourParametersDatabase(BuildingBehaviourData[] 
         records.ToDictionary(record => record.BuildingType, record => record.Behaviour);
 
     public static BuildingBehaviourParametersDatabase Load(ContentLibrary content) =>
-        new(content.Read<BuildingBehaviourData[]>(File).OnePerKey(File, record => record.BuildingType, BuildingTypes.Constructed));
+        new(content.Read<BuildingBehaviourData[]>(File)
+            .OnePerKey(File, record => record.BuildingType, BuildingTypes.Constructed));
 
     public BuildingBehaviourVo GetBehaviour(EObjectType buildingType) => _behaviours[buildingType];
 }

@@ -16,5 +16,6 @@ public sealed class BuildingGroupDatabase(BuildingGroupVo[] settings) : IBuildin
     public static BuildingGroupDatabase Load(ContentLibrary content) =>
         new(content.Read<BuildingGroupVo[]>(File).OnePerKey(File, record => record.ObjectType, BuildingTypes.Houses));
 
-    public EBuildingGroup Get(EObjectType buildingType) => settings[(int)buildingType - ConstantValues.BUILDING_OBJECTS_SHIFT].ObjectGroup;
+    public EBuildingGroup Get(EObjectType buildingType) =>
+        settings[(int)buildingType - ConstantValues.BUILDING_OBJECTS_SHIFT].ObjectGroup;
 }

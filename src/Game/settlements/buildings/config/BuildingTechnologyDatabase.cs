@@ -8,7 +8,8 @@ public interface IBuildingTechnologyDatabase
     ETechnologyType GetTechnologyForOpenBuilding(EObjectType buildingType);
 }
 
-public sealed class BuildingTechnologyDatabase(Dictionary<EObjectType, ETechnologyType> technologies) : IBuildingTechnologyDatabase
+public sealed class BuildingTechnologyDatabase(Dictionary<EObjectType, ETechnologyType> technologies)
+    : IBuildingTechnologyDatabase
 {
     private const string File = "config/building-technologies.json";
 

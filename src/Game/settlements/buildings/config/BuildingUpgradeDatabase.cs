@@ -31,16 +31,18 @@ public sealed class BuildingUpgradeDatabase(BuildingUpgradeRulesVo[] upgradeRule
     private const string CostsFile = "config/building-costs.json";
 
     private readonly Dictionary<EObjectType, BuildingUpgradeRulesVo> _rules = upgradeRules.ToDictionary(record => record.Type);
-    private readonly Dictionary<EObjectType, BuildingUpgradeResourcesVo> _costs = upgradeResources.ToDictionary(record => record.Type);
+    private readonly Dictionary<EObjectType, BuildingUpgradeResourcesVo> _costs =
+        upgradeResources.ToDictionary(record => record.Type);
 
     public static BuildingUpgradeDatabase Load(ContentLibrary content)
     {
-        var rules = content.Read<BuildingUpgradeRulesVo[]>(RulesFile).OnePerKey(RulesFile, record => record.Type, BuildingTypes.Houses);
+        var rules = content.Read<BuildingUpgradeRulesVo[]>(RulesFile)
+            .OnePerKey(RulesFile, record => record.Type, BuildingTypes.Houses);
         var costs = content.Read<BuildingUpgradeResourcesVo[]>(CostsFile)
             .OnePerKey(CostsFile, record => record.Type, BuildingTypes.Houses);
         foreach (var (type, levels) in costs)
         {
-            if (Array.Exists(levels, level => level.Items.Any(item => item.amount <= 0) || level.Items.HasDuplicates(item => item.type, out _)))
+            if (Array.Exists(levels, level => !IsSoundPrice(level.Items)))
                 throw new ContentException(CostsFile, $"{type}.levels", "a price names each item once, with an amount above 0");
         }
 
@@ -62,6 +64,9 @@ public sealed class BuildingUpgradeDatabase(BuildingUpgradeRulesVo[] upgradeRule
     }
 
     public bool IsUnique(EObjectType buildingType) => _rules.GetValueOrDefault(buildingType)?.IsUnique ?? false;
+
+    private static bool IsSoundPrice(ItemVo[] price) =>
+        price.All(item => item.amount > 0) && !price.HasDuplicates(item => item.type, out _);
 
     private static KeyNotFoundException Missing(string what) => new($"[{nameof(BuildingUpgradeDatabase)}] No upgrade {what}");
 }

@@ -7,7 +7,8 @@ namespace Islewright.Settlements.Buildings.Looks;
 
 public interface IBuildingFactory : IFactory<GameEntity, ILinkable>;
 
-public sealed class BuildingFactory(Container container, IBuildingViewTemplatesDatabase viewTemplates, IBuildingTileService tileService)
+public sealed class BuildingFactory(
+    Container container, IBuildingViewTemplatesDatabase viewTemplates, IBuildingTileService tileService)
     : IBuildingFactory
 {
     public ILinkable Create(GameEntity entity)
@@ -15,6 +16,8 @@ public sealed class BuildingFactory(Container container, IBuildingViewTemplatesD
         if (!entity.hasLevel)
             entity.AddLevel(0);
 
-        return entity.objectType.Value.IsBuildingTile() ? tileService.Create(entity) : container.Instantiate(viewTemplates.GetView());
+        return entity.objectType.Value.IsBuildingTile()
+            ? tileService.Create(entity)
+            : container.Instantiate(viewTemplates.GetView());
     }
 }

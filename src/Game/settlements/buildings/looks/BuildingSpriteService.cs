@@ -8,12 +8,15 @@ namespace Islewright.Settlements.Buildings.Looks;
 
 public interface IBuildingSpriteService
 {
-    /// <summary>Shows the building's level, as a site or finished, in the variant that it drew when that level was begun.</summary>
+    /// <summary>
+    /// Shows the building's level, as a site or finished, in the variant that it drew when that level was begun.
+    /// </summary>
     void SetSprite(GameEntity building);
 }
 
 public sealed class BuildingSpriteService(
-    IBuildingTileService tileService, IBuildingViewTemplatesDatabase viewTemplates, IRandomProvider random) : IBuildingSpriteService
+    IBuildingTileService tileService, IBuildingViewTemplatesDatabase viewTemplates, IRandomProvider random)
+    : IBuildingSpriteService
 {
     private readonly BuildingSpritesVo[] _sprites = Array.ConvertAll(viewTemplates.Get(), record => record.Cache());
 
@@ -26,8 +29,8 @@ public sealed class BuildingSpriteService(
             return;
         }
 
-        var (sprite, index) = GetSprite(
-            type, building.level.Value, building.buildingProgress.Value <= 0, building.hasSpriteIndex ? building.spriteIndex.Value : -1);
+        var variant = building.hasSpriteIndex ? building.spriteIndex.Value : -1;
+        var (sprite, index) = GetSprite(type, building.level.Value, building.buildingProgress.Value <= 0, variant);
         building.ReplaceSpriteIndex(index);
         building.ReplaceSprite(sprite);
     }

@@ -6,8 +6,8 @@ namespace Islewright.Settlements.Buildings.Placement;
 
 /// <summary>Looks for a straight piece of coast in a window around a random point of the territory.</summary>
 public sealed class ShipyardFindPlaceStrategy(
-    IMapEntityHolder tiles, ITileLayersService tileLayers, ISettlementGridService gridService, IBuildingPlacementService placement)
-    : IBuildingFindPlaceStrategy
+    IMapEntityHolder tiles, ITileLayersService tileLayers, ISettlementGridService gridService,
+    IBuildingPlacementService placement) : IBuildingFindPlaceStrategy
 {
     private const int WATER_SEARCHING_SIZE = 12;
     private const int LastCandidate = WATER_SEARCHING_SIZE - 3;
@@ -32,7 +32,8 @@ public sealed class ShipyardFindPlaceStrategy(
             ?? Scan(settlement.grid, origin, along: Vector2Short.up, across: Vector2Short.right, VerticalShifts);
     }
 
-    private Vector2Short? Scan(GridComponent grid, Vector2Short origin, Vector2Short along, Vector2Short across, Vector2Short[] shifts)
+    private Vector2Short? Scan(
+        GridComponent grid, Vector2Short origin, Vector2Short along, Vector2Short across, Vector2Short[] shifts)
     {
         for (var line = 1; line <= LastCandidate; line++)
         {

@@ -3,19 +3,23 @@ using Islewright.World.Terrain;
 
 namespace Islewright.Settlements.Buildings.Sea;
 
-public sealed class ShipyardService(ITileLayersService tileLayers, IMapEntityHolder tiles, GameContext game, IPierService pierService)
+public sealed class ShipyardService(
+    ITileLayersService tileLayers, IMapEntityHolder tiles, GameContext game, IPierService pierService)
     : IShipyardService
 {
     private const int PierLength = ConstantValues.Tiles.SHIPYARD_PIER_LENGTH;
 
     // One cell beyond each side of the footprint, and the way from there out to sea.
     private static readonly Vector2Short[] PierPositions = [new(0, 4), new(0, -1), new(-3, 1), new(2, 2)];
-    private static readonly Vector2Short[] PierOrientation = [Vector2Short.up, Vector2Short.down, Vector2Short.left, Vector2Short.right];
+    private static readonly Vector2Short[] PierOrientation =
+        [Vector2Short.up, Vector2Short.down, Vector2Short.left, Vector2Short.right];
 
     private readonly List<ShipyardData> _datas = [];
 
     public Vector2Short? GetNextPierPosition(Uid shipyardUid) =>
-        Get(shipyardUid) is { HasPierSite: true, CurrentPierCount: < PierLength } data ? data.GetPierCell(data.CurrentPierCount) : null;
+        Get(shipyardUid) is { HasPierSite: true, CurrentPierCount: < PierLength } data
+            ? data.GetPierCell(data.CurrentPierCount)
+            : null;
 
     public Uid? GetShipyardByPierPosition(Vector2Short position)
     {
@@ -72,5 +76,6 @@ public sealed class ShipyardService(ITileLayersService tileLayers, IMapEntityHol
 
     private bool HasPier(Vector2Short cell) =>
         tiles.MapRect.Contains(cell)
-        && game.GetEntityWithUid(tiles.GetEntity(cell).placedOnTile) is { isDestroyed: false } placed && pierService.IsPier(placed);
+        && game.GetEntityWithUid(tiles.GetEntity(cell).placedOnTile) is { isDestroyed: false } placed
+        && pierService.IsPier(placed);
 }

@@ -3,7 +3,8 @@ using Islewright.Settlements.Core.Systems;
 namespace Islewright.Settlements.Buildings.Systems;
 
 /// <summary>Gives a settlement its centre and an empty territory with its first building.</summary>
-public sealed class AddSettlementGridSystem(GameContext game, SettlementContext settlements) : ASettlementMemberSystem(game, settlements)
+public sealed class AddSettlementGridSystem(GameContext game, SettlementContext settlements)
+    : ASettlementMemberSystem(game, settlements)
 {
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
         context.CreateCollector(GameMatcher.Building.Added());

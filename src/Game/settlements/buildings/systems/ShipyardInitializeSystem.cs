@@ -13,7 +13,8 @@ public sealed class ShipyardInitializeSystem(GameContext game, IShipyardService 
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
         context.CreateCollector(GameMatcher.Building.Added());
 
-    protected override bool Filter(GameEntity entity) => entity is { hasObjectType: true, objectType.Value: EObjectType.Shipyard };
+    protected override bool Filter(GameEntity entity) =>
+        entity is { hasObjectType: true, objectType.Value: EObjectType.Shipyard };
 
     protected override void Execute(List<GameEntity> entities)
     {

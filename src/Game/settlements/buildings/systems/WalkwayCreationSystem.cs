@@ -3,7 +3,9 @@ using Islewright.Settlements.Core.Walkways;
 
 namespace Islewright.Settlements.Buildings.Systems;
 
-/// <summary>Plans a walkway from each finished building. The game does not register it, as nobody is sent to make walkways.</summary>
+/// <summary>
+/// Plans a walkway from each finished building. The game does not register it, as nobody is sent to make walkways.
+/// </summary>
 public sealed class WalkwayCreationSystem(GameContext game, SettlementContext settlements, ISettlementWalkwayService walkways)
     : ASettlementMemberSystem(game, settlements)
 {
@@ -13,5 +15,6 @@ public sealed class WalkwayCreationSystem(GameContext game, SettlementContext se
     protected override bool Filter(GameEntity entity) =>
         entity is { isBuilding: true, isDestroyed: false, hasBuildingProgress: true, buildingProgress.Value: 0 };
 
-    protected override void Execute(GameEntity member, SettlementEntity settlement) => walkways.AddWalkwayFrom(settlement, member);
+    protected override void Execute(GameEntity member, SettlementEntity settlement) =>
+        walkways.AddWalkwayFrom(settlement, member);
 }

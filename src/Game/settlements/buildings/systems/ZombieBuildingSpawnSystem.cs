@@ -4,7 +4,8 @@ using Islewright.Units.Creation;
 namespace Islewright.Settlements.Buildings.Systems;
 
 /// <summary>Lets every zombie house top up its brood, one zombie at a time.</summary>
-public sealed class ZombieBuildingSpawnSystem(GameContext game, ICooldownService cooldowns, IUnitService unitService) : IExecuteSystem
+public sealed class ZombieBuildingSpawnSystem(GameContext game, ICooldownService cooldowns, IUnitService unitService)
+    : IExecuteSystem
 {
     private readonly Group<GameEntity> _buildings = game.GetGroup(GameMatcher.Building);
 

@@ -69,12 +69,14 @@ public sealed class BuildingTileService(
         tileMapView.SetBuilding(cell, buildingTiles.Get(type).GetTile(directions));
 
         EDirectionType Joins(Vector2Short side, EDirectionType direction) =>
-            TypeAt(cell + side) is var other && other.IsBuildingTile() && other.IsBuildingFloorTile() == type.IsBuildingFloorTile()
+            TypeAt(cell + side) is var other && other.IsBuildingTile()
+                && other.IsBuildingFloorTile() == type.IsBuildingFloorTile()
                 ? direction
                 : EDirectionType.None;
     }
 
-    private EObjectType TypeAt(Vector2Short cell) => map.RectPoints.Contains(cell) ? _buildingTiles[IndexOf(cell)] : EObjectType.None;
+    private EObjectType TypeAt(Vector2Short cell) =>
+        map.RectPoints.Contains(cell) ? _buildingTiles[IndexOf(cell)] : EObjectType.None;
 
     private int IndexOf(Vector2Short cell) => cell.x + map.RectPoints.width * cell.y;
 }

@@ -20,7 +20,8 @@ public sealed record BuildingTilesVo(
         CrossConnect,
     ];
 
-    public TileAsset GetTile(EDirectionType directions) => directions == EDirectionType.None ? UpConnect : Tiles[(int)directions - 1];
+    public TileAsset GetTile(EDirectionType directions) =>
+        directions == EDirectionType.None ? UpConnect : Tiles[(int)directions - 1];
 }
 
 public interface IBuildingTilesDatabase

@@ -2,7 +2,8 @@ using Islewright.Engine.Graphics;
 
 namespace Islewright.Settlements.Core.Banners;
 
-public sealed class SettlementMaterialService(SettlementContext settlements, IRandomProvider random, ISettlementColorsDatabase database)
+public sealed class SettlementMaterialService(
+    SettlementContext settlements, IRandomProvider random, ISettlementColorsDatabase database)
     : ISettlementMaterialService, IInitializable
 {
     private readonly Color[] _colors = database.GetColors();
@@ -34,9 +35,11 @@ public sealed class SettlementMaterialService(SettlementContext settlements, IRa
 
     public Material GetMaterial(int index) => _materials[index % _colors.Length];
 
-    public Material GetMaterial(GameEntity entity) => entity.hasSettlement ? GetMaterial(entity.settlement.Uid) : GetDefaultMaterial();
+    public Material GetMaterial(GameEntity entity) =>
+        entity.hasSettlement ? GetMaterial(entity.settlement.Uid) : GetDefaultMaterial();
 
-    public Material GetMaterial(Uid settlementUid) => IndexOf(settlementUid) is { } index ? GetMaterial(index) : GetDefaultMaterial();
+    public Material GetMaterial(Uid settlementUid) =>
+        IndexOf(settlementUid) is { } index ? GetMaterial(index) : GetDefaultMaterial();
 
     public Material GetDefaultMaterial() => database.GetMaterial();
 
@@ -54,5 +57,6 @@ public sealed class SettlementMaterialService(SettlementContext settlements, IRa
 
     private void RefillIndexes() => _possibleIndexes.AddRange(Enumerable.Range(0, _colors.Length));
 
-    private Material[] TintedCopies(Material source) => Array.ConvertAll(_colors, color => new Material(source) { Color = color });
+    private Material[] TintedCopies(Material source) =>
+        Array.ConvertAll(_colors, color => new Material(source) { Color = color });
 }

@@ -18,7 +18,8 @@ public sealed class GardenBedSettlementService(
     }
 
     public bool IsValidTile(SettlementEntity settlementEntity, Vector2Short position) =>
-        IsDiggable(position) && !tiles.GetEntity(position).hasFire && !walkwayService.HasPlannedPosition(settlementEntity, position);
+        IsDiggable(position) && !tiles.GetEntity(position).hasFire
+            && !walkwayService.HasPlannedPosition(settlementEntity, position);
 
     public bool NeedGardenBed(SettlementEntity entity) => GetCount(entity) < entity.population.Value;
 
@@ -93,7 +94,8 @@ public sealed class GardenBedSettlementService(
 
     private void TryCreateGardenBed(SettlementEntity settlement)
     {
-        if (!settlement.hasGrid || !gridService.TryGetRandomPointForBuilding(settlement.grid, ConstantValues.GardenBedSize, out var anchor))
+        if (!settlement.hasGrid
+            || !gridService.TryGetRandomPointForBuilding(settlement.grid, ConstantValues.GardenBedSize, out var anchor))
             return;
 
         var area = new GardenBedArea(RectPoints.Moved(ConstantValues.GardenBedSize, anchor));

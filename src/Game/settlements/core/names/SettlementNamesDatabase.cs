@@ -11,9 +11,10 @@ public sealed class SettlementNamesDatabase(string[] names) : ISettlementNamesDa
 {
     private const string File = "config/settlement-names.json";
 
-    public static SettlementNamesDatabase Load(ContentLibrary content) => content.Read<NamesJson>(File).Names is { Length: > 0 } names
-        ? new SettlementNamesDatabase(names)
-        : throw new ContentException(File, "names", "there are none");
+    public static SettlementNamesDatabase Load(ContentLibrary content) =>
+        content.Read<NamesJson>(File).Names is { Length: > 0 } names
+            ? new SettlementNamesDatabase(names)
+            : throw new ContentException(File, "names", "there are none");
 
     public string[] GetNames() => names;
 

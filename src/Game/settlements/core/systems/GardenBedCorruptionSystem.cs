@@ -3,7 +3,8 @@ using Islewright.Settlements.Core.Gardens;
 namespace Islewright.Settlements.Core.Systems;
 
 /// <summary>Gives up fields on which nothing can grow any more.</summary>
-public sealed class GardenBedCorruptionSystem(ITimeProvider time, SettlementContext settlements, IGardenBedSettlementService gardenBeds)
+public sealed class GardenBedCorruptionSystem(
+    ITimeProvider time, SettlementContext settlements, IGardenBedSettlementService gardenBeds)
     : IntervalExecuteSystem(time, interval: 6.1f)
 {
     private readonly Group<SettlementEntity> _settlements =

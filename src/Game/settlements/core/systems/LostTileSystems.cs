@@ -4,7 +4,9 @@ using Islewright.World.Terrain;
 
 namespace Islewright.Settlements.Core.Systems;
 
-/// <summary>Tells every settlement of each tile that was of <paramref name="type"/> and has changed earlier in this frame.</summary>
+/// <summary>
+/// Tells every settlement of each tile that was of <paramref name="type"/> and has changed earlier in this frame.
+/// </summary>
 public abstract class ALostTileSystem(IMap map, SettlementContext settlements, ETileType type) : IExecuteSystem
 {
     private readonly Group<SettlementEntity> _settlements = settlements.GetGroup(SettlementMatcher.Uid);

@@ -2,7 +2,9 @@ using Ecs.Settlement.Components;
 
 namespace Islewright.Settlements.Core.Territory;
 
-/// <summary>Operations on a territory: a list of zones, one for each building and field, which may overlap or leave the map.</summary>
+/// <summary>
+/// Operations on a territory: a list of zones, one for each building and field, which may overlap or leave the map.
+/// </summary>
 public interface ISettlementGridService
 {
     BuildingZone AddBuildingToGrid(GridComponent grid, EObjectType buildingType, Vector2Short position);

@@ -6,7 +6,8 @@ using Islewright.World.Terrain;
 
 namespace Islewright.Settlements.Core.Walkways;
 
-public sealed class SettlementWalkwayService(GameContext game, IMapMath mapMath, IMapEntityHolder tiles, ITileLayersService tileLayers)
+public sealed class SettlementWalkwayService(
+    GameContext game, IMapMath mapMath, IMapEntityHolder tiles, ITileLayersService tileLayers)
     : ISettlementWalkwayService
 {
     private const int WALKWAY_SEARCH_BRUSH_SIZE = 3;
@@ -91,5 +92,6 @@ public sealed class SettlementWalkwayService(GameContext game, IMapMath mapMath,
     private bool IsSuitable(SettlementEntity settlement, MapEntity tile) =>
         tileLayers.IsAllowForWalkway(tile.tileType) && !SettlementUtils.IsGardenBedArea(settlement.gardenBed, tile.tilePosition);
 
-    private bool IsUnclaimed(Vector2Short cell) => game.GetInteractorsCount(tiles.GetEntity(cell).uid, ETaskType.WalkwayMaking) == 0;
+    private bool IsUnclaimed(Vector2Short cell) =>
+        game.GetInteractorsCount(tiles.GetEntity(cell).uid, ETaskType.WalkwayMaking) == 0;
 }

@@ -30,7 +30,9 @@ public sealed class SettlementBuildingGroupCache(IBuildingGroupDatabase groups, 
     }
 
     public IEnumerable<GameEntity> GetBuildingsGroup(Uid settlementUid, EBuildingGroup buildingGroup) =>
-        IsKeptHere(buildingGroup) ? _cacheBySettlementUid.GetGroup(settlementUid, buildingGroup) : laboratories.GetGroup(settlementUid);
+        IsKeptHere(buildingGroup)
+            ? _cacheBySettlementUid.GetGroup(settlementUid, buildingGroup)
+            : laboratories.GetGroup(settlementUid);
 
     public IEnumerable<GameEntity> GetBuildings(Uid settlementUid) => _cacheBySettlementUid.GetAll(settlementUid);
 

@@ -17,7 +17,7 @@ public sealed class SettlementEntityGroupCache<TGroup>(IEqualityComparer<TGroup>
     public void Remove(Uid settlementUid, GameEntity gameEntity, TGroup groupType)
     {
         var group = _groupCachesBySettlementUid.GetGroup(settlementUid, groupType)
-            ?? throw new KeyNotFoundException($"[SettlementEntityGroupCache] Settlement {settlementUid} has no group {groupType}");
+            ?? throw new KeyNotFoundException($"[SettlementEntityGroupCache] {settlementUid} has no group {groupType}");
         group.Remove(gameEntity);
         if (group.Count == 0)
             _groupCachesBySettlementUid.Remove(settlementUid, groupType);

@@ -36,7 +36,8 @@ public sealed class UnitTypeValueTable<T>
 
     public bool Has(EObjectType unitType) => Has(IndexOf(unitType));
 
-    public bool Has(int index) => (uint)index < _values.Length ? _bits.Get(index) : throw new ArgumentOutOfRangeException(nameof(index));
+    public bool Has(int index) =>
+        (uint)index < _values.Length ? _bits.Get(index) : throw new ArgumentOutOfRangeException(nameof(index));
 
     public void Remove(EObjectType unitType) => Remove(IndexOf(unitType));
 

@@ -6,7 +6,8 @@ public interface ISettlementDiplomaticBias : IUnitDiplomaticBias<Uid>;
 
 public interface ISettlementEventReaction : IUnitEventReaction<Uid>;
 
-public sealed class SettlementDiplomaticManager() : DiplomaticManager<Uid>(Uid.EqualityComparer.Instance), ISettlementDiplomaticManager;
+public sealed class SettlementDiplomaticManager()
+    : DiplomaticManager<Uid>(Uid.EqualityComparer.Instance), ISettlementDiplomaticManager;
 
 /// <summary>All settlements are enemies from the start.</summary>
 public sealed class SettlementDiplomaticBias : ISettlementDiplomaticBias

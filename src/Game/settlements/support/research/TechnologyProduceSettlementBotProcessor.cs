@@ -5,7 +5,8 @@ using Islewright.Settlements.Bot.Production;
 namespace Islewright.Settlements.Support.Research;
 
 /// <summary>Proposes every technology that the settlement could learn next.</summary>
-public sealed class TechnologyProduceSettlementBotProcessor(ITechnologiesParametersDatabase behaviours, ITechnologyService technologies)
+public sealed class TechnologyProduceSettlementBotProcessor(
+    ITechnologiesParametersDatabase behaviours, ITechnologyService technologies)
     : ASettlementBotProcessor
 {
     protected override void InternalExecute(SettlementBotContext context)

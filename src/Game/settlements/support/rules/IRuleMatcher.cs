@@ -1,6 +1,8 @@
 namespace Islewright.Settlements.Support.Rules;
 
-/// <summary>Matches a list of rules strictly from left to right: "and" binds no tighter than "or". No rules always match.</summary>
+/// <summary>
+/// Matches a list of rules strictly from left to right: "and" binds no tighter than "or". No rules always match.
+/// </summary>
 public interface IRuleMatcher
 {
     bool MatchAndApply(Parameters parameters, IEnumerable<RuleDataVo> rulesData);
