@@ -30,8 +30,10 @@ public sealed class Label(string text = "") : Graphic
     /// <summary>Where the text stands in the rectangle; see <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set; } = Anchor.Center;
 
-    /// <summary>A drop shadow, which keeps light text readable on any ground.</summary>
     public Color? Shadow { get; set; }
+
+    /// <summary>A rim round the letters, which keeps them readable on any ground.</summary>
+    public Color? Outline { get; set; }
 
     /// <summary>The font size after shrinking to fit.</summary>
     public float FittedFontSize => Typeset().FontSize;
@@ -44,7 +46,7 @@ public sealed class Label(string text = "") : Graphic
         var block = Typeset();
         var size = block.FontSize * pixelsPerUnit;
         var top = area.Y + (area.Height - block.Height * pixelsPerUnit) * Alignment.Y + block.Height * pixelsPerUnit;
-        var drop = new Vector2(0f, -MathF.Max(1f, MathF.Round(size / 12f)));
+        var stroke = MathF.Max(1f, MathF.Round(size / 12f));
 
         for (var i = 0; i < block.Lines.Count; i++)
         {
@@ -52,8 +54,10 @@ public sealed class Label(string text = "") : Graphic
             var left = area.X + (area.Width - Stage.Graphics.Fonts.Width(line, size, IsBold)) * Alignment.X;
             var corner = Vector2.Round(new Vector2(left, top - (i + 1) * block.LineHeight * pixelsPerUnit));
             if (Shadow is { } shadow)
-                list.Text(line, corner + drop, size, shadow with { A = shadow.A * color.A }, IsBold);
-            list.Text(line, corner, size, color, IsBold);
+                list.Text(line, corner - Vector2.UnitY * stroke, size, shadow with { A = shadow.A * color.A }, IsBold);
+
+            var rim = Outline ?? Color.Clear;
+            list.Text(line, corner, size, color, IsBold, Outline is null ? 0f : stroke, rim with { A = rim.A * color.A });
         }
     }
 

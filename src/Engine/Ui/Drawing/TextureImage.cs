@@ -9,7 +9,11 @@ public sealed class TextureImage : Graphic
 
     protected internal override void Draw(DrawList list, Rect area, float pixelsPerUnit, Color color)
     {
-        if (Texture is { IsDisposed: false })
-            list.Texture(Texture, area, color);
+        if (Texture is not { IsDisposed: false })
+            return;
+
+        list.Shrink = MathF.Min(1f, area.Width / Texture.Width);
+        list.Texture(Texture, area, color);
+        list.Shrink = 1f;
     }
 }

@@ -34,6 +34,7 @@ public static class UiKit
             Color = style.Color,
             IsBold = style.IsBold,
             Shadow = style.Shadow,
+            Outline = style.Outline,
             Alignment = alignment ?? Anchor.Center,
         });
 

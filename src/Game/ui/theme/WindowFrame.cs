@@ -40,5 +40,8 @@ public sealed class WindowFrame
     public Button AddCloseButton() =>
         _sheet.Child(ButtonName("Close")).Place(Anchor.TopRight, 12f, 15f, 48f, 51f).Button(Skins.Danger).WithIcon("icon/close", 24f);
 
+    public Button AddRenameButton() =>
+        _sheet.Child(ButtonName("Rename")).Place(Anchor.TopLeft, -12f, 15f, 48f, 51f).Button().WithIcon("icon/rename");
+
     private string ButtonName(string name) => $"[{_viewName}] Button - {name}";
 }

@@ -1,0 +1,24 @@
+using Islewright.Ui.Framework;
+using Islewright.Ui.Panels;
+
+namespace Islewright.Ui.Dialogs;
+
+public sealed class ErrorController(
+    IClosableHandler closableHandler,
+    IBackgroundClosableHandler backgroundClosableHandler,
+    SignalBus signalBus) : SubscribingController<ErrorView>
+{
+    public override void Initialize()
+    {
+        backgroundClosableHandler.Initialize(View, EWindowLayer.Project);
+        closableHandler.Initialize(View, EWindowLayer.Project);
+        On(signalBus.GetStream<SignalOpenErrorWindow>(), OnOpen);
+    }
+
+    private void OnOpen(SignalOpenErrorWindow signal)
+    {
+        View.TitleText.Text = signal.Title;
+        View.MessageText.Text = signal.Message;
+        signalBus.OpenWindow<ErrorWindow>(EWindowLayer.Project);
+    }
+}

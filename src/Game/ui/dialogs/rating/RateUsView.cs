@@ -1,0 +1,45 @@
+using Islewright.Engine.Scenes;
+using Islewright.Engine.Ui;
+using Islewright.Ui.Framework;
+using Islewright.Ui.Panels;
+using Islewright.Ui.Theme;
+using Localization;
+
+namespace Islewright.Ui.Dialogs;
+
+public sealed class RateUsView : UiView, IClosableView, IBackgroundClosableView
+{
+    public static Template<RateUsView> Template { get; } = new(nameof(RateUsView), root =>
+    {
+        var frame = new WindowFrame(root, nameof(RateUsView), new Vector2(480f, 225f));
+        for (var star = -2; star <= 2; star++)
+            frame.Body.Child("Star").Place(Anchor.Top, star * 63f, -3f, UiKit.LargeIconSize, UiKit.LargeIconSize).Icon("icon/star");
+
+        var rate = frame.ButtonRect("RateUs").Place(Anchor.Bottom, 0f, 0f, 270f, 57f).Button(Skins.Primary);
+        return root.Add(new RateUsView
+        {
+            TitleText = frame.Title,
+            RateUsMessageText = frame.Body.Child("Message").Fill(new Padding(0f, 0f, 63f, 66f)).Text(TextStyle.Body),
+            RateUsButtonText = rate.Caption(),
+            CloseButton = frame.AddCloseButton(),
+            BackgroundCloseButton = frame.Background,
+            RateUsButton = rate,
+        });
+    });
+
+    [Localization("rate_us.title")]
+    public required Label TitleText { get; init; }
+
+    [Localization("rate_us.message")]
+    public required Label RateUsMessageText { get; init; }
+
+    [Localization("text.rate_us")]
+    public required Label RateUsButtonText { get; init; }
+
+    public required Button CloseButton { get; init; }
+
+    /// <summary>It only blocks: a stray click must not count as the player's answer.</summary>
+    public required Button BackgroundCloseButton { get; init; }
+
+    public required Button RateUsButton { get; init; }
+}

@@ -1,0 +1,30 @@
+using Islewright.Persistence.Settings;
+using Islewright.Services.Audio;
+using Islewright.Ui.Framework;
+using Islewright.Ui.Panels;
+
+namespace Islewright.Ui.Options;
+
+/// <summary>Changes apply at once, and are written when the window closes.</summary>
+public sealed class SettingController(
+    IClosableHandler closableHandler,
+    IBackgroundClosableHandler backgroundClosableHandler,
+    IAudioService audioService,
+    ILanguageService languageService) : SubscribingController<SettingView>
+{
+    public override void Initialize()
+    {
+        closableHandler.Initialize(View, EWindowLayer.Local);
+        backgroundClosableHandler.Initialize(View, EWindowLayer.Local);
+        View.Sound.Value = audioService.Setting.MasterVolume;
+        On(View.Sound.ValueChanged, audioService.SetMasterVolume);
+        OnClick(View.NextLanguage, languageService.Next);
+        OnClick(View.PreviousLanguage, languageService.Previous);
+    }
+
+    protected override void OnHide()
+    {
+        audioService.Save();
+        languageService.Save();
+    }
+}

@@ -1,0 +1,10 @@
+using Islewright.Ui.Framework;
+
+namespace Islewright.Ui.Options;
+
+public sealed class SettingWindow : WindowBase
+{
+    public override string Name => "Setting";
+
+    protected override void AddControllers() => AddController<SettingController>();
+}
