@@ -1,0 +1,26 @@
+using Islewright.Ui.Framework;
+
+namespace Islewright.Ui.Worlds;
+
+public sealed class CreateWorldWindow : WindowBase
+{
+    public override string Name => "CreateWorld";
+
+    protected override void AddControllers() => AddController<CreateWorldController>();
+}
+
+public sealed class SelectWorldWindow : WindowBase
+{
+    public override string Name => "SelectWorld";
+
+    protected override void AddControllers() => AddController<SelectWorldController>();
+}
+
+public sealed class SaveLoadWindow : WindowBase
+{
+    public override string Name => "SaveLoadWorld";
+
+    protected override void AddControllers() => AddController<SaveLoadController>();
+}
+
+public sealed record SignalOpenSaveLoadWindow(int SlotId);

@@ -1,0 +1,41 @@
+using Islewright.Engine.Loop;
+using Islewright.Persistence.Slots;
+using Islewright.Ui.Dialogs;
+using Islewright.Ui.Framework;
+using Islewright.Ui.Panels;
+using Localization;
+
+namespace Islewright.Ui.Worlds;
+
+public sealed class CreateWorldController(
+    IClosableHandler closableHandler,
+    IBackgroundClosableHandler backgroundClosableHandler,
+    IProgressService progressService,
+    SignalBus signalBus,
+    FrameStreams frames) : SubscribingController<CreateWorldView>
+{
+    private static readonly string Title = StringUtils.ToLocalizationPattern("text.new_world");
+    private static readonly string Message = StringUtils.ToLocalizationPattern("message.create.world.confirmation");
+
+    public override void Initialize()
+    {
+        closableHandler.Initialize(View, EWindowLayer.Local);
+        backgroundClosableHandler.Initialize(View, EWindowLayer.Local);
+        OnClick(View.CreateWorld, () => signalBus.Fire(new SignalOpenConfirmationWindow(Title, Message, OnActionConfirmed, OnCancelAction)));
+    }
+
+    private void OnCancelAction() => signalBus.BackWindow();
+
+    private void OnActionConfirmed()
+    {
+        signalBus.Fire(new SignalOpenWaitingWindow(StringUtils.ToLocalizationPattern("text.wait")));
+        On(frames.NextEndOfFrame(), _ => progressService.CreateNewWorld(ReturnToGame));
+    }
+
+    /// <summary>Closes the waiting dialog and this window.</summary>
+    private void ReturnToGame()
+    {
+        signalBus.BackWindow();
+        signalBus.BackWindow();
+    }
+}

@@ -1,0 +1,50 @@
+using Islewright.Persistence.Previews;
+using Islewright.Ui.Framework;
+using Islewright.Ui.Panels;
+
+namespace Islewright.Ui.Worlds;
+
+public sealed class SelectWorldController(
+    IClosableHandler closableHandler,
+    IBackgroundClosableHandler backgroundClosableHandler,
+    IPreviewService previewService,
+    ISaveSlotsDatabase saveSlotsDatabase,
+    SignalBus signalBus) : SubscribingController<SelectWorldView>
+{
+    public override void Initialize()
+    {
+        closableHandler.Initialize(View, EWindowLayer.Local);
+        backgroundClosableHandler.Initialize(View, EWindowLayer.Local);
+        SpawnSlots();
+    }
+
+    protected override void OnShow() => RefreshSlots();
+
+    private void SpawnSlots()
+    {
+        foreach (var (slot, isUnlocked) in saveSlotsDatabase.SlotsUnlocked.Index())
+        {
+            var item = View.UiSelectWorldCollection.Create();
+            item.Object.Name = $"[SelectWorldView] Button - WorldItem{slot}";
+            item.Number.Text = $"{slot + 1}";
+            if (isUnlocked)
+                OnClick(item.Button, () => signalBus.Fire(new SignalOpenSaveLoadWindow(slot)));
+            else
+                item.SetClosed();
+        }
+    }
+
+    private void RefreshSlots()
+    {
+        foreach (var (slot, item) in View.UiSelectWorldCollection.Index())
+        {
+            if (!saveSlotsDatabase.SlotsUnlocked[slot])
+                continue;
+
+            if (previewService.HasPreview(slot))
+                item.SetWorld(previewService.GetPreview(slot));
+            else
+                item.SetEmpty();
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using Islewright.Engine.Graphics;
+using Islewright.Engine.Scenes;
+using Islewright.Engine.Ui;
+using Islewright.Services.Audio;
+using Islewright.Ui.Collections;
+using Islewright.Ui.Framework;
+using Islewright.Ui.Theme;
+
+namespace Islewright.Ui.Worlds;
+
+public sealed class UiSelectWorldCollection : UiListCollection<SelectWorldItem>;
+
+public sealed class SelectWorldItem : UiView
+{
+    public static Template<SelectWorldItem> Template { get; } = new(nameof(SelectWorldItem), root =>
+    {
+        var button = root.UiRect().Button(Skins.Slot);
+        var content = button.Content!;
+        var plus = content.Child("Plus").Sized(UiKit.IconSize, UiKit.IconSize).Icon("icon/plus");
+        var preview = content.Child("World").Fill(9f).Add(new TextureImage());
+        return root.UiRect().AddUnbound(new SelectWorldItem
+        {
+            Button = button,
+            Icon = preview,
+            EmptyImage = plus.Object,
+            CloseImage = content.Child("Closed").Sized(UiKit.IconSize, UiKit.IconSize).Icon("icon/lock").Object,
+            Number = content.Child("Number").Place(Anchor.TopLeft, 14f, -9f, 40f, 24f).Text(TextStyle.OverWorld with { Size = 16f }, Anchor.Left),
+        });
+    });
+
+    [AudioEvent(EAudioAction.Play, AudioPack.CLICK)]
+    public required Button Button { get; init; }
+
+    public required TextureImage Icon { get; init; }
+    public required SceneObject EmptyImage { get; init; }
+    public required SceneObject CloseImage { get; init; }
+    public required Label Number { get; init; }
+
+    public SceneObject WorldImage => Icon.Object;
+
+    public void SetClosed() => SetLook(null, isClosed: true);
+
+    public void SetWorld(Texture? preview) => SetLook(preview, isClosed: false);
+
+    public void SetEmpty() => SetLook(null, isClosed: false);
+
+    private void SetLook(Texture? preview, bool isClosed)
+    {
+        Icon.Texture = preview;
+        WorldImage.SetActive(preview is not null);
+        EmptyImage.SetActive(preview is null && !isClosed);
+        CloseImage.SetActive(isClosed);
+        Button.IsInteractable = !isClosed;
+    }
+}
