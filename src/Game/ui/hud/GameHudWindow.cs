@@ -1,0 +1,20 @@
+using Islewright.Ui.Framework;
+using Islewright.Ui.Hud.Brushes;
+using Islewright.Ui.Hud.Menu;
+using Islewright.Ui.Hud.ToolPanel;
+using Islewright.World.Touch;
+
+namespace Islewright.Ui.Hud;
+
+public sealed class GameHudWindow : WindowBase
+{
+    public override string Name => "GameHud";
+
+    protected override void AddControllers()
+    {
+        AddController<SettingButtonController>();
+        AddController<BrushButtonController>();
+        AddController<ToolPanelController>();
+        AddController<DrawController>();
+    }
+}

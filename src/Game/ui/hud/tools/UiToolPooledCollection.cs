@@ -1,0 +1,15 @@
+using Islewright.Ui.Collections;
+
+namespace Islewright.Ui.Hud.ToolPanel;
+
+public sealed class UiToolPooledCollection : UiPooledCollection<ToolItemView>
+{
+    // The grid goes by sibling order, which a reused item would otherwise keep from its last use.
+    protected override void OnCreated(ToolItemView view)
+    {
+        base.OnCreated(view);
+        view.SetOrder(0);
+    }
+
+    protected override void OnDespawn(ToolItemView view) => view.Clear();
+}
