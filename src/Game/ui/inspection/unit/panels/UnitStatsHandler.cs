@@ -1,0 +1,39 @@
+using Islewright.Ui.Theme;
+
+namespace Islewright.Ui.Inspection;
+
+public sealed class UnitStatsHandler : AUnitPanelHandler, IUnitStatsHandler,
+    IDamageListener, IDefenceListener, ISpeedListener, IDodgeListener, IAccuracyListener, IFriendsListener
+{
+    public void OnDamage(GameEntity entity, int value) => Show(entity);
+
+    public void OnDefence(GameEntity entity, int value) => Show(entity);
+
+    public void OnSpeed(GameEntity entity, float value) => Show(entity);
+
+    public void OnDodge(GameEntity entity, float value) => Show(entity);
+
+    public void OnAccuracy(GameEntity entity, float value) => Show(entity);
+
+    public void OnFriends(GameEntity entity, int value) => Show(entity);
+
+    protected override void Follow(GameEntity unit, EntityWatch watch)
+    {
+        watch.Follow<IDamageListener>(this, unit.AddDamageListener, unit.RemoveDamageListener);
+        watch.Follow<IDefenceListener>(this, unit.AddDefenceListener, unit.RemoveDefenceListener);
+        watch.Follow<ISpeedListener>(this, unit.AddSpeedListener, unit.RemoveSpeedListener);
+        watch.Follow<IDodgeListener>(this, unit.AddDodgeListener, unit.RemoveDodgeListener);
+        watch.Follow<IAccuracyListener>(this, unit.AddAccuracyListener, unit.RemoveAccuracyListener);
+        watch.Follow<IFriendsListener>(this, unit.AddFriendsListener, unit.RemoveFriendsListener);
+    }
+
+    protected override void Show(GameEntity unit)
+    {
+        View.DamageLabel.Text = unit.hasDamage ? $"{unit.damage.Value}" : Readouts.Blank;
+        View.DefenceLabel.Text = unit.hasDefence ? $"{unit.defence.Value}" : Readouts.Blank;
+        View.SpeedLabel.Text = unit.hasSpeed ? $"{unit.speed.Value:F0}" : Readouts.Blank;
+        View.DodgeLabel.Text = unit.hasDodge ? $"{unit.dodge.Value * 100f:F0}%" : Readouts.Blank;
+        View.AccuracyLabel.Text = unit.hasAccuracy ? $"{unit.accuracy.Value * 100f:F0}%" : Readouts.Blank;
+        View.FriendsLabel.Text = unit.hasFriends ? $"{unit.friends.Value}" : Readouts.Blank;
+    }
+}
