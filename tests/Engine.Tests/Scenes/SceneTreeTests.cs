@@ -1,0 +1,81 @@
+using Islewright.Engine.Hosting;
+using Islewright.Engine.Scenes;
+
+namespace Islewright.Engine.Tests.Scenes;
+
+public sealed class SceneTreeTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    private SceneTree Scenes => _host.Stage.Scenes;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_behaviour_runs_only_while_all_its_ancestors_are_active()
+    {
+        var parent = Scenes.Create("Parent");
+        var probe = parent.CreateChild("Child").Add(new Probe());
+
+        _host.Step();
+        parent.SetActive(false);
+        _host.Step();
+        Assert.True(probe.Object.ActiveSelf);
+        Assert.Null(Scenes.Find("Child"));
+
+        parent.SetActive(true);
+        parent.Destroy();
+        _host.Step();
+        Assert.Equal("create enable update disable enable disable destroy", string.Join(' ', probe.Calls));
+    }
+
+    [Fact]
+    public void Search_finds_the_first_in_sibling_order_and_unloading_spares_other_scenes()
+    {
+        Scenes.Register("A", scene => scene.Create("InA"));
+        Scenes.Register("B", scene => scene.Create("InB"));
+        Scenes.Load("A");
+        var loading = Scenes.LoadAsync("B", LoadSceneMode.Additive);
+        Assert.Equal(0f, loading.Progress);
+        _host.Step();
+
+        var parent = Scenes.Find("InB")!;
+        parent.CreateChild("Twin");
+        var moved = parent.CreateChild("Twin");
+        moved.SiblingIndex = 0;
+        Scenes.UnloadAsync("A");
+        _host.Step();
+
+        Assert.Same(moved, Scenes.Find("Twin"));
+        Assert.Null(Scenes.Find("InA"));
+    }
+
+    [Fact]
+    public void Reparenting_keeps_the_world_position_under_a_scaled_and_turned_parent()
+    {
+        var parent = Scenes.Create("Parent");
+        (parent.Position, parent.LocalScale, parent.LocalAngles) = (new Vector3(10f, 0f, 0f), new Vector3(2f), new Vector3(0f, 0f, 90f));
+        var child = Scenes.Create("Child");
+        child.Position = new Vector3(10f, 4f, 0f);
+
+        child.SetParent(parent);
+
+        Assert.True(Vector3.Distance(child.LocalPosition, new Vector3(2f, 0f, 0f)) < 1e-4f);
+        Assert.True(Vector3.Distance(child.Position, new Vector3(10f, 4f, 0f)) < 1e-4f);
+    }
+
+    private sealed class Probe : Behaviour, IUpdatable
+    {
+        public List<string> Calls { get; } = [];
+
+        public void Update() => Calls.Add("update");
+
+        protected override void OnCreate() => Calls.Add("create");
+
+        protected override void OnEnable() => Calls.Add("enable");
+
+        protected override void OnDisable() => Calls.Add("disable");
+
+        protected override void OnDestroy() => Calls.Add("destroy");
+    }
+}
