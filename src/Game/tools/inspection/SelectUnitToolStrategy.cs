@@ -1,0 +1,29 @@
+using Islewright.Tools.Catalog;
+using Islewright.Ui.Framework;
+using Islewright.Ui.Inspection;
+using Islewright.World.Occupancy;
+
+namespace Islewright.Tools.Inspection;
+
+public sealed class SelectUnitToolStrategy(IMap map, IObjectsOnMapService objects, InputContext input, SignalBus signals)
+    : ASelectToolStrategy(map, objects)
+{
+    public override EToolType Type => EToolType.SelectHuman;
+
+    protected override bool IsCandidate(GameEntity entity) => entity.isUnit;
+
+    protected override GameEntity? FindClosestEntity(Vector2Short clickPoint, List<Vector2Short> points)
+    {
+        GameEntity? best = null;
+        var bestDistance = float.MaxValue;
+        foreach (var point in points)
+            best = FindCloserOn(point, clickPoint, ref bestDistance) ?? best;
+        return best;
+    }
+
+    protected override void ProcessEntity(GameEntity entity)
+    {
+        input.ReplaceCurentUnit(entity.uid.Value);
+        signals.OpenWindow<UnitInformationWindow>(EWindowLayer.Local);
+    }
+}
