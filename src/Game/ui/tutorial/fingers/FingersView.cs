@@ -1,0 +1,30 @@
+using Islewright.Engine.Scenes;
+using Islewright.Engine.Ui;
+using Islewright.Ui.Framework;
+
+namespace Islewright.Ui.Tutorial.Fingers;
+
+public sealed class FingersView : UiView
+{
+    public static Template<FingersView> Template { get; } = new(nameof(FingersView), root =>
+    {
+        var screen = root.UiRect().Fill();
+        return root.Add(new FingersView
+        {
+            DownFinger = FingerView.Build(screen, "finger/down", from: new Vector2(0f, 33f), to: new Vector2(0f, 12f), seconds: 0.9f),
+            UpRightFinger = FingerView.Build(screen, "finger/up-right", from: new Vector2(-24f), to: new Vector2(-9f), seconds: 0.9f),
+            SwipeFinger = FingerView.Build(screen, "finger/swipe", from: new Vector2(-90f, 0f), to: new Vector2(90f, 0f), seconds: 2f),
+        });
+    });
+
+    public required FingerView DownFinger { get; init; }
+    public required FingerView UpRightFinger { get; init; }
+    public required FingerView SwipeFinger { get; init; }
+
+    protected override void OnCreate()
+    {
+        DownFinger.Hide();
+        UpRightFinger.Hide();
+        SwipeFinger.Hide();
+    }
+}

@@ -1,0 +1,18 @@
+using AnalyticWrapper;
+
+namespace Islewright.Ui.Tutorial.Systems;
+
+public sealed class SaveCompleteTutorialSystem(TutorialContext tutorial, ITutorialService service)
+    : AReactiveSystemWithPool<TutorialEntity>(tutorial)
+{
+    protected override ICollector<TutorialEntity> GetTrigger(Context<TutorialEntity> context) =>
+        context.CreateCollector(TutorialMatcher.Completed.Added());
+
+    protected override bool Filter(TutorialEntity entity) => entity.isCompleted && entity.isLastStep;
+
+    protected override void Execute(List<TutorialEntity> entities)
+    {
+        service.SaveCompleteTutorial();
+        Analytics.Event(TutorialExtensions.AnalyticsKey, "finish");
+    }
+}

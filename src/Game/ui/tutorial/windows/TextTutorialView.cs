@@ -1,0 +1,20 @@
+using Islewright.Engine.Scenes;
+using Islewright.Engine.Ui;
+using Islewright.Ui.Framework;
+using Islewright.Ui.Theme;
+using Localization;
+
+namespace Islewright.Ui.Tutorial.Windows;
+
+/// <summary>A hint at the top of the screen, clear of the controls and the spot that the player is asked to press.</summary>
+public sealed class TextTutorialView : UiView
+{
+    public static Template<TextTutorialView> Template { get; } = new(nameof(TextTutorialView), root =>
+    {
+        var bubble = root.UiRect().Fill().Child("Bubble").Place(Anchor.Top, 0f, -36f, 660f, 102f).Picture("ui/bubble").Rect;
+        return root.Add(new TextTutorialView { MessageText = bubble.Child("Message").Fill(new Padding(27f, 15f)).Text(TextStyle.Body) });
+    });
+
+    [Localization("arg.one", Dynamic = true)]
+    public required Label MessageText { get; init; }
+}

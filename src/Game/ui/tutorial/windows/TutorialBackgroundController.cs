@@ -1,0 +1,8 @@
+using Islewright.Ui.Framework;
+
+namespace Islewright.Ui.Tutorial.Windows;
+
+public sealed class TutorialBackgroundController : UiController<TutorialBackgroundView>
+{
+    protected override void OnHide() => Log.Info("[TutorialBackgroundController] ");
+}
