@@ -1,0 +1,134 @@
+using Islewright.Engine.Entities;
+
+namespace Islewright.Engine.Tests.Entities;
+
+public sealed class EntityTests
+{
+    private const int A = 0;
+    private const int B = 1;
+
+    private static readonly string[] Names = ["A", "B"];
+    private static readonly Matcher<Thing> Any = new(Names);
+
+    private readonly Context<Thing> _context = new("Things", Names, [typeof(Part), typeof(Part)], () => new Thing());
+
+    [Fact]
+    public void Misuse_throws_and_changes_nothing()
+    {
+        var entity = With(A);
+        var held = entity.GetComponent(A);
+
+        Assert.Throws<EntityException>(() => entity.AddComponent(A, new Part()));
+        Assert.Throws<EntityException>(() => entity.GetComponent(B));
+        Assert.Throws<EntityException>(() => entity.RemoveComponent(B));
+        Assert.Throws<EntityException>(entity.Release);
+        Assert.Same(held, entity.GetComponent(A));
+
+        entity.Destroy();
+        Assert.Throws<EntityException>(() => entity.ReplaceComponent(A, new Part()));
+        Assert.Throws<EntityException>(entity.Destroy);
+    }
+
+    [Fact]
+    public void Groups_are_shared_by_value_and_follow_every_change()
+    {
+        var (early, other) = (With(A), With(A, B));
+        var group = _context.GetGroup(Any.AllOf(A).NoneOf(B));
+        Assert.Same(group, _context.GetGroup(Any.NoneOf(B).AllOf(A)));
+        Assert.Equal([early], group);
+
+        other.RemoveComponent(B);
+        var late = With(A);
+        early.AddComponent(B, new Part());
+
+        Assert.Equal([late, other], group);
+        Assert.False(group.Contains(early));
+    }
+
+    [Fact]
+    public void Replacement_is_a_leave_and_an_enter()
+    {
+        var entity = With(A);
+        var (previous, next) = (entity.GetComponent(A), new Part());
+        var group = _context.GetGroup(Any.AllOf(A));
+        List<(string, IComponent)> heard = [];
+        group.EntityRemoved += (_, _, component) => heard.Add(("left", component));
+        group.EntityAdded += (_, _, component) => heard.Add(("entered", component));
+
+        entity.ReplaceComponent(A, next);
+
+        Assert.Equal([("left", previous), ("entered", next)], heard);
+    }
+
+    [Fact]
+    public void Entity_under_destruction_enters_no_group()
+    {
+        var entity = With(A, B);
+        var collector = _context.CreateCollector(Any.AllOf(B).NoneOf(A));
+
+        entity.Destroy();
+
+        Assert.Equal(0, collector.count);
+    }
+
+    [Fact]
+    public void Collector_keeps_first_collection_order_and_holds_its_entities_back_from_reuse()
+    {
+        var collector = _context.CreateCollector(Any.AllOf(A));
+        var (first, second) = (With(A), With(A));
+        first.ReplaceComponent(A, new Part());
+        first.Destroy();
+
+        Assert.Equal([first, second], collector.collectedEntities);
+        Assert.NotSame(first, _context.CreateEntity());
+
+        collector.ClearCollectedEntities();
+        Assert.Same(first, _context.CreateEntity());
+        Assert.Equal(3, first.CreationIndex);
+    }
+
+    [Fact]
+    public void Reused_entity_has_forgotten_its_subscribers()
+    {
+        var entity = With(A);
+        var notices = 0;
+        entity.ComponentAdded += (_, _, _) => notices++;
+        entity.Destroy();
+
+        Assert.Same(entity, With(A));
+        Assert.Equal(0, notices);
+    }
+
+    [Fact]
+    public void Failing_reactive_system_releases_its_entities_and_does_not_see_them_again()
+    {
+        var system = new FailingSystem(_context);
+        var entity = With(A);
+
+        Assert.Throws<InvalidOperationException>(system.Execute);
+        system.Execute();
+
+        Assert.Equal(1, entity.RetainCount);
+    }
+
+    private Thing With(params int[] components)
+    {
+        var entity = _context.CreateEntity();
+        foreach (var index in components)
+            entity.AddComponent(index, new Part());
+        return entity;
+    }
+
+    private sealed class Thing : Entity;
+
+    private sealed class Part : IComponent;
+
+    private sealed class FailingSystem(Context<Thing> things) : ReactiveSystem<Thing>(things)
+    {
+        protected override ICollector<Thing> GetTrigger(Context<Thing> context) => context.CreateCollector(Any.AllOf(A));
+
+        protected override bool Filter(Thing entity) => true;
+
+        protected override void Execute(List<Thing> entities) => throw new InvalidOperationException();
+    }
+}

@@ -1,0 +1,159 @@
+namespace Islewright.Tests.Entities;
+
+public sealed class ChangeEventTests
+{
+    private readonly Contexts _contexts = new();
+    private readonly GameEventSystems _events;
+    private readonly GameEntity _unit;
+    private readonly List<string> _heard = [];
+
+    public ChangeEventTests()
+    {
+        _events = new GameEventSystems(_contexts);
+        _unit = _contexts.game.CreateEntity();
+    }
+
+    [Fact]
+    public void Three_replacements_in_a_frame_give_one_event_with_the_last_value()
+    {
+        _unit.ReplaceHealth(1);
+        _unit.ReplaceHealth(2);
+        _unit.ReplaceHealth(3);
+        _unit.AddHealthListener(Listener("late"));
+
+        _events.Execute();
+        _events.Execute();
+
+        Assert.Equal(["late 3"], _heard);
+    }
+
+    [Fact]
+    public void Listener_removed_during_delivery_is_skipped_and_one_added_waits()
+    {
+        var (leaving, joining) = (Listener("leaving"), Listener("joining"));
+        _unit.AddHealthListener(Listener("first", () =>
+        {
+            _unit.RemoveHealthListener(leaving);
+            _unit.AddHealthListener(joining);
+        }));
+        _unit.AddHealthListener(leaving);
+        _unit.AddHealthListener(Listener("last"));
+        _unit.AddHealth(5);
+
+        _events.Execute();
+
+        Assert.Equal(["first 5", "last 5"], _heard);
+    }
+
+    [Fact]
+    public void Change_made_by_a_listener_arrives_a_frame_later()
+    {
+        _unit.AddHealthListener(Listener("healer", () => _unit.ReplaceHealth(9)));
+        _unit.AddHealthListener(Listener("watcher"));
+        _unit.AddHealth(5);
+
+        _events.Execute();
+        _events.Execute();
+
+        Assert.Equal(["healer 5", "watcher 5", "healer 9", "watcher 9"], _heard);
+    }
+
+    [Fact]
+    public void Only_the_state_at_delivery_counts_between_added_and_removed()
+    {
+        var listener = Listener("");
+        _unit.AddSwimmingListener(listener);
+        _unit.AddSwimmingRemovedListener(listener);
+
+        _unit.isSwimming = true;
+        _unit.isSwimming = false;
+        _events.Execute();
+        _unit.isSwimming = true;
+        _events.Execute();
+        _unit.isSwimming = true;
+        _events.Execute();
+        _unit.Destroy();
+        _events.Execute();
+
+        Assert.Equal(["ashore", "swimming"], _heard);
+    }
+
+    [Fact]
+    public void Broadcast_event_reaches_the_listeners_of_other_entities()
+    {
+        _contexts.game.CreateEntity().AddGameOwnerListener(Listener("carrier"));
+        _unit.AddOwner(new Uid(4));
+
+        _events.Execute();
+
+        Assert.Equal([$"entity {_unit.CreationIndex} is owned by Uid #4"], _heard);
+    }
+
+    [Fact]
+    public void Deactivation_drops_what_was_collected()
+    {
+        _unit.AddHealthListener(Listener("view"));
+        _unit.AddHealth(1);
+        _events.DeactivateReactiveSystems();
+        _unit.ReplaceHealth(2);
+        _events.ActivateReactiveSystems();
+
+        _events.Execute();
+
+        Assert.Empty(_heard);
+        Assert.Equal(1, _unit.RetainCount);
+    }
+
+    [Fact]
+    public void Replacing_and_delivering_allocate_nothing()
+    {
+        var counter = new Counter();
+        _unit.AddHealthListener(counter);
+        _unit.AddHealthListener(counter);
+        var group = _contexts.game.GetGroup(GameMatcher.Health.NoneOf(GameMatcher.Damaged));
+        PlayFrames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        PlayFrames();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(400, counter.Calls);
+
+        void PlayFrames()
+        {
+            for (var frame = 0; frame < 100; frame++)
+            {
+                _unit.ReplaceHealth(frame);
+                _unit.isDamaged = !_unit.isDamaged;
+                foreach (var entity in group)
+                    entity.ReplaceHunger(frame);
+                _events.Execute();
+            }
+        }
+    }
+
+    private Recorder Listener(string name, Action? reaction = null) => new(name, _heard, reaction);
+
+    private sealed class Counter : IHealthListener
+    {
+        public int Calls { get; private set; }
+
+        public void OnHealth(GameEntity entity, int value) => Calls++;
+    }
+
+    private sealed class Recorder(string name, List<string> heard, Action? reaction)
+        : IHealthListener, ISwimmingListener, ISwimmingRemovedListener, IGameOwnerListener
+    {
+        public void OnHealth(GameEntity entity, int value)
+        {
+            heard.Add($"{name} {value}");
+            reaction?.Invoke();
+        }
+
+        public void OnSwimming(GameEntity entity) => heard.Add("swimming");
+
+        public void OnSwimmingRemoved(GameEntity entity) => heard.Add("ashore");
+
+        public void OnOwner(GameEntity entity, Uid uid) => heard.Add($"entity {entity.CreationIndex} is owned by {uid}");
+    }
+}

@@ -1,0 +1,106 @@
+using Islewright.Foundation.Bytes;
+using Islewright.Persistence.Access;
+using Islewright.Persistence.Migration.Descriptors;
+using Islewright.Persistence.Records;
+
+namespace Islewright.Tests.Persistence;
+
+public sealed class WorldFileTests
+{
+    // A 2 x 2 world with one record of each kind, field by field. Release 1.3.0 added what stands in brackets.
+    private const string Layout = """
+        02000000 02000000  04000000 01000000 02000000 03000000 04000000  04000000 00010218
+        01000000 0A000000  01000000 01000000 01000000
+        01000000 02000000  01000000 00000100
+        00000000 00000000
+        01000000 0000803F  01000000 01000100
+        01000000 05000000  04000000 00000000 01000000 00000000 00000000
+
+        01 03000000  01 90010000
+
+        01000000  06000000 02000000 4F7A 07000000 01 01000000 01 02000000 00 01 1E000000 04000000
+                  01000000 01000000 00000100 0B000000 02000000
+                  01000000 0000000002000100 01 02000000
+                  [00 01000000 01000000]
+        01000000  08000000 01 07000000 0100 01 0000003F
+        01000000  09000000 01 07000000 0200 05000000
+        01000000  0A000000 0400 01 0000803F 00000000 00 01 01000000 01 02000000
+        01000000  07000000 CD00 01 0000003F 0000803F 01 64000000 01 32000000 01 06000000 01 01000000 02000000 416C
+                  01 03000000 01 0000803F 00 01 04000000 01 68010000 00 00 01 01000000 01 00
+        01000000  0B000000 9001 01 06000000 01 00000000 01 C8000000 01 28000000 01 00000000 0000803F [01 02000000]
+        """;
+
+    private static readonly byte[] Current = Bytes(Layout.Replace("[", "").Replace("]", ""));
+    private static readonly byte[] Old = Bytes(System.Text.RegularExpressions.Regex.Replace(Layout, @"\[.*?\]", ""));
+
+    [Fact]
+    public void World_file_has_its_fixed_layout()
+    {
+        var state = new ByteReader(Current).Read<GameState>();
+
+        Assert.Equal(new ItemState { Uid = new(9), Owner = new Uid(7), ItemType = EItemType.Wood, Amount = 5 }, state.Items.Single());
+        Assert.Equal((3, 400), (state.WorldState.Deaths, state.WorldState.Age));
+        Assert.True(state.Units.Single() is { Name: "Al", Health: 100, Hunger: 50, Defence: 3, Kills: 4, Age: 360, Dodge: null, Dead: true });
+        Assert.True(state.Buildings.Single() is { Health: 200, BuildingProgress: 40, SpriteIndex: 2, Position.Y: 1f });
+        Assert.True(state.Settlements.Single() is { Name: "Oz", Born: 2, Deaths: null, MaterialIndex: 4, Technologies: [1] });
+        Assert.Equal(Current, BytesOf(state));
+    }
+
+    [Fact]
+    public void File_cut_anywhere_fails_with_the_readers_error()
+    {
+        for (var length = 0; length < Current.Length; length++)
+            Assert.Throws<IndexOutOfRangeException>(new ByteReader(Current[..length]).Read<GameState>);
+    }
+
+    [Fact]
+    public void Descriptors_walk_a_file_of_release_1_2_0()
+    {
+        var (reader, writer) = (new ByteReader(Old), new ByteWriter());
+
+        GameStateByteData_v_1_2_0.Instance.Skip(reader);
+        Assert.Equal(Old.Length, reader.Position);
+
+        reader.SeekZero();
+        GameStateByteData_v_1_2_0.Instance.Transfer(writer, reader);
+        Assert.Equal(Old, writer.ToArray());
+    }
+
+    [Fact]
+    public void Settlement_that_was_never_configured_is_written_with_empty_lists()
+    {
+        var read = new ByteReader(BytesOf(new SettlementState { Uid = new Uid(1) })).Read<SettlementState>();
+
+        Assert.True(read is { Name: "", Walkways: [], GardenBed: [], Technologies: [] });
+    }
+
+    [Fact]
+    public void Unit_comes_back_with_the_components_it_had_and_no_others()
+    {
+        var (game, access) = (new Contexts().game, new UnitStatePropertyAccess());
+        access.Initialize();
+        var record = new ByteReader(Current).Read<GameState>().Units.Single();
+        var (unit, bare) = (game.CreateEntity(), game.CreateEntity());
+        bare.AddUid(new Uid(99));
+        bare.AddObjectType(EObjectType.Pig);
+
+        access.SetState(unit, record);
+        var saved = new UnitState();
+        access.GetState(unit, saved);
+        Assert.Equal(record, saved);
+        Assert.False(unit.hasDodge);
+
+        access.Reset(saved);
+        access.GetState(bare, saved);
+        Assert.Equal(new UnitState { Uid = new Uid(99), ObjectType = EObjectType.Pig }, saved);
+    }
+
+    private static byte[] Bytes(string hex) => Convert.FromHexString(string.Concat(hex.Where(char.IsAsciiHexDigit)));
+
+    private static byte[] BytesOf(IByteConvertable record)
+    {
+        var writer = new ByteWriter();
+        writer.Write(record);
+        return writer.ToArray();
+    }
+}
