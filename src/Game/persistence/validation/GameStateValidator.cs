@@ -3,6 +3,7 @@ using Db.Objects.Plant;
 using Ecs.Common.Components;
 using Ecs.Game.Components;
 using Islewright.Persistence.Records;
+using Islewright.Settlements.Buildings.Config;
 using Islewright.Tools.Effects;
 using Islewright.World.Settings;
 using static Islewright.Persistence.Validation.Soundness;
@@ -17,7 +18,8 @@ public interface IGameStateValidator
 
 /// <summary>World files carry no checksum, so this is all that stands between a damaged file and the running world.</summary>
 public sealed class GameStateValidator(
-    IMapSettings mapSettings, IObjectParametersDatabase objects, IPlantsParametersDatabase plants) : IGameStateValidator
+    IMapSettings mapSettings, IObjectParametersDatabase objects, IPlantsParametersDatabase plants, IBuildingParametersDatabase buildings)
+    : IGameStateValidator
 {
     public void Validate(GameState state)
     {
@@ -55,6 +57,8 @@ public sealed class GameStateValidator(
     private void Validate(BuildingState building, MapState map)
     {
         RequirePlaced(building, EObjectGroup.Building, map);
+        Require(building is { Health: not null, BuildingProgress: not null }, building);
+        Require(building.Level is { } level && buildings.HasLevel(building.ObjectType, level), building);
     }
 
     private void RequirePlaced<T>(T record, EObjectGroup group, MapState map) where T : IObjectTypeProperty, IPositionProperty

@@ -24,7 +24,7 @@ public sealed class PlantFactory(
         entity.isTree = plant.PlantType == EPlantType.Tree;
         entity.isBush = plant.PlantType == EPlantType.Bush;
 
-        if (!entity.isLoaded)
+        if (!entity.isLoaded || !entity.hasLevel)
         {
             itemService.AddItems(entity.uid.Value, startItemsDatabase.GetItems(plant.Type));
             entity.ReplaceLevel(0);

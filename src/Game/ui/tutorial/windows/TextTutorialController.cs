@@ -3,13 +3,9 @@ using Localization;
 
 namespace Islewright.Ui.Tutorial.Windows;
 
-public sealed class TextTutorialController(SignalBus signalBus) : UiController<TextTutorialView>, IInitializable, IDisposable
+public sealed class TextTutorialController(SignalBus signalBus) : SubscribingController<TextTutorialView>
 {
-    private IDisposable? _subscription;
-
-    public void Initialize() => _subscription = signalBus.Subscribe<SignalOpenTextTutorialWindow>(Open);
-
-    public void Dispose() => _subscription?.Dispose();
+    public override void Initialize() => On(signalBus.GetStream<SignalOpenTextTutorialWindow>(), Open);
 
     private void Open(SignalOpenTextTutorialWindow signal)
     {

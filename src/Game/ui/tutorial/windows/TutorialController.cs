@@ -3,13 +3,9 @@ using Localization;
 
 namespace Islewright.Ui.Tutorial.Windows;
 
-public sealed class TutorialController(SignalBus signalBus) : UiController<TutorialView>, IInitializable, IDisposable
+public sealed class TutorialController(SignalBus signalBus) : SubscribingController<TutorialView>
 {
-    private IDisposable? _subscription;
-
-    public void Initialize() => _subscription = signalBus.Subscribe<SignalOpenTutorialWindow>(Open);
-
-    public void Dispose() => _subscription?.Dispose();
+    public override void Initialize() => On(signalBus.GetStream<SignalOpenTutorialWindow>(), Open);
 
     protected override void OnShow() => View.ShakeIcon();
 
