@@ -1,0 +1,143 @@
+using Islewright.Engine.Graphics;
+using Islewright.Engine.Hosting;
+using Islewright.Engine.Scenes;
+
+namespace Islewright.Engine.Tests.Graphics;
+
+public sealed class CompositorTests : IDisposable
+{
+    private static readonly Color32 Red = new(255, 0, 0);
+    private static readonly Color32 Green = new(0, 255, 0);
+    private static readonly Color32 Blue = new(0, 0, 255);
+
+    private readonly HeadlessHost _host = new();
+    private readonly DrawList _list = new();
+    private readonly Camera _camera;
+
+    public CompositorTests() => _camera = Place(32f, 0f).Add(new Camera { OrthographicSize = 11.3f });
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Sprites_are_drawn_by_layer_then_order_and_not_at_all_out_of_sight()
+    {
+        Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(Red), SortingOrder = -9000, SortingLayer = SortingLayer.Clouds });
+        Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(Green), SortingOrder = 5 });
+        Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(Blue), SortingOrder = -5 });
+        Place(32f, -9000f).Add(new SpriteRenderer { Sprite = Square(Blue) });
+        Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(Blue) }).Object.SetActive(false);
+
+        _host.Stage.Graphics.Compose(_list);
+
+        Assert.Equal([Blue, Green, Red], _list.Batches.ToArray().Select(batch => batch.Texture![0, 0]));
+    }
+
+    [Fact]
+    public void Fringe_of_a_higher_tile_reaches_into_the_next_chunk_and_leaves_with_it()
+    {
+        var grid = Place(0f, 0f).Add(new TileGrid()).Object;
+        var high = grid.CreateChild("high").Add(new Tilemap { SortingOrder = 1 });
+        var low = grid.CreateChild("low").Add(new Tilemap());
+        low.SetTile(new Vector2Int(32, 0), new TileAsset(Square(Blue)));
+        Assert.Equal(Blue, ColorAt(31.6f, 0f));
+
+        high.SetTile(new Vector2Int(31, 0), new TileAsset(Square(Green, size: 12)));
+        Assert.Equal([Green, Green, Blue], new[] { ColorAt(31f, 0f), ColorAt(31.6f, 0f), ColorAt(31.9f, 0f) });
+
+        high.SetTile(new Vector2Int(31, 0), null);
+        Assert.Equal([null, Blue], new[] { ColorAt(31f, 0f), ColorAt(31.6f, 0f) });
+    }
+
+    [Fact]
+    public void Chunks_meet_on_a_whole_pixel_at_an_odd_zoom()
+    {
+        var layer = Place(0f, 0f).Add(new TileGrid()).Object.Add(new Tilemap());
+        layer.SetTile(new Vector2Int(31, 0), new TileAsset(Square(Blue)));
+        layer.SetTile(new Vector2Int(32, 0), new TileAsset(Square(Blue)));
+
+        _host.Stage.Graphics.Compose(_list);
+
+        var (left, right) = (_list.Quads[0], _list.Quads[1]);
+        Assert.Equal(Vector2.Round(right.Origin), left.Origin + left.Right);
+    }
+
+    [Fact]
+    public void Overlay_follows_its_own_channel_of_the_texture()
+    {
+        var texture = new Texture(40, 2);
+        var square = Place(19.5f, 0.5f);
+        square.LocalScale = new Vector3(40f, 2f, 1f);
+        square.Add(new ChannelOverlay(ColorChannel.Green, new Gradient([Blue, Red]), peak: 100)
+        {
+            Material = new Material("overlay") { MainTexture = texture },
+        });
+
+        (texture[32, 1], texture[30, 1]) = (new Color32(0, 100, 0, 0), new Color32(100, 0, 0, 100));
+        Assert.Equal([Red, null], new[] { ColorAt(32f, 1f), ColorAt(30f, 1f) });
+
+        texture[32, 1] = default;
+        _host.Stage.Graphics.Compose(_list);
+        Assert.True(_list.Quads.IsEmpty);
+    }
+
+    [Fact]
+    public void Thrown_particle_is_on_its_target_when_its_life_ends()
+    {
+        var system = Place(0f, 0f).Add(new ParticleSystem(new ParticleSettings { Frames = new([Square(Red)]), GravityScale = 1f }));
+        system.Emit(Vector2.Zero, lifetime: 1f, new Vector2(3f, -ParticleSystem.Gravity / 2f));
+        var particle = system.Particles[0];
+
+        _host.Step(30);
+        Assert.Equal(0f, Vector2.Distance(new Vector2(3f, 0f), system.PositionOf(particle)), 0.001f);
+        _host.Step();
+        Assert.True(system.Particles.IsEmpty);
+    }
+
+    [Fact]
+    public void Played_particle_system_bursts_and_then_emits_at_its_rate_for_its_duration()
+    {
+        var settings = new ParticleSettings { Frames = new([Square(Red)]), Burst = 5, Rate = 10f, Lifetime = new(9f, 9f) };
+        var system = Place(0f, 0f).Add(new ParticleSystem(settings));
+
+        system.Play();
+        system.Play();
+        _host.Run(3f);
+
+        Assert.InRange(system.Particles.Length, 14, 15);
+        Assert.False(system.IsPlaying);
+    }
+
+    private static Sprite Square(Color32 color, int size = Sprite.TexelsPerUnit)
+    {
+        var texture = new Texture(size, size);
+        texture.Pixels.Fill(color);
+        return new Sprite("square", texture);
+    }
+
+    private SceneObject Place(float x, float y)
+    {
+        var placed = _host.Stage.Scenes.Create("object");
+        placed.Position = new Vector3(x, y, 0f);
+        return placed;
+    }
+
+    /// <summary>The topmost texel that the picture shows at a point of the world.</summary>
+    private Color32? ColorAt(float x, float y)
+    {
+        _host.Stage.Graphics.Compose(_list);
+        var point = _camera.WorldToScreen(new Vector3(x, y, 0f)).Xy();
+        Color32? shown = null;
+        foreach (var batch in _list.Batches)
+        {
+            foreach (var quad in _list.Quads.Slice(batch.First, batch.Count))
+            {
+                var share = (point - quad.Origin) / (quad.Right + quad.Up);
+                var texel = quad.Texels.Min + share * quad.Texels.Size;
+                if (quad.Texels.Contains(texel) && batch.Texture![(int)texel.X, (int)texel.Y] is { A: > 0 } color)
+                    shown = color;
+            }
+        }
+
+        return shown;
+    }
+}

@@ -1,0 +1,94 @@
+using Islewright.Engine.Tweening;
+
+namespace Islewright.Engine.Tests.Tweening;
+
+public sealed class TweenTests
+{
+    private readonly TweenRunner _tweens = new();
+    private readonly List<string> _calls = [];
+    private float _x;
+    private float _y;
+
+    [Fact]
+    public void Sequence_starts_each_tween_from_where_the_one_before_left_the_value()
+    {
+        _tweens.Sequence().Append(MoveX(10f)).AppendInterval(1f).Append(MoveX(0f))
+            .Join(_tweens.To(() => _y, y => _y = y, 4f, 2f, Ease.Linear))
+            .AppendCallback(() => _calls.Add("call"))
+            .OnComplete(() => _calls.Add("done"));
+
+        _tweens.Update(0.5f);
+        Assert.Equal((5f, 0f), (_x, _y));
+        _tweens.Update(2f);
+        Assert.Equal((5f, 1f), (_x, _y));
+        Assert.Empty(_calls);
+
+        _tweens.Update(9f);
+        _tweens.Update(9f);
+        Assert.Equal((0f, 4f), (_x, _y));
+        Assert.Equal(["call", "done"], _calls);
+    }
+
+    [Theory]
+    [InlineData(false, 5f, 0)]
+    [InlineData(true, 10f, 1)]
+    public void Killed_tween_stays_put_unless_it_is_completed(bool complete, float end, int completions)
+    {
+        var tween = MoveX(10f).OnComplete(() => _calls.Add("done"));
+        _tweens.Update(0.5f);
+
+        tween.Kill(complete);
+        tween.Kill(complete);
+        _tweens.Update(1f);
+
+        Assert.Equal((end, completions, complete), (_x, _calls.Count, tween.IsComplete));
+    }
+
+    [Fact]
+    public void Loop_skips_no_call_in_a_long_frame_and_stops_when_a_call_kills_it()
+    {
+        var loop = _tweens.Sequence();
+        loop.AppendInterval(1f).AppendCallback(() =>
+        {
+            _calls.Add("tick");
+            if (_calls.Count == 4)
+                loop.Kill();
+        }).Loop();
+
+        _tweens.Update(3.5f);
+        Assert.Equal(3, _calls.Count);
+        _tweens.Update(9f);
+        Assert.Equal(4, _calls.Count);
+    }
+
+    [Fact]
+    public void Tween_restarted_in_the_frame_of_its_kill_does_not_run_at_double_speed()
+    {
+        var tween = MoveX(10f);
+        tween.Kill();
+        tween.Restart();
+
+        _tweens.Update(0.5f);
+
+        Assert.Equal(5f, _x);
+    }
+
+    [Fact]
+    public void Shake_stays_within_its_strength_and_returns_to_its_start()
+    {
+        var (start, farthest) = (new Vector3(3f, 4f, 0f), 0f);
+        var value = start;
+        _tweens.Shake(() => value, shaken => value = shaken, new Vector3(2f, 2f, 0f), 1f, vibrato: 10, randomness: 90f);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            _tweens.Update(1f / 30f);
+            farthest = MathF.Max(farthest, Vector3.Distance(start, value));
+        }
+
+        Assert.InRange(farthest, 1f, 2.001f);
+        Assert.Equal(0f, Vector3.Distance(start, value), 0.001f);
+    }
+
+    private Tween MoveX(float end) => _tweens.To(() => _x, x => _x = x, end, 1f, Ease.Linear);
+}
