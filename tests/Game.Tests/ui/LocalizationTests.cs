@@ -1,0 +1,127 @@
+using System.Globalization;
+using Islewright.Engine.Hosting;
+using Islewright.Engine.Scenes;
+using Islewright.Engine.Storage;
+using Islewright.Engine.Ui;
+using Islewright.Tools.Catalog;
+using Islewright.Ui.Framework;
+using Islewright.Ui.Theme;
+using Localization;
+using Localization.Components;
+using Localization.Controllers;
+using Localization.Interfaces;
+using Localization.Models;
+using Localization.Signals;
+
+namespace Islewright.Tests.Ui;
+
+public sealed class LocalizationTests : CanvasFixture
+{
+    public LocalizationTests() => Container.Install(new LocalizationProjectInstaller(), new LocalizationSceneInstaller());
+
+    private ILocalizationLanguage Languages => Container.Resolve<ILocalizationLanguage>();
+
+    [Theory]
+    [InlineData("de-AT", Language.German, Language.English, Language.German)]
+    [InlineData("uk-UA", Language.Russian, Language.English, Language.Russian)]
+    [InlineData("da-DK", Language.English, Language.English, Language.Russian)]
+    [InlineData("sw-KE", Language.English, Language.Russian, Language.English)]
+    [InlineData("fr-FR", Language.English, Language.Russian)]
+    public void Start_language_is_the_offered_one_nearest_to_the_systems(string culture, Language expected, params Language[] offered)
+    {
+        var application = new Application { SystemCulture = new CultureInfo(culture) };
+
+        Assert.Equal(expected, new LanguageDetector(offered, new LanguageGroups(), Bus, application).CurrentLanguage);
+    }
+
+    [Fact]
+    public void Stepping_wraps_both_ways_and_only_a_real_change_is_announced()
+    {
+        var seen = new List<Language>();
+        Bus.Subscribe<SignalLanguageChanged>(_ => seen.Add(Languages.CurrentLanguage));
+
+        Languages.CurrentLanguage = Language.English;
+        Languages.PreviousLanguage();
+        Languages.NextLanguage();
+        Languages.NextLanguage();
+
+        Assert.Equal([Language.German, Language.English, Language.Russian], seen);
+    }
+
+    [Fact]
+    public void Static_labels_follow_the_language_and_dynamic_ones_are_composed_when_written()
+    {
+        var view = Root.Add(new Notice());
+        view.Hide();
+        Container.Bind<IUiView>().FromInstance(view);
+        Container.Resolve<IInitializable>().Initialize();
+
+        view.Message.Text = "#text.wait";
+        Languages.CurrentLanguage = Language.German;
+        Assert.Equal(("Abbrechen", "Please wait…"), (view.Caption.Text, view.Message.Text));
+
+        view.Message.Text = "#||text.wait";
+        Assert.Equal("Bitte warten…", view.Message.Text);
+        view.Message.Text = StringUtils.ToLocalizationPattern("#1 {Ada}");
+        Assert.Equal("#1 {Ada}…", view.Message.Text);
+    }
+
+    [Fact]
+    public void Free_standing_label_follows_the_language_in_its_case()
+    {
+        var label = Container.Instantiate(new Template<Label>("Label", root =>
+        {
+            root.Add(new TextLocalization("text.save"));
+            root.Add(new UiTextLocalization(TextCase.Upper));
+            return root.Add(new Label());
+        }));
+        Assert.Equal("SAVE", label.Text);
+
+        Languages.CurrentLanguage = Language.Russian;
+        Assert.Equal("СОХРАНИТЬ", label.Text);
+    }
+
+    [Fact]
+    public void Missing_key_is_thrown_named_or_denied_by_the_three_look_ups()
+    {
+        var texts = Container.Resolve<ILocalizationProvider>();
+
+        Assert.Throws<KeyNotFoundException>(() => texts.Find("no.such"));
+        Assert.Equal("no.such", texts.Find("no", "such"));
+        Assert.False(texts.Find("no.such", out _));
+    }
+
+    [Fact]
+    public void Every_tool_has_a_name_and_a_hint()
+    {
+        var texts = Container.Resolve<ILocalizationProvider>();
+
+        Assert.All(Enum.GetNames<EToolType>(), tool => Assert.True(texts.Find($"tool.name.{tool}", out _) && texts.Find($"tool.hint.{tool}", out _)));
+    }
+
+    [Theory]
+    [InlineData("""{ "a": "A" }""", "b")]
+    [InlineData("""{ "a": "#b", "b": "B" }""", "a")]
+    public void Incomplete_or_self_composing_language_stops_the_start(string german, string faultyKey)
+    {
+        var folder = Host.Stage.DataFolder.Path;
+        Directory.CreateDirectory($"{folder}/config");
+        Directory.CreateDirectory($"{folder}/locales");
+        File.WriteAllText($"{folder}/config/languages.json", """{ "languages": ["English", "German"] }""");
+        File.WriteAllText($"{folder}/locales/en.json", """{ "a": "A", "b": "B" }""");
+        File.WriteAllText($"{folder}/locales/de.json", german);
+
+        var error = Assert.Throws<ContentException>(() => LocalizationData.Load(new ContentLibrary(folder)));
+
+        Assert.Matches($@"locales/de\.json\W+{faultyKey}\W", error.Message);
+    }
+
+    private sealed class Notice : UiView
+    {
+        [Localization("text.cancel")]
+        public Label Caption { get; } = new();
+
+        [Localization("arg.one.dots", Dynamic = true)]
+        public Label Message => field ??= Object.Add(new Label());
+    }
+}

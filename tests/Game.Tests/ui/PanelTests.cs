@@ -1,0 +1,73 @@
+using Islewright.Engine.Scenes;
+using Islewright.Engine.Ui;
+using Islewright.Ui.Framework;
+using Islewright.Ui.Hud.Social;
+using Islewright.Ui.Panels;
+using Islewright.Ui.Theme;
+
+namespace Islewright.Tests.Ui;
+
+public sealed class PanelTests : CanvasFixture
+{
+    [Fact]
+    public void Panel_stays_for_presses_inside_and_for_one_spared_press_outside()
+    {
+        var outside = Root.Child("Outside").Place(Anchor.Left, 0f, 0f, 50f, 50f).Panel();
+        var view = Root.Child("Panel").Sized(200f, 200f).Panel().Add(new Sheet());
+        var inside = view.Rect.Child("Inside").Sized(50f, 50f).Button().Rect;
+        var panel = new SheetHandler();
+        panel.Initialize(view, EWindowLayer.Local);
+        panel.Enable = true;
+
+        Click(inside);
+        panel.DisableSingleAutoHide();
+        Click(outside);
+        Assert.True(panel.Enable);
+
+        Click(inside);
+        Click(outside);
+        Assert.False(view.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void Background_closes_once_for_each_showing()
+    {
+        var closings = 0;
+        Container.BindUiSignals(EWindowLayer.Local);
+        Bus.Subscribe<SignalBackWindow>(_ => closings++, EWindowLayer.Local);
+        var view = Root.Child("Window").Scrim().Add(new Sheet());
+        view.Object.Add(new Button());
+        new BackgroundClosableHandler(Bus).Initialize(view, EWindowLayer.Local);
+
+        Click(view.Rect);
+        Click(view.Rect);
+        Assert.Equal(1, closings);
+
+        view.Hide();
+        view.Show();
+        Click(view.Rect);
+        Assert.Equal(2, closings);
+    }
+
+    [Fact]
+    public void Hint_points_its_tail_at_the_top_of_its_target()
+    {
+        var target = Root.Child("Target").Place(Anchor.BottomLeft, 100f, 50f, 80f, 40f);
+        var hint = new HintPanelHandler();
+        hint.Initialize(SocialHintPanelView.Template.Copy(Host.Stage.Scenes, Root.Object), EWindowLayer.Local);
+
+        hint.ShowHint(target, "Hello");
+
+        Assert.Equal(new Vector2(-500f, -270f), hint.View.Pivot.WorldPosition);
+    }
+
+    private sealed class Sheet : UiView, IBackgroundClosableView
+    {
+        public Button BackgroundCloseButton => Object.Get<Button>();
+    }
+
+    private sealed class SheetHandler : ADeselectablePanelHandler<Sheet>
+    {
+        protected override SceneObject Panel => View.Object;
+    }
+}
