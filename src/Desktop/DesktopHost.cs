@@ -88,14 +88,14 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         base.Initialize();
         Window.Title = Title;
         Sdl.SetWindowMinimumSize(Window.Handle, SmallestWindow.X, SmallestWindow.Y);
-        if (_stage.Content.Sprites.TryGet("app/icon", out var icon))
-            WindowIcon.Set(Window.Handle, icon);
+        WindowIcon.Set(Window.Handle, _stage.Content.Sprites.Get("app/icon"));
         _renderer = new DrawListRenderer(GraphicsDevice, _fonts);
         _inputWatch = new InputWatch(_stage.Input, Window);
         _sound = SoundOutput.TryOpen(_stage.Content.Sounds.All);
         _stage.Speakers.Output = _sound?.Mixer;
         _stage.Application.Device.GraphicsName = GraphicsDevice.Adapter.Description;
-        _stage.Application.Device.DisplaySize = new Vector2Int(GraphicsDevice.DisplayMode.Width, GraphicsDevice.DisplayMode.Height);
+        _stage.Application.Device.DisplaySize =
+            new Vector2Int(GraphicsDevice.DisplayMode.Width, GraphicsDevice.DisplayMode.Height);
     }
 
     protected override void Update(GameTime gameTime)
@@ -157,7 +157,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private static ContentException? FindBadContent(Exception? error) =>
         error is null or ContentException ? (ContentException?)error : FindBadContent(error.InnerException);
 
-    /// <summary>The game scene loads inside the frame loop, which logs a failure and would leave the loading window up for ever.</summary>
+    /// <summary>The game scene loads inside the frame loop, which would log the failure and go on loading for ever.</summary>
     private void WatchForBadContent(LogEntry entry)
     {
         _badContent ??= FindBadContent(entry.Exception);

@@ -2,6 +2,7 @@ using Islewright.Desktop;
 using Islewright.Desktop.Windowing;
 using Islewright.Engine.Logging;
 using Islewright.Engine.Storage;
+using Microsoft.Xna.Framework.Graphics;
 
 if (!Display.IsAvailable())
 {
@@ -16,7 +17,7 @@ try
     using var host = new DesktopHost(dataFolder, showsGizmos: args.Contains("--gizmos"));
     return host.Play();
 }
-catch (Exception error) when (error is IOException or UnauthorizedAccessException or Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException)
+catch (Exception error) when (error is IOException or UnauthorizedAccessException or NoSuitableGraphicsDeviceException)
 {
     Console.Error.WriteLine($"{DesktopHost.Title} cannot start: {error.Message}");
     return 1;

@@ -55,7 +55,8 @@ internal sealed class DeviceTexture(GraphicsDevice device, Texture source) : IDi
     {
         var (stale, step) = (_stale[level], 1 << level);
         var (left, bottom) = (stale.X >> level, stale.Y >> level);
-        var area = new Rectangle(left, bottom, ((stale.Right + step - 1) >> level) - left, ((stale.Bottom + step - 1) >> level) - bottom);
+        var (right, top) = ((stale.Right + step - 1) >> level, (stale.Bottom + step - 1) >> level);
+        var area = new Rectangle(left, bottom, right - left, top - bottom);
         var buffer = ArrayPool<DeviceColor>.Shared.Rent(area.Width * area.Height);
         for (var y = 0; y < area.Height; y++)
         {

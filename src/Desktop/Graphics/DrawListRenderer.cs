@@ -13,8 +13,10 @@ public sealed class DrawListRenderer(GraphicsDevice device, Fonts fonts) : IDisp
     // Draws each edge's sample point a hair into the sprite, so that rounding never picks a neighbour's texel.
     private const float TexelInset = 1f / 128f;
 
+    private static readonly int[] TriangleCorners = [0, 1, 2, 2, 1, 3];
+
     private static readonly short[] Indices =
-        [.. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 2, 1, 3 }.Select(corner => (short)(quad * 4 + corner)))];
+        [.. Enumerable.Range(0, QuadsPerCall).SelectMany(_ => TriangleCorners, (quad, corner) => (short)(quad * 4 + corner))];
 
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[QuadsPerCall * 4];
     private readonly TextureCache _textures = new(device);

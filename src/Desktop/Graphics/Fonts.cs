@@ -32,7 +32,8 @@ public sealed class Fonts : IFontMetrics, IDisposable
         for (var i = 0; run.Outline > 0f && i < OutlineCopies; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / OutlineCopies);
-            font.DrawText(batch, run.Text, position + Vector2.Round(new Vector2(cos, sin) * run.Outline), run.OutlineColor.Premultiplied());
+            var offset = Vector2.Round(new Vector2(cos, sin) * run.Outline);
+            font.DrawText(batch, run.Text, position + offset, run.OutlineColor.Premultiplied());
         }
 
         font.DrawText(batch, run.Text, position, run.Color.Premultiplied());

@@ -42,7 +42,8 @@ internal sealed unsafe class InputWatch : IDisposable
             case SdlEventType.KeyDown or SdlEventType.KeyUp when Enum.IsDefined((Key)e.KeyCode):
                 _input.QueueKey((Key)e.KeyCode, e.Type == SdlEventType.KeyDown);
                 break;
-            case SdlEventType.MouseMotion or SdlEventType.MouseDown or SdlEventType.MouseUp when e.MouseDevice != SdlEvent.Synthetic:
+            case SdlEventType.MouseMotion or SdlEventType.MouseDown or SdlEventType.MouseUp
+                when e.MouseDevice != SdlEvent.Synthetic:
                 QueueMouse(e);
                 break;
             case SdlEventType.MouseWheel:

@@ -48,7 +48,9 @@ internal static unsafe partial class Sdl
         if (name != Library)
             return 0;
 
-        var file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        var file = OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0";
         return NativeLibrary.Load(file, assembly, searchPath);
     }
 }

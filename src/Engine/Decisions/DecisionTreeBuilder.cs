@@ -13,7 +13,8 @@ public sealed class DecisionTreeBuilder
     public DecisionTreeBuilder Do(string name, Func<DecisionStatus> update) => Add(name, new DelegateAction(update));
 
     /// <summary>A leaf that calls the action and succeeds.</summary>
-    public DecisionTreeBuilder Do(string name, Action action) => Add(name, new DelegateAction(() => DecisionStatus.Success, action));
+    public DecisionTreeBuilder Do(string name, Action action) =>
+        Add(name, new DelegateAction(() => DecisionStatus.Success, action));
 
     /// <summary>A leaf that succeeds once the time has passed on the given clock.</summary>
     public DecisionTreeBuilder Wait(float seconds, Func<float> now)

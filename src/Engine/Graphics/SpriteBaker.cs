@@ -9,8 +9,8 @@ internal static class SpriteBaker
     private static readonly Color Shadow = new(0.12f, 0.08f, 0.22f);
     private static readonly Color Highlight = new(1f, 0.97f, 0.82f);
 
-    private static readonly Gradient Fire = new(
-        [new Color(0.13f, 0.05f, 0.09f), new Color(0.45f, 0.09f, 0.1f), new Color(0.88f, 0.24f, 0.1f), new Color(1f, 0.66f, 0.16f)]);
+    private static readonly Gradient Fire =
+        new([new(0.13f, 0.05f, 0.09f), new(0.45f, 0.09f, 0.1f), new(0.88f, 0.24f, 0.1f), new(1f, 0.66f, 0.16f)]);
 
     public static Sprite Bake(Sprite sprite, Color? banner, bool isBurning)
     {

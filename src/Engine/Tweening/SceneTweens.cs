@@ -18,9 +18,11 @@ public static class SceneTweens
 
     /// <inheritdoc cref="TweenRunner.Shake"/>
     public static Tween ShakePosition(this SceneObject target, Vector3 strength, float duration, int vibrato, float randomness) =>
-        target.Stage.Tweens.Shake(() => target.LocalPosition, value => target.LocalPosition = value, strength, duration, vibrato, randomness);
+        target.Stage.Tweens.Shake(
+            () => target.LocalPosition, value => target.LocalPosition = value, strength, duration, vibrato, randomness);
 
     /// <inheritdoc cref="TweenRunner.Shake"/>
     public static Tween ShakeAngles(this SceneObject target, Vector3 strength, float duration, int vibrato, float randomness) =>
-        target.Stage.Tweens.Shake(() => target.LocalAngles, value => target.LocalAngles = value, strength, duration, vibrato, randomness);
+        target.Stage.Tweens.Shake(
+            () => target.LocalAngles, value => target.LocalAngles = value, strength, duration, vibrato, randomness);
 }

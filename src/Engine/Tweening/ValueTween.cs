@@ -9,5 +9,6 @@ internal sealed class ValueTween<T>(TweenRunner runner, float duration, Func<T> 
 
     private protected override void OnBegin() => _start = read();
 
-    private protected override void Apply(float time) => write(blend(_start, Duration > 0f ? Maths.Clamp01(time / Duration) : 1f));
+    private protected override void Apply(float time) =>
+        write(blend(_start, Duration > 0f ? Maths.Clamp01(time / Duration) : 1f));
 }

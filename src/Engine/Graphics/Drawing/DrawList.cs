@@ -99,7 +99,8 @@ public sealed class DrawList
 
     /// <summary>One line of text, placed by the bottom left corner of its line box.</summary>
     public void Text(
-        string text, Vector2 position, float size, Color color, bool isBold = false, float outline = 0f, Color outlineColor = default)
+        string text, Vector2 position, float size, Color color,
+        bool isBold = false, float outline = 0f, Color outlineColor = default)
     {
         Extend(null, _texts.Count);
         _texts.Add(new TextRun(text, position, size, color, isBold, outline, outlineColor));
@@ -112,7 +113,8 @@ public sealed class DrawList
 
     private void Extend(Texture? texture, int index)
     {
-        if (CollectionsMarshal.AsSpan(_batches) is [.., var last] && last.Texture == texture && last.Clip == _clip && last.Shrink == Shrink)
+        if (CollectionsMarshal.AsSpan(_batches) is [.., var last]
+            && last.Texture == texture && last.Clip == _clip && last.Shrink == Shrink)
             _batches[^1] = last with { Count = last.Count + 1 };
         else
             _batches.Add(new DrawBatch(texture, index, 1, _clip, Shrink));

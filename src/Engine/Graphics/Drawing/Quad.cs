@@ -7,7 +7,8 @@ namespace Islewright.Engine.Graphics;
 public readonly record struct Quad(Vector2 Origin, Vector2 Right, Vector2 Up, Rect Texels, Color32 Color);
 
 /// <summary>One line of text, placed by the bottom left corner of its line box.</summary>
-public readonly record struct TextRun(string Text, Vector2 Position, float Size, Color Color, bool IsBold, float Outline, Color OutlineColor);
+public readonly record struct TextRun(
+    string Text, Vector2 Position, float Size, Color Color, bool IsBold, float Outline, Color OutlineColor);
 
 /// <summary>Consecutive quads or text runs that the host can draw in one go.</summary>
 /// <param name="Texture">Null for a batch of text runs.</param>

@@ -1,6 +1,6 @@
 namespace Islewright.Engine.Graphics;
 
-/// <summary>The look and motion of a particle system; it can be read from content as it is. Units are the world's and seconds.</summary>
+/// <summary>The look and motion of a particle system, in world units and seconds. Content can hold it as it is.</summary>
 public sealed record ParticleSettings
 {
     public required SpriteFrames Frames { get; init; }

@@ -79,7 +79,8 @@ public sealed class ParticleSystem : Renderer, IUpdatable
     public Vector2 PositionOf(in Particle particle)
     {
         var age = Now - particle.BornAt;
-        return particle.Origin + (particle.Velocity + Velocity + new Vector2(0f, Gravity * Settings.GravityScale * age / 2f)) * age;
+        var fall = new Vector2(0f, Gravity * Settings.GravityScale * age * age / 2f);
+        return particle.Origin + (particle.Velocity + Velocity) * age + fall;
     }
 
     public void Update()

@@ -21,7 +21,8 @@ public readonly struct WorldPainter
 
     public float PixelsPerUnit { get; }
 
-    public void Sprite(Sprite sprite, Vector2 position, Color color) => Sprite(sprite, Matrix3x2.CreateTranslation(position), color);
+    public void Sprite(Sprite sprite, Vector2 position, Color color) =>
+        Sprite(sprite, Matrix3x2.CreateTranslation(position), color);
 
     public void Sprite(Sprite sprite, in Matrix3x2 toWorld, Color color, bool flipX = false)
     {

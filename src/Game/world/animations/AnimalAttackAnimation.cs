@@ -7,7 +7,8 @@ using Islewright.Engine.Tweening;
 namespace Islewright.World.Animations;
 
 /// <summary>A lunge towards the side that the model faces, over the first three frames of its walk.</summary>
-public sealed class AnimalAttackAnimation(SceneObject transform, SpriteRenderer spriteRenderer, SpritePack spritePack) : IAnimation
+public sealed class AnimalAttackAnimation(SceneObject transform, SpriteRenderer spriteRenderer, SpritePack spritePack)
+    : IAnimation
 {
     private static readonly Vector3 Right = new(0f, 0f, -15f);
     private static readonly Vector3 Left = new(0f, 0f, 15f);

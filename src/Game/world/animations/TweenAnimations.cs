@@ -9,7 +9,8 @@ public sealed class DestroyAnimation(SceneObject transform) : ATweenAnimation
 {
     public static readonly Vector3 Rotation = new(90f, 0f, 0f);
 
-    protected override Tween PlayTween() => transform.TweenLocalAngles(Rotation, ConstantValues.Animations.DESTROY_ANIMATION_TIME);
+    protected override Tween PlayTween() =>
+        transform.TweenLocalAngles(Rotation, ConstantValues.Animations.DESTROY_ANIMATION_TIME);
 }
 
 /// <summary>Tips the model over onto its back.</summary>

@@ -13,7 +13,7 @@ public abstract class ACamera(Camera camera) : Behaviour, ICamera
     public Vector3 WorldToScreenPoint(Vector3 worldPosition) => Camera.WorldToScreen(worldPosition);
 }
 
-/// <summary>Converts between the screen and the units of the canvas above it. Its camera shows nothing, so it stays disabled.</summary>
+/// <summary>Converts between the screen and canvas units. Its camera shows nothing, so it stays disabled.</summary>
 public sealed class UICamera(Camera camera) : ACamera(camera), IUICamera
 {
     public static Template<UICamera> Template { get; } = new(nameof(UICamera), root =>

@@ -9,7 +9,7 @@ public sealed class SceneCamera(Camera camera, SceneObject shakeTransform) : ACa
     private const float SmallestSize = 1f;
     private const float DeadBand = 0.0001f;
 
-    // The deep ocean's own colour, so that the world seems to lie in an endless sea.
+    // A shade darker than the deep ocean: an endless sea, in which the map's edge can still be made out.
     private static readonly Color BeyondTheMap = Color32.Parse("#1e4282");
 
     private readonly BehaviorSubject<float> _size = new(camera.OrthographicSize);
@@ -17,7 +17,8 @@ public sealed class SceneCamera(Camera camera, SceneObject shakeTransform) : ACa
     public static Template<SceneCamera> Template { get; } = new(nameof(SceneCamera), root =>
     {
         var shake = root.CreateChild("Shake");
-        return root.Add(new SceneCamera(root.Add(new Camera { OrthographicSize = 25f, Background = BeyondTheMap, Shake = shake }), shake));
+        var camera = root.Add(new Camera { OrthographicSize = 25f, Background = BeyondTheMap, Shake = shake });
+        return root.Add(new SceneCamera(camera, shake));
     });
 
     public float Size

@@ -4,7 +4,7 @@ using Islewright.World.Settings;
 
 namespace Islewright.World.Overlay;
 
-/// <summary>Owns the overlay texture: a pixel a tile, whose alpha is the flash, whose red the scar and whose green the fire.</summary>
+/// <summary>Owns the overlay texture: a pixel a tile, with the flash in alpha, the scar in red and the fire in green.</summary>
 public sealed class BlocksInitializeSystem(
     IParticleSystemDatabase particleSystemDatabase,
     IMapSettings mapSettings,

@@ -20,7 +20,7 @@ public sealed class MaterialDatabase(MaterialVo[] materials) : IMaterialDatabase
         if (!looks.ContainsKey(MaterialNames.BURNING))
             throw new ContentException(File, MaterialNames.BURNING, "there is no record for it");
 
-        return new([.. looks.Select(look => new MaterialVo(look.Key, new Material(look.Key) { IsBurning = look.Value.IsBurning }))]);
+        return new([.. looks.Select(look => new MaterialVo(look.Key, look.Value.CreateMaterial(look.Key)))]);
     }
 
     public Material Get(string name)
@@ -34,5 +34,8 @@ public sealed class MaterialDatabase(MaterialVo[] materials) : IMaterialDatabase
         throw new KeyNotFoundException($"[{nameof(MaterialDatabase)}] No material with name {name}");
     }
 
-    private sealed record Look(bool IsBurning);
+    private sealed record Look(bool IsBurning)
+    {
+        public Material CreateMaterial(string name) => new(name) { IsBurning = IsBurning };
+    }
 }

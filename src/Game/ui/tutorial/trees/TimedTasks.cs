@@ -11,7 +11,8 @@ public sealed class CustomWaitTime(ITimeProvider timeProvider) : DecisionAction
 
     protected override void OnStart() => _exceedTime = timeProvider.Time + Time;
 
-    protected override DecisionStatus OnUpdate() => timeProvider.Time < _exceedTime ? DecisionStatus.Continue : DecisionStatus.Success;
+    protected override DecisionStatus OnUpdate() =>
+        timeProvider.Time < _exceedTime ? DecisionStatus.Continue : DecisionStatus.Success;
 }
 
 /// <summary>Tries its child once every <see cref="Time"/> seconds until it succeeds.</summary>

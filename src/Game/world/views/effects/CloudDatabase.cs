@@ -27,11 +27,13 @@ public sealed record CloudDatabase(
         if (clouds.CloudSpeed <= 0f || clouds.NCoefficient <= 0f)
             throw new ContentException(File, "cloudSpeed, nCoefficient", "both must be above 0");
 
-        return new(new Template<CloudView>(nameof(CloudView), clouds.Build), clouds.CloudSprites, clouds.CloudSpeed, clouds.NCoefficient);
+        var template = new Template<CloudView>(nameof(CloudView), clouds.Build);
+        return new CloudDatabase(template, clouds.CloudSprites, clouds.CloudSpeed, clouds.NCoefficient);
     }
 
     private sealed record Clouds(
-        SpriteFrames CloudSprites, float CloudSpeed, float NCoefficient, Color PictureColor, Color ShadowColor, Vector2 ShadowOffset)
+        SpriteFrames CloudSprites, float CloudSpeed, float NCoefficient,
+        Color PictureColor, Color ShadowColor, Vector2 ShadowOffset)
     {
         public CloudView Build(SceneObject root)
         {

@@ -4,7 +4,7 @@ namespace Islewright.World.Views;
 
 public interface ITileMapView
 {
-    /// <summary>Empties the cell in the layer of <paramref name="fromType"/> and fills it in that of <paramref name="toType"/>.</summary>
+    /// <summary>Empties the cell in the layer of the old type and fills it in that of the new one.</summary>
     void SetTile(ETileType fromType, ETileType toType, Vector2Short position, TileAsset tile);
 
     /// <summary>No tile empties the cell.</summary>

@@ -3,7 +3,7 @@ using Islewright.Engine.Scenes;
 
 namespace Islewright.World.Views;
 
-/// <summary>The ground: a layer for each tile type, higher types on top, with shore shadows among them and walls above all.</summary>
+/// <summary>The ground: a layer a tile type, higher types on top, with shore shadows among them and walls above all.</summary>
 public sealed class TileMapView(ETileType shadowAfterLayer, Vector3 shadowLayerOffset) : Behaviour, ITileMapView, IResetable
 {
     private readonly List<Tilemap> _layers = [];
