@@ -8,6 +8,7 @@ using Islewright.Engine.Hosting;
 using Islewright.Engine.Logging;
 using Islewright.Engine.Mathematics;
 using Islewright.Engine.Storage;
+using Islewright.Runtime.Startup;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -29,11 +30,10 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private SoundOutput? _sound;
     private ContentException? _badContent;
 
-    public DesktopHost(DataFolder dataFolder, bool showsGizmos)
+    public DesktopHost(DataFolder dataFolder)
     {
         _stage = new Stage(ContentLibrary.Shipped, dataFolder, CreateApplication(), Random.Shared.Next());
         _stage.Graphics.Fonts = _fonts;
-        _stage.Gizmos.IsVisible = showsGizmos;
 
         _ = new GraphicsDeviceManager(this)
         {
@@ -96,6 +96,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _stage.Application.Device.GraphicsName = GraphicsDevice.Adapter.Description;
         _stage.Application.Device.DisplaySize =
             new Vector2Int(GraphicsDevice.DisplayMode.Width, GraphicsDevice.DisplayMode.Height);
+        GameApplication.Start(_stage);
     }
 
     protected override void Update(GameTime gameTime)
@@ -134,7 +135,6 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     {
         var application = new Application
         {
-            Version = typeof(DesktopHost).Assembly.GetName().Version!.ToString(3),
             SystemCulture = CultureInfo.CurrentUICulture,
         };
         application.UrlOpened += OpenInBrowser;
@@ -146,7 +146,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         try
         {
             // This hands the address to the desktop's own opener as one argument; no command line is parsed.
-            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+            System.Diagnostics.Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
         }
         catch (Win32Exception error)
         {

@@ -14,7 +14,7 @@ try
 {
     var dataFolder = DataFolder.OfUser(DesktopHost.Title);
     using var log = new LogFile(dataFolder.PathOf(LogFile.Name), Console.Error);
-    using var host = new DesktopHost(dataFolder, showsGizmos: args.Contains("--gizmos"));
+    using var host = new DesktopHost(dataFolder);
     return host.Play();
 }
 catch (Exception error) when (error is IOException or UnauthorizedAccessException or NoSuitableGraphicsDeviceException)

@@ -88,6 +88,6 @@ public sealed class GameUiInstaller : Installer
         Container.BindUiView<UnitInformationController, UnitInformationView>(UnitInformationView.Template, canvas);
         Container.BindUiView<SettlementInformationController, SettlementInformationView>(SettlementInformationView.Template, canvas);
         Container.BindUiView<SettingButtonController, SettingButtonView>(SettingButtonView.Template, canvas);
-        Container.Install(new TutorialUiInstaller(canvas));
+        new TutorialUiInstaller(canvas).InstallInto(Container);
     }
 }
