@@ -6,7 +6,9 @@ using Islewright.Engine.Scenes;
 
 namespace Islewright.Engine.Ui;
 
-/// <summary>The enabled canvases: keeps them fitted to the screen, lays them out, draws them and routes pointers to them.</summary>
+/// <summary>
+/// The enabled canvases: keeps them fitted to the screen, lays them out, draws them and routes pointers to them.
+/// </summary>
 public sealed class UiSystem
 {
     private readonly List<Canvas> _canvases = [];
@@ -27,7 +29,8 @@ public sealed class UiSystem
             canvas.Draw(list);
     }
 
-    internal void Add(Canvas canvas) => _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
+    internal void Add(Canvas canvas) =>
+        _canvases.Insert(_canvases.FindLastIndex(other => other.Order <= canvas.Order) + 1, canvas);
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
 

@@ -59,7 +59,8 @@ public sealed class LayoutTests : UiFixture
     [InlineData("seventeen eighteen", 130, 2, false, false)]
     [InlineData("seventeen", 80, 1, true, false)]
     [InlineData("seventeen", 20, 1, true, true)]
-    public void Text_wraps_before_it_shrinks_and_shrinks_before_it_overflows(string text, float width, int lines, bool shrinks, bool overflows)
+    public void Text_wraps_before_it_shrinks_and_shrinks_before_it_overflows(
+        string text, float width, int lines, bool shrinks, bool overflows)
     {
         var label = Root.Child("Label").Sized(width, 60f).Add(new Label(text));
         var picture = new DrawList();

@@ -33,7 +33,8 @@ public sealed class HorizontalTabsTests : CanvasFixture
 
         Assert.Equal([140f, 90f, 90f, 90f, 90f], Widths);
         Assert.Equal(-180f, _tabs.SelectionImage.LocalPosition.X, 0.01f);
-        Assert.Equal(["Icon", "Bright", "Right"], _tabs.Elements[0].Object.Children.Where(part => part.ActiveSelf).Select(part => part.Name));
+        var shownParts = _tabs.Elements[0].Object.Children.Where(part => part.ActiveSelf);
+        Assert.Equal(["Icon", "Bright", "Right"], shownParts.Select(part => part.Name));
     }
 
     [Fact]

@@ -27,7 +27,8 @@ public sealed class LocalizationTests : CanvasFixture
     [InlineData("da-DK", Language.English, Language.English, Language.Russian)]
     [InlineData("sw-KE", Language.English, Language.Russian, Language.English)]
     [InlineData("fr-FR", Language.English, Language.Russian)]
-    public void Start_language_is_the_offered_one_nearest_to_the_systems(string culture, Language expected, params Language[] offered)
+    public void Start_language_is_the_offered_one_nearest_to_the_systems(
+        string culture, Language expected, params Language[] offered)
     {
         var application = new Application { SystemCulture = new CultureInfo(culture) };
 
@@ -96,7 +97,8 @@ public sealed class LocalizationTests : CanvasFixture
     {
         var texts = Container.Resolve<ILocalizationProvider>();
 
-        Assert.All(Enum.GetNames<EToolType>(), tool => Assert.True(texts.Find($"tool.name.{tool}", out _) && texts.Find($"tool.hint.{tool}", out _)));
+        Assert.All(Enum.GetNames<EToolType>(), tool =>
+            Assert.True(texts.Find($"tool.name.{tool}", out _) && texts.Find($"tool.hint.{tool}", out _)));
     }
 
     [Theory]

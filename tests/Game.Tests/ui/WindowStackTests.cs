@@ -12,7 +12,9 @@ public sealed class WindowStackTests : CanvasFixture
 
     public WindowStackTests()
     {
-        foreach (var window in new TestWindow[] { new("hud"), new("menu"), new PopUp("ask"), new PopUp("wait"), new Sticky("tip"), new Sticky("note") })
+        TestWindow[] windows =
+            [new("hud"), new("menu"), new PopUp("ask"), new PopUp("wait"), new Sticky("tip"), new Sticky("note")];
+        foreach (var window in windows)
         {
             var scope = new Container(Container);
             scope.BindUiView<Screen, Blank>(new Template<Blank>(window.Name, root => root.Add(new Blank())), Root.Object);
@@ -29,7 +31,8 @@ public sealed class WindowStackTests : CanvasFixture
 
     /// <summary>The visible windows from the bottom up, with a star on the one that has the focus.</summary>
     private string Visible => string.Join(
-        ' ', Root.Object.Children.Where(view => view.ActiveSelf).Select(view => view.Name + (_screens[view.Name].InFocus ? "*" : "")));
+        ' ', Root.Object.Children.Where(view => view.ActiveSelf)
+            .Select(view => view.Name + (_screens[view.Name].InFocus ? "*" : "")));
 
     [Theory]
     [InlineData("hud menu", "menu*")]

@@ -54,5 +54,6 @@ public sealed class ScrollView(UiRect viewport, UiRect content, Axis axis) : UiB
         Offset = allowed + (wanted - allowed) * Give;
     }
 
-    public void LateUpdate() => Scrollbar?.Show(NormalizedPosition, Viewport.Size[(int)axis] / (Viewport.Size[(int)axis] + Range));
+    public void LateUpdate() =>
+        Scrollbar?.Show(NormalizedPosition, Viewport.Size[(int)axis] / (Viewport.Size[(int)axis] + Range));
 }

@@ -66,7 +66,8 @@ public sealed class EventSystem
         var underMouse = _input.MousePosition is { } mouse ? HitAt(mouse) : null;
         Hover(underMouse);
         if (_input.Wheel != 0f)
-            Send<IWheelHandler, float>(HandlerOf<IWheelHandler>(underMouse), _input.Wheel, static (h, notches) => h.OnWheel(notches));
+            Send<IWheelHandler, float>(
+                HandlerOf<IWheelHandler>(underMouse), _input.Wheel, static (h, notches) => h.OnWheel(notches));
     }
 
     private void Process(PointerChange change)

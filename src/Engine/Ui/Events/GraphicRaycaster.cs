@@ -14,7 +14,8 @@ public class GraphicRaycaster : UiBehaviour
 
     private static void Collect(SceneObject target, in UiFrame parent, Vector2 point, List<SceneObject> hits)
     {
-        if (!target.ActiveSelf || target.Find<UiRect>() is not { } rect || target.Find<CanvasGroup>() is { BlocksRaycasts: false })
+        if (!target.ActiveSelf || target.Find<UiRect>() is not { } rect
+            || target.Find<CanvasGroup>() is { BlocksRaycasts: false })
             return;
 
         var frame = rect.FrameIn(parent);

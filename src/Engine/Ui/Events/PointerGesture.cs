@@ -16,7 +16,8 @@ internal sealed class PointerGesture(SceneObject? hit, PointerEvent press)
     public static PointerGesture Press(SceneObject? hit, PointerEvent press)
     {
         var gesture = new PointerGesture(hit, press);
-        Send<IPointerDownHandler, PointerEvent>(gesture.Pressed, press, static (handler, pointer) => handler.OnPointerDown(pointer));
+        Send<IPointerDownHandler, PointerEvent>(
+            gesture.Pressed, press, static (handler, pointer) => handler.OnPointerDown(pointer));
         return gesture;
     }
 
@@ -47,7 +48,8 @@ internal sealed class PointerGesture(SceneObject? hit, PointerEvent press)
         if (_isDragging)
             Send<IDragHandler, PointerEvent>(_draggable, release, static (handler, pointer) => handler.OnEndDrag(pointer));
         else if (HandlerOf<IPointerClickHandler>(underPointer) == _clickable)
-            Send<IPointerClickHandler, PointerEvent>(_clickable, release, static (handler, pointer) => handler.OnPointerClick(pointer));
+            Send<IPointerClickHandler, PointerEvent>(
+                _clickable, release, static (handler, pointer) => handler.OnPointerClick(pointer));
     }
 
     private void LetGo(PointerEvent at)

@@ -12,7 +12,9 @@ public static class UiPlacement
 
     public static T Add<T>(this UiRect rect, T behaviour) where T : Behaviour => rect.Object.Add(behaviour);
 
-    /// <summary>Gives the rectangle a fixed size and puts its own landmark at an offset from the same one of its parent.</summary>
+    /// <summary>
+    /// Gives the rectangle a fixed size and puts its own landmark at an offset from the same one of its parent.
+    /// </summary>
     public static UiRect Place(this UiRect rect, Vector2 anchor, float x, float y, float width, float height)
     {
         rect.AnchorMin = rect.AnchorMax = rect.Pivot = anchor;

@@ -1,7 +1,8 @@
 namespace Islewright.Ui.Dialogs;
 
 /// <summary>Titles and messages of the dialogs are localization patterns.</summary>
-public sealed record SignalOpenConfirmationWindow(string Title, string Message, Action? ConfirmedAction, Action? CanceledAction = null);
+public sealed record SignalOpenConfirmationWindow(
+    string Title, string Message, Action? ConfirmedAction, Action? CanceledAction = null);
 
 /// <summary>The waiting dialog never closes itself: whoever opens it goes back when the work is done.</summary>
 public sealed record SignalOpenWaitingWindow(string Message);

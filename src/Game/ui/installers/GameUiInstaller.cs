@@ -86,7 +86,8 @@ public sealed class GameUiInstaller : Installer
         Container.BindUiView<WaitingController, WaitingView>(WaitingView.Template, canvas);
         Container.BindUiView<ConfirmationController, ConfirmationView>(ConfirmationView.Template, canvas);
         Container.BindUiView<UnitInformationController, UnitInformationView>(UnitInformationView.Template, canvas);
-        Container.BindUiView<SettlementInformationController, SettlementInformationView>(SettlementInformationView.Template, canvas);
+        Container.BindUiView<SettlementInformationController, SettlementInformationView>(
+            SettlementInformationView.Template, canvas);
         Container.BindUiView<SettingButtonController, SettingButtonView>(SettingButtonView.Template, canvas);
         new TutorialUiInstaller(canvas).InstallInto(Container);
     }

@@ -19,8 +19,10 @@ public sealed class FullScreenView : UiView, ILoadingView
         return root.Add(new FullScreenView
         {
             Title = screen.Child("Title").Place(Anchor.Bottom, 0f, 75f, 900f, 36f).Text(TextStyle.OverWorld),
-            Version = screen.Child("Version").Place(Anchor.BottomRight, -15f, 9f, 200f, 27f).Text(TextStyle.Light with { Size = 16f }, Anchor.Right),
-            LoadingSlider = bar.Add(new Slider { Fill = bar.Child("Fill").Fill().Picture("ui/slider/fill"), IsInteractable = false }),
+            Version = screen.Child("Version").Place(Anchor.BottomRight, -15f, 9f, 200f, 27f)
+                .Text(TextStyle.Light with { Size = 16f }, Anchor.Right),
+            LoadingSlider = bar.Add(
+                new Slider { Fill = bar.Child("Fill").Fill().Picture("ui/slider/fill"), IsInteractable = false }),
         });
     });
 

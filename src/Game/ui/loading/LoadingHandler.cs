@@ -20,6 +20,7 @@ public sealed class LoadingHandler(ISceneService sceneService, FrameStreams fram
     public override void Initialize(ILoadingView view, EWindowLayer layer)
     {
         base.Initialize(view, layer);
-        frames.EveryUpdate().Subscribe(_ => view.LoadingSlider.Value = sceneService.Current?.Progress ?? 0f).AddTo(view.LoadingSlider);
+        frames.EveryUpdate().Subscribe(_ => view.LoadingSlider.Value = sceneService.Current?.Progress ?? 0f)
+            .AddTo(view.LoadingSlider);
     }
 }

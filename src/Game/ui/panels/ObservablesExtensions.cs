@@ -12,5 +12,6 @@ public static class ObservablesExtensions
             ? Observable.Return(Unit.Default)
             : component.Object.GetOrAddComponent<ObservableDeselectObjectTrigger>().OnDeselectObjectAsObservable();
 
-    public static T GetOrAddComponent<T>(this SceneObject target) where T : Behaviour, new() => target.Find<T>() ?? target.Add(new T());
+    public static T GetOrAddComponent<T>(this SceneObject target) where T : Behaviour, new() =>
+        target.Find<T>() ?? target.Add(new T());
 }

@@ -13,7 +13,8 @@ public static class Readouts
     {
         rect.Picture(onWood ? "ui/inset-dark" : "ui/inset");
         rect.Child("Icon").Place(Anchor.Left, 9f, 0f, UiKit.IconSize, UiKit.IconSize).Icon(icon);
-        return rect.Child("Value").Fill(new Padding(54f, 9f, 0f, 0f)).Text(onWood ? TextStyle.Light : TextStyle.Value, Anchor.Left, Blank);
+        return rect.Child("Value").Fill(new Padding(54f, 9f, 0f, 0f))
+            .Text(onWood ? TextStyle.Light : TextStyle.Value, Anchor.Left, Blank);
     }
 
     /// <summary>A caption at the left and its value at the right, over a faint rule.</summary>
@@ -32,10 +33,12 @@ public static class Readouts
         rect.Child("Icon").Place(Anchor.Left, 0f, 0f, UiKit.IconSize, UiKit.IconSize).Icon(icon);
         var track = rect.Child("Track").Fill(new Padding(45f, 0f, 0f, 0f));
         track.Picture("ui/bar/track");
-        return (track.Child("Fill").Fill().Picture(fill), track.Child("Text").Fill().Text(TextStyle.OverWorld with { Size = 18f }));
+        return (
+            track.Child("Fill").Fill().Picture(fill), track.Child("Text").Fill().Text(TextStyle.OverWorld with { Size = 18f }));
     }
 
     /// <summary>A cell of an evenly spaced table, counted from the parent's top left.</summary>
     public static UiRect Cell(this UiRect table, int column, int row, Vector2 size, Vector2 gap) =>
-        table.Child($"Cell {column}, {row}").Place(Anchor.TopLeft, column * (size.X + gap.X), -row * (size.Y + gap.Y), size.X, size.Y);
+        table.Child($"Cell {column}, {row}")
+            .Place(Anchor.TopLeft, column * (size.X + gap.X), -row * (size.Y + gap.Y), size.X, size.Y);
 }

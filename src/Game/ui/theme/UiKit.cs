@@ -87,7 +87,8 @@ public static class UiKit
         return content.Child("Caption").Fill(new Padding(IconSize + 24f, 12f, 0f, 0f)).Text(TextStyle.Light, Anchor.Left);
     }
 
-    private static Image Face(this UiRect rect, string skin) => rect.Add(new Image(rect.Skin(skin).Normal) { IsHitTarget = true });
+    private static Image Face(this UiRect rect, string skin) =>
+        rect.Add(new Image(rect.Skin(skin).Normal) { IsHitTarget = true });
 
     // A button's lower lip is not part of its face.
     private static UiRect Content(this UiRect rect, string skin) =>

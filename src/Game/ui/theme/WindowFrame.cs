@@ -24,7 +24,8 @@ public sealed class WindowFrame
         _sheet = screen.Child("Sheet").Sized(size.X, size.Y).Panel();
         Body = _sheet.Child("Body").Fill(margins);
 
-        var ribbon = _sheet.Child("Ribbon").Place(Anchor.Top, 0f, 18f, MathF.Min(size.X - 120f, 420f), RibbonHeight).Panel("ui/ribbon");
+        var ribbon = _sheet.Child("Ribbon")
+            .Place(Anchor.Top, 0f, 18f, MathF.Min(size.X - 120f, 420f), RibbonHeight).Panel("ui/ribbon");
         Title = ribbon.Child("Title").Fill(new Padding(33f, 33f, 0f, 6f)).Text(TextStyle.Title);
     }
 
@@ -38,7 +39,8 @@ public sealed class WindowFrame
     public UiRect ButtonRect(string name) => Body.Child(ButtonName(name));
 
     public Button AddCloseButton() =>
-        _sheet.Child(ButtonName("Close")).Place(Anchor.TopRight, 12f, 15f, 48f, 51f).Button(Skins.Danger).WithIcon("icon/close", 24f);
+        _sheet.Child(ButtonName("Close")).Place(Anchor.TopRight, 12f, 15f, 48f, 51f).Button(Skins.Danger)
+            .WithIcon("icon/close", 24f);
 
     public Button AddRenameButton() =>
         _sheet.Child(ButtonName("Rename")).Place(Anchor.TopLeft, -12f, 15f, 48f, 51f).Button().WithIcon("icon/rename");

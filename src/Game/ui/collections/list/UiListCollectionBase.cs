@@ -3,7 +3,8 @@ using Islewright.Ui.Framework;
 namespace Islewright.Ui.Collections;
 
 /// <summary>Views in creation order, destroyed when they are removed.</summary>
-public abstract class UiListCollectionBase<TView> : UiCollectionBase<TView>, IUiListCollectionBase<TView> where TView : class, IUiView
+public abstract class UiListCollectionBase<TView> : UiCollectionBase<TView>, IUiListCollectionBase<TView>
+    where TView : class, IUiView
 {
     private readonly List<TView> _views = [];
 

@@ -13,7 +13,8 @@ public sealed class RateUsView : UiView, IClosableView, IBackgroundClosableView
     {
         var frame = new WindowFrame(root, nameof(RateUsView), new Vector2(480f, 225f));
         for (var star = -2; star <= 2; star++)
-            frame.Body.Child("Star").Place(Anchor.Top, star * 63f, -3f, UiKit.LargeIconSize, UiKit.LargeIconSize).Icon("icon/star");
+            frame.Body.Child("Star").Place(Anchor.Top, star * 63f, -3f, UiKit.LargeIconSize, UiKit.LargeIconSize)
+                .Icon("icon/star");
 
         var rate = frame.ButtonRect("RateUs").Place(Anchor.Bottom, 0f, 0f, 270f, 57f).Button(Skins.Primary);
         return root.Add(new RateUsView

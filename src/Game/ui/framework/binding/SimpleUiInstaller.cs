@@ -5,7 +5,8 @@ public sealed class SimpleUiInstaller(EWindowLayer windowLayer) : Installer
 {
     public override void InstallBindings()
     {
-        Container.BindInterfaces<WindowsController>().WithArguments(windowLayer).WithOrder(UiBindExtensions.WindowStackOrder).AtOnce();
+        Container.BindInterfaces<WindowsController>().WithArguments(windowLayer)
+            .WithOrder(UiBindExtensions.WindowStackOrder).AtOnce();
         Container.Bind<WindowState>();
         Container.BindUiSignals(windowLayer);
     }

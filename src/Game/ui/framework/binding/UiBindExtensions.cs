@@ -33,6 +33,7 @@ public static class UiBindExtensions
         where TView : Behaviour, IUiView
     {
         container.BindInterfacesAndSelf<TController>();
-        container.BindInterfacesAndSelf<TView>().FromTemplate(template, parent).OnCreated<TView>(view => view.Object.SetActive(false));
+        container.BindInterfacesAndSelf<TView>().FromTemplate(template, parent)
+            .OnCreated<TView>(view => view.Object.SetActive(false));
     }
 }

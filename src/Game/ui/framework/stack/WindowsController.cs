@@ -44,7 +44,7 @@ public sealed class WindowsController(
         window is INoneHidden ? UiWindowState.IsActiveNotFocus : UiWindowState.NotActiveNotFocus;
 
     private IWindow Find(SignalOpenWindow request) =>
-        (request.Type is null ? windows.FirstOrDefault(window => window.Name == request.Name) : container.Resolve(request.Type) as IWindow)
+        (request.Type is { } type ? container.Resolve(type) as IWindow : windows.FirstOrDefault(w => w.Name == request.Name))
         ?? throw new InvalidOperationException($"[{nameof(WindowsController)}] No window {request.Type?.Name ?? request.Name}");
 
     private void Open(IWindow window)
@@ -118,7 +118,8 @@ public sealed class WindowsController(
     }
 
     /// <summary>From the top down to the highest full window, or the whole stack when it holds none.</summary>
-    private List<IWindow> GetPreviouslyOpenedWindows() => [.. _stack.Take(_stack.TakeWhile(window => window is IPopUp).Count() + 1)];
+    private List<IWindow> GetPreviouslyOpenedWindows() =>
+        [.. _stack.Take(_stack.TakeWhile(window => window is IPopUp).Count() + 1)];
 
     private IWindow? GetFirstWindow() => _stack.FirstOrDefault(window => window is not IPopUp);
 }

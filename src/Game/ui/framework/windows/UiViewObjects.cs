@@ -6,7 +6,7 @@ namespace Islewright.Ui.Framework;
 public static class UiViewObjects
 {
     public static IUiElement[] ActiveUiElements(this SceneObject view) =>
-        [.. view.SelfAndDescendants().Where(part => part.ActiveInHierarchy).SelectMany(part => part.Behaviours).OfType<IUiElement>()];
+        [.. view.FindAllInChildren<Behaviour>().Where(part => part.Object.ActiveInHierarchy).OfType<IUiElement>()];
 
     public static void SetOrderFromTop(this SceneObject view, int index)
     {

@@ -97,11 +97,10 @@ public sealed class BrushButtonsPanelAnimation(ITimeProvider timeProvider, Tween
 
     private TweenSequence Reveal(CanvasGroup coming, float oppositeActionTime)
     {
-        var background = View.BrushPanelBackground;
+        var back = View.BrushPanelBackground;
         var duration = MathF.Min(timeProvider.Time - oppositeActionTime, View.ResizeDuration);
-        var sequence = tweens.Sequence()
-            .Append(tweens.To(() => background.SizeDelta, size => background.SizeDelta = size, View.BrushPanelRect.Size, duration))
-            .Append(Fade(coming, 1f));
+        var resize = tweens.To(() => back.SizeDelta, size => back.SizeDelta = size, View.BrushPanelRect.Size, duration);
+        var sequence = tweens.Sequence().Append(resize).Append(Fade(coming, 1f));
         _sequence = sequence;
         return sequence;
     }
@@ -115,7 +114,8 @@ public sealed class BrushButtonsPanelAnimation(ITimeProvider timeProvider, Tween
         View.SelectedBrushButton.Object.SetActive(!isUnfolded);
     }
 
-    private void SetPanelOperable(bool isOperable) => View.BrushPanelGroup.IsInteractable = View.BrushPanelGroup.BlocksRaycasts = isOperable;
+    private void SetPanelOperable(bool isOperable) =>
+        View.BrushPanelGroup.IsInteractable = View.BrushPanelGroup.BlocksRaycasts = isOperable;
 
     private void Stop()
     {

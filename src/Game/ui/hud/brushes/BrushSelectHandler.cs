@@ -43,7 +43,8 @@ public sealed class BrushSelectHandler(
 
         var (name, size) = brushSettings.BrushSettings;
         var start = View.BrushPooledCollection.FirstOrDefault(item => item.BrushName == name && item.BrushSize == size)
-            ?? throw new InvalidOperationException($"[{nameof(BrushSelectHandler)}] The default brush {name}_{size} is not offered");
+            ?? throw new InvalidOperationException(
+                $"[{nameof(BrushSelectHandler)}] The default brush {name}_{size} is not offered");
         start.Toggle.IsOn = true;
     }
 

@@ -51,13 +51,15 @@ public sealed class BrushSelectView : UiView
 
     public SceneObject BrushPanel => BrushPanelGroup.Object;
 
-    public void SetSelectedBrush(BrushIcon icon) => (SelectedBrushIcon.Sprite, SelectedBrushIcon.Rect.Scale) = (icon.Sprite, icon.Scale);
+    public void SetSelectedBrush(BrushIcon icon) =>
+        (SelectedBrushIcon.Sprite, SelectedBrushIcon.Rect.Scale) = (icon.Sprite, icon.Scale);
 
     private static BrushSelectView Build(SceneObject root)
     {
         var screen = root.UiRect().Fill();
         var outline = screen.Child("Outline").Fill().Picture("ui/outline");
-        var leave = screen.Child("[BrushSelectView] Button - DisableDrawMode").Place(Anchor.Top, 0f, -54f, 204f, 54f).Button(Skins.Danger);
+        var leave = screen.Child("[BrushSelectView] Button - DisableDrawMode")
+            .Place(Anchor.Top, 0f, -54f, 204f, 54f).Button(Skins.Danger);
         var drawModeText = leave.Caption("icon/brush-off");
         outline.Enabled = drawModeText.Enabled = false;
         leave.Object.SetActive(false);
@@ -77,7 +79,8 @@ public sealed class BrushSelectView : UiView
         return screen.AddUnbound(new BrushSelectView
         {
             DrawModeText = drawModeText,
-            ToolNameText = screen.Child("ToolName").Place(Anchor.Top, 0f, -12f, 600f, 39f).Text(TextStyle.OverWorld with { Size = 26f }),
+            ToolNameText = screen.Child("ToolName").Place(Anchor.Top, 0f, -12f, 600f, 39f)
+                .Text(TextStyle.OverWorld with { Size = 26f }),
             TitleText = panel.Child("Title").Sized(180f, 30f).Text(TextStyle.Light),
             OutlineImage = outline,
             SelectedBrushIcon = icon,

@@ -5,7 +5,8 @@ namespace Islewright.Ui.Hud.Info;
 public interface IWorldInfoPanelHandler : IPanelHandler<IWorldInfoPanelView>;
 
 /// <summary>Follows the world's statistics. Its listeners go with their entities at a reset, and it starts over.</summary>
-public sealed class WorldInfoPanelHandler(WorldContext world) : APanelHandler<IWorldInfoPanelView>, IWorldInfoPanelHandler, IStartable,
+public sealed class WorldInfoPanelHandler(WorldContext world)
+    : APanelHandler<IWorldInfoPanelView>, IWorldInfoPanelHandler, IStartable,
     IInfoListener, IWorldAgeListener, IWorldPopulationListener, IAnimalsListener, IWorldInfectedListener, IWorldDeathsListener,
     IWorldBuildingsListener
 {

@@ -14,7 +14,8 @@ public sealed class SettingButtonView : UiView
         var menu = root.UiRect().Fill().Child(nameof(MenuView)).Fill(12f);
         return root.Add(new SettingButtonView
         {
-            SettingButton = menu.Child("[MenuView] Button - Menu").Place(Anchor.TopRight, 0f, 0f, 60f, 63f).Button().WithIcon("icon/menu"),
+            SettingButton = menu.Child("[MenuView] Button - Menu")
+                .Place(Anchor.TopRight, 0f, 0f, 60f, 63f).Button().WithIcon("icon/menu"),
             MenuView = menu.Add(new MenuView { MainPanelView = MainPanelView.Template.BuildUnder(menu.Object) }),
         });
     });

@@ -26,7 +26,8 @@ public static class ToolPanelLayout
 
     internal static ToolPanelView Build(SceneObject root)
     {
-        var panel = root.UiRect().Fill().Child("Panel").Place(Anchor.Bottom, 0f, 6f, Width, PageHeight + 33f).Panel("ui/panel-dark");
+        var panel = root.UiRect().Fill().Child("Panel").Place(Anchor.Bottom, 0f, 6f, Width, PageHeight + 33f)
+            .Panel("ui/panel-dark");
         var tools = panel.Child("Tools").Fill();
         var viewport = tools.Child("Viewport").Place(Anchor.Top, 0f, -15f, PageWidth, PageHeight);
         viewport.Add(new HitArea());
@@ -36,7 +37,8 @@ public static class ToolPanelLayout
         return root.Add(new ToolPanelView
         {
             ToolPooledCollection = content.Add(new UiToolPooledCollection { Template = ToolItemView.Template }),
-            ToolGridLayoutGroup = content.Add(new GridLayout(Axis.Vertical, Rows) { CellSize = new(CellSize), Spacing = new(Gap) }),
+            ToolGridLayoutGroup = content.Add(
+                new GridLayout(Axis.Vertical, Rows) { CellSize = new(CellSize), Spacing = new(Gap) }),
             ToolScrollPages = Pages(tools, viewport, content),
             ToolsContainer = tools.Object,
             MainInfoView = MainInfoView.Template.BuildUnder(panel.Object),
@@ -59,7 +61,8 @@ public static class ToolPanelLayout
             .Place(side, side == Anchor.Left ? 15f : -15f, 1.5f, 36f, PageHeight).Button().WithIcon(icon, 24f);
 
         var scrollbar = bar.Add(new Scrollbar(handle.Rect, Axis.Horizontal));
-        return viewport.Add(new ScrollPages(viewport.Add(new ScrollView(viewport, content, Axis.Horizontal) { Scrollbar = scrollbar }))
+        var scrollView = viewport.Add(new ScrollView(viewport, content, Axis.Horizontal) { Scrollbar = scrollbar });
+        return viewport.Add(new ScrollPages(scrollView)
         {
             PrevButton = Arrow("PreviousPage", Anchor.Left, "icon/left"),
             NextButton = Arrow("NextPage", Anchor.Right, "icon/right"),
@@ -94,12 +97,14 @@ public static class ToolPanelLayout
         face.Add(new RectRepeaterBehaviour(tab));
 
         var normal = face.Picture("ui/tab/normal");
-        var skin = new ControlSkin(normal.Sprite!, tab.SpriteNamed("ui/tab/hover"), tab.SpriteNamed("ui/tab/pressed"), normal.Sprite!);
+        var skin = new ControlSkin(
+            normal.Sprite!, tab.SpriteNamed("ui/tab/hover"), tab.SpriteNamed("ui/tab/pressed"), normal.Sprite!);
         tab.Add(new HitArea());
         var button = tab.Add(new Button { Face = normal, Skin = skin });
         tab.AddUnbound(new ToolPanelTabView { Button = button });
 
-        UiRect Picture(string part, string sprite, float x, float size) => tab.Child(part).Place(Anchor.Center, x, -3f, size, size).Icon(sprite).Rect;
+        UiRect Picture(string part, string sprite, float x, float size) =>
+            tab.Child(part).Place(Anchor.Center, x, -3f, size, size).Icon(sprite).Rect;
         var icon = Picture("Icon", $"tab/{name}", 0f, UiKit.IconSize);
         icon.Object.Get<Image>().Color = new Color(0.85f, 0.82f, 0.8f);
         var config = new HudTabAnimationConfig

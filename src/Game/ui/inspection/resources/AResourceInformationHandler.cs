@@ -25,7 +25,8 @@ public abstract class AResourceInformationHandler(InputContext input, ItemContex
         _listenerEntity = items.CreateEntity();
         _listenerEntity.AddItemOwnerListener(this);
         _targetUid = GetTargetUid(input);
-        foreach (var item in items.GetEntitiesWithOwner(_targetUid).OrderBy(item => item.hasItemType ? item.itemType.Value : default))
+        var owned = items.GetEntitiesWithOwner(_targetUid);
+        foreach (var item in owned.OrderBy(item => item.hasItemType ? item.itemType.Value : default))
             List(item);
 
         Recount();
@@ -59,6 +60,7 @@ public abstract class AResourceInformationHandler(InputContext input, ItemContex
     {
         var hasResources = Collection.Count > 0;
         View.ResourcesLabel.Enabled = !hasResources;
-        View.ResourcesGroup.Padding = new Padding(View.HorizontalPadding, hasResources ? View.MinVerticalPadding : View.MaxVerticalPadding);
+        View.ResourcesGroup.Padding = new Padding(
+            View.HorizontalPadding, hasResources ? View.MinVerticalPadding : View.MaxVerticalPadding);
     }
 }

@@ -11,15 +11,21 @@ namespace Islewright.Ui.Inspection;
 public sealed class UiResourceInformationPooledCollection : UiDespawnablePooledCollection<ItemInformationView>;
 
 /// <summary>One stack of a settlement's stores. It leaves the list when its item is destroyed.</summary>
-public sealed class ItemInformationView : LinkedUiView<ItemEntity>, IDespawnable, IItemDestroyedListener, IAmountListener, IItemTypeListener
+public sealed class ItemInformationView
+    : LinkedUiView<ItemEntity>, IDespawnable, IItemDestroyedListener, IAmountListener, IItemTypeListener
 {
     private Action? _despawn;
 
-    public static Template<ItemInformationView> Template { get; } = new(nameof(ItemInformationView), root => root.Add(new ItemInformationView
+    public static Template<ItemInformationView> Template { get; } = new(nameof(ItemInformationView), root =>
     {
-        Image = root.UiRect().Child("Icon").Place(Anchor.Left, 24f, 0f, UiKit.LargeIconSize, UiKit.LargeIconSize).Icon(),
-        ItemCountText = root.UiRect().Child("Count").Fill(new Padding(90f, 0f, 0f, 0f)).Text(TextStyle.Value with { Size = 24f }, Anchor.Left),
-    }));
+        var icon = root.UiRect().Child("Icon").Place(Anchor.Left, 24f, 0f, UiKit.LargeIconSize, UiKit.LargeIconSize);
+        var count = root.UiRect().Child("Count").Fill(new Padding(90f, 0f, 0f, 0f));
+        return root.Add(new ItemInformationView
+        {
+            Image = icon.Icon(),
+            ItemCountText = count.Text(TextStyle.Value with { Size = 24f }, Anchor.Left),
+        });
+    });
 
     public required Label ItemCountText { get; init; }
 

@@ -19,8 +19,10 @@ public sealed class ResourcesInformationView : UiView
         return store.AddUnbound(new ResourcesInformationView
         {
             ResourcesLabel = label,
-            ResourcesGroup = store.Add(new GridLayout(Axis.Horizontal, cellsPerLine: 3) { CellSize = new(198f, 54f), MinSize = new(Width, 0f) }),
-            ResourcesInformationCollection = store.Add(new UiResourceInformationPooledCollection { Template = ItemInformationView.Template }),
+            ResourcesGroup = store.Add(
+                new GridLayout(Axis.Horizontal, cellsPerLine: 3) { CellSize = new(198f, 54f), MinSize = new(Width, 0f) }),
+            ResourcesInformationCollection = store.Add(
+                new UiResourceInformationPooledCollection { Template = ItemInformationView.Template }),
         });
     });
 

@@ -57,14 +57,18 @@ public sealed class SettlementInformationController(
         _watch.Follow<ISettlementNameListener>(this, town.AddSettlementNameListener, town.RemoveSettlementNameListener);
         _watch.Follow<ISettlementDeathsListener>(this, town.AddSettlementDeathsListener, town.RemoveSettlementDeathsListener);
         _watch.Follow<IBornListener>(this, town.AddBornListener, town.RemoveBornListener);
-        _watch.Follow<ISettlementPopulationListener>(this, town.AddSettlementPopulationListener, town.RemoveSettlementPopulationListener);
+        _watch.Follow<ISettlementPopulationListener>(
+            this, town.AddSettlementPopulationListener, town.RemoveSettlementPopulationListener);
         _watch.Follow<IMaxPopulationListener>(this, town.AddMaxPopulationListener, town.RemoveMaxPopulationListener);
         _watch.Follow<IAreaListener>(this, town.AddAreaListener, town.RemoveAreaListener);
-        _watch.Follow<ISettlementBuildingsListener>(this, town.AddSettlementBuildingsListener, town.RemoveSettlementBuildingsListener);
-        _watch.Follow<ISettlementInfectedListener>(this, town.AddSettlementInfectedListener, town.RemoveSettlementInfectedListener);
+        _watch.Follow<ISettlementBuildingsListener>(
+            this, town.AddSettlementBuildingsListener, town.RemoveSettlementBuildingsListener);
+        _watch.Follow<ISettlementInfectedListener>(
+            this, town.AddSettlementInfectedListener, town.RemoveSettlementInfectedListener);
         _watch.Follow<ISettlementAgeListener>(this, town.AddSettlementAgeListener, town.RemoveSettlementAgeListener);
         _watch.Follow<ILeaderListener>(this, town.AddLeaderListener, town.RemoveLeaderListener);
-        _watch.Follow<ISettlementDestroyedListener>(this, town.AddSettlementDestroyedListener, town.RemoveSettlementDestroyedListener);
+        _watch.Follow<ISettlementDestroyedListener>(
+            this, town.AddSettlementDestroyedListener, town.RemoveSettlementDestroyedListener);
         Refresh(town);
         resourceInformationHandler.OnShow();
     }
@@ -85,7 +89,9 @@ public sealed class SettlementInformationController(
         View.BuildingsText.Text = town.hasBuildings ? town.buildings.Value.ToStringWithSuffix() : Readouts.Blank;
         View.InfectedText.Text = town.hasInfected ? town.infected.Value.ToStringWithSuffix() : Readouts.Blank;
         View.VillageAgeText.Text = town.hasAge ? town.age.Value.ToYearMonthString() : Readouts.Blank;
-        View.LeaderText.Text = town.hasLeader && game.GetEntityWithUid(town.leader.Uid) is { hasName: true } leader ? leader.name.Value : "";
+        View.LeaderText.Text = town.hasLeader && game.GetEntityWithUid(town.leader.Uid) is { hasName: true } leader
+            ? leader.name.Value
+            : "";
         View.PopulationCountText.Text = town.hasPopulation && town.hasMaxPopulation
             ? $"{town.population.Value}/{town.maxPopulation.Value}"
             : Readouts.Blank;

@@ -12,7 +12,8 @@ internal static class UnitInformationLayout
     public static UnitInformationView Build(SceneObject root)
     {
         var frame = new WindowFrame(root, nameof(UnitInformationView), new Vector2(Width, 420f));
-        UiRect Area(string name, float x, float y, float height) => frame.Body.Child(name).Place(Anchor.TopLeft, x, -y, Width - x, height);
+        UiRect Area(string name, float x, float y, float height) =>
+            frame.Body.Child(name).Place(Anchor.TopLeft, x, -y, Width - x, height);
 
         var portrait = frame.Body.Child("Portrait").Place(Anchor.TopLeft, 0f, -6f, 150f, 180f);
         portrait.Picture("ui/inset");
@@ -43,7 +44,8 @@ internal static class UnitInformationLayout
             UnitIcon = portrait.Child("Unit").Fill(21f).Icon(),
             UnitName = frame.Title,
             TraitsLabel = Area("TraitsLabel", RightOfPortrait, 93f, 27f).Text(TextStyle.Caption, Anchor.Left),
-            InventoryLabel = frame.Body.Child("InventoryLabel").Place(Anchor.BottomLeft, 0f, 0f, 150f, 51f).Text(TextStyle.Caption, Anchor.Left),
+            InventoryLabel = frame.Body.Child("InventoryLabel").Place(Anchor.BottomLeft, 0f, 0f, 150f, 51f)
+                .Text(TextStyle.Caption, Anchor.Left),
             DamageLabel = Trait(0, 0, "damage"),
             DefenceLabel = Trait(1, 0, "defence"),
             SpeedLabel = Trait(2, 0, "speed"),

@@ -69,7 +69,8 @@ public sealed class LocalizationInjector(
         if (_isComposing || !pattern.IsLocalizationPattern())
             return;
 
-        object[] parts = [.. pattern.ValuesFromLocalizationPattern().Select(part => provider.Find(part, out var text) ? text : part)];
+        object[] parts =
+            [.. pattern.ValuesFromLocalizationPattern().Select(part => provider.Find(part, out var text) ? text : part)];
         var composed = string.Format(provider.Find(label.Attribute.Key), parts);
 
         // The result may itself look like a pattern, when a name begins with '#'.

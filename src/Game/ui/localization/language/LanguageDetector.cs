@@ -16,7 +16,8 @@ public sealed class LanguageDetector : ILocalizationLanguage
     {
         AvailableLanguages = availableLanguages;
         _signalBus = signalBus;
-        _currentLanguage = groups.FindSubstitution(availableLanguages, LanguageGroups.Convert(LanguageOf(application.SystemCulture)));
+        _currentLanguage = groups.FindSubstitution(
+            availableLanguages, LanguageGroups.Convert(LanguageOf(application.SystemCulture)));
     }
 
     public Language[] AvailableLanguages { get; }

@@ -51,7 +51,8 @@ public sealed class LocalizationData(Language[] languages)
         Keys.Add(key);
     }
 
-    public void Add(string name) => Keys.Add(new Key(name) { Values = [.. Languages.Select(language => new Value(language, ""))] });
+    public void Add(string name) =>
+        Keys.Add(new Key(name) { Values = [.. Languages.Select(language => new Value(language, ""))] });
 
     /// <summary>Logs the characters that a font has to cover.</summary>
     public void EditorPrintChars() => PrintChars(character => character.ToString());

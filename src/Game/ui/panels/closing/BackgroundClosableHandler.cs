@@ -13,7 +13,8 @@ public interface IBackgroundClosableView
 public interface IBackgroundClosableHandler : IPanelHandler<IBackgroundClosableView>;
 
 /// <summary>Closes a window by a click beside it: once for each showing, so that a double click cannot close two.</summary>
-public sealed class BackgroundClosableHandler(SignalBus signalBus) : APanelHandler<IBackgroundClosableView>, IBackgroundClosableHandler
+public sealed class BackgroundClosableHandler(SignalBus signalBus)
+    : APanelHandler<IBackgroundClosableView>, IBackgroundClosableHandler
 {
     public override void Initialize(IBackgroundClosableView view, EWindowLayer layer)
     {

@@ -12,7 +12,8 @@ public readonly record struct PageContent(int ElementsOnPage, float Spacing);
 public static class PagesUtils
 {
     /// <summary>How many elements fit on a page, and the spacing that spreads the rest of the room between them.</summary>
-    public static PageContent CalculatePages(Vector2 viewportSize, Vector2 elementSize, float minSpacing, EScrollDirection scrollDirection)
+    public static PageContent CalculatePages(
+        Vector2 viewportSize, Vector2 elementSize, float minSpacing, EScrollDirection scrollDirection)
     {
         var room = viewportSize[(int)scrollDirection];
         var element = elementSize[(int)scrollDirection];

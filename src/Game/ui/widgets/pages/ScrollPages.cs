@@ -24,7 +24,6 @@ public sealed class ScrollPages(ScrollView scrollRect) : UiBehaviour, IScrollSna
     private bool _lerp;
     private float _contentCachedSize = float.PositiveInfinity;
     private Vector2 _knownViewportSize;
-    private Vector2 _positionOnDragStart;
     private int _pageOnDragStart;
     private int _frameOnDragStart;
 
@@ -119,14 +118,15 @@ public sealed class ScrollPages(ScrollView scrollRect) : UiBehaviour, IScrollSna
     public void OnBeginDrag(PointerEvent pointer)
     {
         UpdateScrollbar(linkSteps: false);
-        (_positionOnDragStart, _pageOnDragStart, _frameOnDragStart) = (pointer.PressPosition, CurrentPageIndex(), Stage.Clock.FrameCount);
+        _pageOnDragStart = CurrentPageIndex();
+        _frameOnDragStart = Stage.Clock.FrameCount;
     }
 
     public void OnDrag(PointerEvent pointer) => _lerp = false;
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        var travel = pointer.Position - _positionOnDragStart;
+        var travel = pointer.Position - pointer.PressPosition;
         var distance = Direction == EScrollDirection.Horizontal ? -travel.X : travel.Y;
         var isFast = UseFastSwipe && Stage.Clock.FrameCount - _frameOnDragStart <= FAST_SWIPE_TARGET;
 

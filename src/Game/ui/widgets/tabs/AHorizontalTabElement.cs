@@ -13,7 +13,8 @@ public abstract class AHorizontalTabElement : ATabElement
 
     public override IObservable<Unit> OnClick => Button.Clicked;
 
-    public override void ConfigureSize(float selectSize, float unselectSize) => (_selectSize, _unselectSize) = (selectSize, unselectSize);
+    public override void ConfigureSize(float selectSize, float unselectSize) =>
+        (_selectSize, _unselectSize) = (selectSize, unselectSize);
 
     public override void OnSelected() => SetSelected();
 

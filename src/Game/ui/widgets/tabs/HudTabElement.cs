@@ -1,6 +1,8 @@
 namespace Islewright.Ui.Widgets.Tabs;
 
-/// <summary>The game's tab: when selected it widens, its icon rises, grows and lights up, and its arrows punch outwards.</summary>
+/// <summary>
+/// The game's tab: when selected it widens, its icon rises, grows and lights up, and its arrows punch outwards.
+/// </summary>
 public sealed class HudTabElement(HudTabAnimationConfig config) : AHorizontalTabElement
 {
     private HudTabElementAnimation _selectedAnimation = null!;

@@ -60,12 +60,3 @@ public abstract class HudTabElementAnimation(UiRect frame, HudTabAnimationConfig
     {
     }
 }
-
-public interface IAnimation
-{
-    void Play();
-
-    void Stop(bool complete);
-
-    void SetCompleteValues();
-}

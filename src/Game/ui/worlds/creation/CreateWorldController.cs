@@ -21,8 +21,11 @@ public sealed class CreateWorldController(
     {
         closableHandler.Initialize(View, EWindowLayer.Local);
         backgroundClosableHandler.Initialize(View, EWindowLayer.Local);
-        OnClick(View.CreateWorld, () => signalBus.Fire(new SignalOpenConfirmationWindow(Title, Message, OnActionConfirmed, OnCancelAction)));
+        OnClick(View.CreateWorld, CreateWorld);
     }
+
+    private void CreateWorld() =>
+        signalBus.Fire(new SignalOpenConfirmationWindow(Title, Message, OnActionConfirmed, OnCancelAction));
 
     private void OnCancelAction() => signalBus.BackWindow();
 

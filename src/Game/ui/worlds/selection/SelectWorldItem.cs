@@ -24,7 +24,8 @@ public sealed class SelectWorldItem : UiView
             Icon = preview,
             EmptyImage = plus.Object,
             CloseImage = content.Child("Closed").Sized(UiKit.IconSize, UiKit.IconSize).Icon("icon/lock").Object,
-            Number = content.Child("Number").Place(Anchor.TopLeft, 14f, -9f, 40f, 24f).Text(TextStyle.OverWorld with { Size = 16f }, Anchor.Left),
+            Number = content.Child("Number").Place(Anchor.TopLeft, 14f, -9f, 40f, 24f)
+                .Text(TextStyle.OverWorld with { Size = 16f }, Anchor.Left),
         });
     });
 

@@ -82,7 +82,8 @@ public sealed class SaveLoadController(
         }
         catch (ProgressException failure)
         {
-            signalBus.Fire(new SignalOpenErrorWindow(ToLocalizationPattern("text.error"), ToLocalizationPattern(MessageKeyOf(failure.Reason))));
+            var message = ToLocalizationPattern(MessageKeyOf(failure.Reason));
+            signalBus.Fire(new SignalOpenErrorWindow(ToLocalizationPattern("text.error"), message));
         }
         finally
         {

@@ -72,7 +72,8 @@ public sealed class SaveLoadView : UiView, IClosableView, IBackgroundClosableVie
 
         var actions = frame.Body.Child("Actions").Place(Anchor.Right, 0f, -3f, 0f, 0f);
         actions.Add(new StackLayout(Axis.Vertical) { Spacing = new Vector2(18f) });
-        Button Action(string name, string skin) => actions.Child($"[{ControlPrefix}] Button - {name}").Sized(228f, 66f).Button(skin);
+        Button Action(string name, string skin) =>
+            actions.Child($"[{ControlPrefix}] Button - {name}").Sized(228f, 66f).Button(skin);
         var (save, load, delete) = (Action("Save", Skins.Primary), Action("Load", Skins.Plain), Action("Delete", Skins.Danger));
 
         return root.Add(new SaveLoadView

@@ -3,8 +3,8 @@ using Islewright.Ui.Theme;
 
 namespace Islewright.Ui.Inspection;
 
-public sealed class UnitInfoHandler
-    : AUnitPanelHandler, IUnitInfoHandler, IGameNameListener, IHealthListener, IMaxHealthListener, IHungerListener, IMaxHungerListener
+public sealed class UnitInfoHandler : AUnitPanelHandler, IUnitInfoHandler,
+    IGameNameListener, IHealthListener, IMaxHealthListener, IHungerListener, IMaxHungerListener
 {
     public void OnName(GameEntity entity, string value) => Show(entity);
 
@@ -28,8 +28,10 @@ public sealed class UnitInfoHandler
     protected override void Show(GameEntity unit)
     {
         View.UnitName.Text = unit.hasName ? unit.name.Value : Readouts.Blank;
-        ShowBar(View.HealthBar, View.HealthText, unit.hasHealth ? unit.health.Value : 0, unit.hasMaxHealth ? unit.maxHealth.Value : 0);
-        ShowBar(View.HungryBar, View.HungryText, unit.hasHunger ? unit.hunger.Value : 0, unit.hasMaxHunger ? unit.maxHunger.Value : 0);
+        ShowBar(
+            View.HealthBar, View.HealthText, unit.hasHealth ? unit.health.Value : 0, unit.hasMaxHealth ? unit.maxHealth.Value : 0);
+        ShowBar(
+            View.HungryBar, View.HungryText, unit.hasHunger ? unit.hunger.Value : 0, unit.hasMaxHunger ? unit.maxHunger.Value : 0);
     }
 
     private static void ShowBar(Image bar, Label text, int value, int maximum)

@@ -16,5 +16,7 @@ public sealed class UnitMaterialHandler : AUnitPanelHandler, IUnitMaterialHandle
     }
 
     protected override void Show(GameEntity unit) =>
-        View.UnitIcon.Material = unit.hasMaterial ? unit.material.Value : unit.hasDefaultMaterial ? unit.defaultMaterial.Value : null;
+        View.UnitIcon.Material = unit.hasMaterial
+            ? unit.material.Value
+            : unit.hasDefaultMaterial ? unit.defaultMaterial.Value : null;
 }

@@ -24,7 +24,8 @@ public sealed class UnitParametersHandler(ISettlementService settlementService) 
         watch.Follow<IKillsListener>(this, unit.AddKillsListener, unit.RemoveKillsListener);
         watch.Follow<ISettlementListener>(this, unit.AddSettlementListener, unit.RemoveSettlementListener);
         watch.Follow<IExperienceListener>(this, unit.AddExperienceListener, unit.RemoveExperienceListener);
-        watch.Follow<INextLevelExperienceListener>(this, unit.AddNextLevelExperienceListener, unit.RemoveNextLevelExperienceListener);
+        watch.Follow<INextLevelExperienceListener>(
+            this, unit.AddNextLevelExperienceListener, unit.RemoveNextLevelExperienceListener);
         watch.Follow<ILevelListener>(this, unit.AddLevelListener, unit.RemoveLevelListener);
     }
 
