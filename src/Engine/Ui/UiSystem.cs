@@ -23,6 +23,9 @@ public sealed class UiSystem
 
     public EventSystem Events { get; }
 
+    /// <summary>From the bottom to the top.</summary>
+    public IReadOnlyList<Canvas> Canvases => _canvases;
+
     internal void Draw(DrawList list)
     {
         foreach (var canvas in _canvases)

@@ -1,5 +1,6 @@
 using Islewright.Settlements.Core.Territory;
 using Islewright.Tools.Brushes;
+using Islewright.World.Touch;
 
 namespace Core.Constants;
 
@@ -31,7 +32,8 @@ public static class ConstantValues
     public static readonly RectPoints GardenBedSize = new(-1, -2, 3, 5);
     public static readonly RectPoints DefaultPlacementArea = new(0, 0, 1, 1);
 
-    public static readonly BuildingZone GardenBedSettlementZones = new(new RectPoints(-2, -3, 5, 7), new RectPoints(-4, -5, 9, 11));
+    public static readonly BuildingZone GardenBedSettlementZones =
+        new(new RectPoints(-2, -3, 5, 7), new RectPoints(-4, -5, 9, 11));
 
     public static readonly Brush OnePixelBrush = new(height: 1, width: 1, fillAll: true);
 
@@ -39,6 +41,9 @@ public static class ConstantValues
 
     /// <summary>The four sides of a tile. Rules that take the first fitting neighbour depend on this order.</summary>
     public static ReadOnlySpan<Vector2Short> DistributionDirections => Sides;
+
+    /// <summary>Whether a touch has ended and nothing else happened to it.</summary>
+    public static bool IsClickUseTool(ETouchState state) => ((int)state & 0b11111) == (int)ETouchState.End;
 
     public static class Animations
     {

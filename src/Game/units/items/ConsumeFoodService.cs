@@ -8,7 +8,8 @@ public interface IConsumeFoodService
     void ConsumeFood(Uid consumer, Uid owner, int amount);
 }
 
-public sealed class ConsumeFoodService(GameContext game, IItemService itemService, IPlagueService plagueService) : IConsumeFoodService
+public sealed class ConsumeFoodService(GameContext game, IItemService itemService, IPlagueService plagueService)
+    : IConsumeFoodService
 {
     public void ConsumeFood(Uid consumer, Uid owner, int amount)
     {

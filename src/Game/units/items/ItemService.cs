@@ -4,7 +4,8 @@ public sealed class ItemService(ItemContext context) : IItemService
 {
     private readonly Dictionary<Uid, Action<IReadOnlyList<ItemVo>>> _itemsAddedListeners = [];
 
-    public List<ItemVo> GetItems(Uid ownerId) => ownerId == Uid.Empty ? [] : [.. context.GetEntitiesWithOwner(ownerId).Select(GetItemVo)];
+    public List<ItemVo> GetItems(Uid ownerId) =>
+        ownerId == Uid.Empty ? [] : [.. context.GetEntitiesWithOwner(ownerId).Select(GetItemVo)];
 
     public ItemVo GetItemVo(ItemEntity entity) => new(entity.itemType.Value, entity.amount.Value);
 
@@ -58,7 +59,8 @@ public sealed class ItemService(ItemContext context) : IItemService
         if (stack.amount.Value < item.amount)
         {
             throw new InvalidOperationException(
-                $"[{nameof(ItemService)}] Owner with uid {ownerUid} do not have required item type {item.type} amount {item.amount}");
+                $"[{nameof(ItemService)}] Owner with uid {ownerUid} do not have required item type {item.type} "
+                + $"amount {item.amount}");
         }
 
         stack.ReplaceAmount(stack.amount.Value - item.amount);

@@ -3,7 +3,8 @@ using Islewright.World.Occupancy;
 namespace Islewright.Units.Items;
 
 /// <summary>Lets a plant disappear once the last of one of its items has been taken.</summary>
-public abstract class ASpentPlantSystem(EItemType itemType, ItemContext items, GameContext game, IDestroyingVisualizeService destroying)
+public abstract class ASpentPlantSystem(
+    EItemType itemType, ItemContext items, GameContext game, IDestroyingVisualizeService destroying)
     : AReactiveSystemWithPool<ItemEntity>(items)
 {
     protected override ICollector<ItemEntity> GetTrigger(Context<ItemEntity> context) =>

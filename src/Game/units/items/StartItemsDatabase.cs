@@ -21,7 +21,8 @@ public sealed class StartItemsDatabase(StartItemsVo[] settings) : IStartItemsDat
 
     public static StartItemsDatabase Load(ContentLibrary content)
     {
-        var living = Array.FindAll(Enum.GetValues<EObjectType>(), type => (int)type is > 0 and < ConstantValues.BUILDING_OBJECTS_SHIFT);
+        var living =
+            Array.FindAll(Enum.GetValues<EObjectType>(), type => (int)type is > 0 and < ConstantValues.BUILDING_OBJECTS_SHIFT);
         return new StartItemsDatabase(content.Read<StartItemsVo[]>(File).OnePerKey(File, entry => entry.Type, living));
     }
 

@@ -24,6 +24,8 @@ public sealed class TweenAnimator
         return animation;
     }
 
+    public bool IsPlaying(string name) => _currentPlayed is { IsComplete: false } && _currentPlayed == Find(name);
+
     public void Stop()
     {
         if (_currentPlayed is { IsComplete: false })

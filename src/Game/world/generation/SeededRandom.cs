@@ -1,6 +1,6 @@
 namespace Islewright.World.Generation;
 
-/// <summary>Knuth's subtractive generator. It is ours rather than the runtime's, so that a seed always means the same world.</summary>
+/// <summary>Knuth's subtractive generator. Being ours, it makes a seed mean the same world for ever.</summary>
 public sealed class SeededRandom
 {
     private const int SeedConstant = 161803398;

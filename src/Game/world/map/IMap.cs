@@ -2,7 +2,9 @@ using Islewright.Persistence.Records;
 
 namespace Islewright.World.Maps;
 
-/// <summary>The world's tiles, one store for each property. The stores exist from an <c>Initialize</c> to the next reset.</summary>
+/// <summary>
+/// The world's tiles, one store for each property. The stores exist from an <c>Initialize</c> to the next reset.
+/// </summary>
 public interface IMap
 {
     /// <summary>Whether the map came from a save, so that nothing is to be generated.</summary>

@@ -2,7 +2,9 @@ using Islewright.Tools.Brushes;
 
 namespace Islewright.World.Maps;
 
-/// <summary>Turns points, brushes and rectangles into tiles. Positions are appended, row by row, and always lie on the map.</summary>
+/// <summary>
+/// Turns points, brushes and rectangles into tiles. Positions are appended, row by row, and always lie on the map.
+/// </summary>
 public interface IMapMath
 {
     void GetTilePositions(Vector2 position, Brush brush, List<Vector2Short> tilePositions);
@@ -28,8 +30,10 @@ public interface IMapMath
     MapEntity FindClosest(Vector2Short position, IList<MapEntity> tiles);
 
     /// <summary>Step 1 mirrors the brush left to right, step 3 top to bottom and step 2 both ways.</summary>
-    void GetTilePositionsWithRotate(Vector2Short worldPoint, Brush brush, ICollection<Vector2Short> tilePositions, int rotationSteps);
+    void GetTilePositionsWithRotate(
+        Vector2Short worldPoint, Brush brush, ICollection<Vector2Short> tilePositions, int rotationSteps);
 
     void GetTilePositionsWithRotate(
-        RectPoints brushWorldRect, RectPoints executionRect, Brush brush, ICollection<Vector2Short> tilePositions, int rotationSteps);
+        RectPoints brushWorldRect, RectPoints executionRect, Brush brush, ICollection<Vector2Short> tilePositions,
+        int rotationSteps);
 }

@@ -56,7 +56,8 @@ public sealed class Map : IMap, IResetable
         Timeouts.ClearEvents();
     }
 
-    public MapEntity GetEntityWithUid(Uid uid) => Uids.GetByValue(uid) is { } position ? new MapEntity(position, this) : MapEntity.Empty;
+    public MapEntity GetEntityWithUid(Uid uid) =>
+        Uids.GetByValue(uid) is { } position ? new MapEntity(position, this) : MapEntity.Empty;
 
     /// <summary>The size stays, because the camera goes on asking for it until the next world is there.</summary>
     public void Reset()

@@ -20,7 +20,8 @@ public sealed class MapEntityHolder(IMap map) : IMapEntityHolder
 
     public MapEntity GetEntity(int x, int y) => Entities[x + MapRect.width * y];
 
-    public MapEntity GetEntityOrEmpty(Vector2Short position) => MapRect.Contains(position) ? GetEntity(position) : MapEntity.Empty;
+    public MapEntity GetEntityOrEmpty(Vector2Short position) =>
+        MapRect.Contains(position) ? GetEntity(position) : MapEntity.Empty;
 
     public ListPool<MapEntity>.Reusable GetEntities(Func<IMap, IEnumerable<Vector2Short>> collector)
     {

@@ -41,7 +41,8 @@ public sealed class MapMath(IMapEntityHolder mapEntityHolder, IBrushService brus
     }
 
     public void GetTilePositionsWithRotate(
-        RectPoints brushWorldRect, RectPoints executionRect, Brush brush, ICollection<Vector2Short> tilePositions, int rotationSteps)
+        RectPoints brushWorldRect, RectPoints executionRect, Brush brush, ICollection<Vector2Short> tilePositions,
+        int rotationSteps)
     {
         if (executionRect.IsEmpty())
             return;

@@ -1,6 +1,8 @@
 namespace Islewright.World.Maps;
 
-/// <summary>Lets <c>foreach</c> walk a rectangle on the map column by column, upwards and to the right, without allocating.</summary>
+/// <summary>
+/// Lets <c>foreach</c> walk a rectangle on the map column by column, upwards and to the right, without allocating.
+/// </summary>
 public struct TileColumns(IMapEntityHolder tiles, RectPoints rect)
 {
     private int _x = rect.x;

@@ -40,7 +40,8 @@ public static class GameUtils
         GetInteractors(target.uid.Value, ETaskType.Attacking, output, source);
 
     /// <summary>Appends those whose task of that type aims at the target.</summary>
-    public static void GetInteractors(Uid target, ETaskType interactionType, List<GameEntity> output, IEnumerable<GameEntity> source)
+    public static void GetInteractors(
+        Uid target, ETaskType interactionType, List<GameEntity> output, IEnumerable<GameEntity> source)
     {
         using var candidates = Copy(source);
         foreach (var entity in candidates.List)

@@ -11,7 +11,8 @@ public sealed class ObjectsOnMapService : IObjectsOnMapService
 
     public void Get(Vector2Short position, List<GameEntity> entitiesBuffer) => _quadGrid.Get(position, entitiesBuffer);
 
-    public void Get(Vector2Short start, Vector2Short end, List<GameEntity> entitiesBuffer) => _quadGrid.Get(start, end, entitiesBuffer);
+    public void Get(Vector2Short start, Vector2Short end, List<GameEntity> entitiesBuffer) =>
+        _quadGrid.Get(start, end, entitiesBuffer);
 
     public void Get(List<Vector2Short> positions, List<GameEntity> entitiesBuffer) => _quadGrid.Get(positions, entitiesBuffer);
 

@@ -3,7 +3,8 @@ using Islewright.World.Occupancy;
 
 namespace Islewright.World.Phenomena;
 
-public sealed class ExplosionService(IMapEntityHolder mapEntityHolder, IObjectsOnMapService objectsOnMapService) : IExplosionService
+public sealed class ExplosionService(IMapEntityHolder mapEntityHolder, IObjectsOnMapService objectsOnMapService)
+    : IExplosionService
 {
     private readonly Queue<ExplosionData> _requests = new();
 

@@ -11,7 +11,8 @@ public readonly record struct ExplosionData(
 /// <summary>Visits a disc of tiles, each before the objects on it, at once or when the requests are executed.</summary>
 public interface IExplosionService : IRequestable<ExplosionData>, IRequestable, IResetable
 {
-    void Explode(Vector2Short center, int radius, Action<MapEntity, float> tileProcessor, Action<GameEntity, float> objectProcessor);
+    void Explode(
+        Vector2Short center, int radius, Action<MapEntity, float> tileProcessor, Action<GameEntity, float> objectProcessor);
 
     void Explode(ExplosionData data);
 }

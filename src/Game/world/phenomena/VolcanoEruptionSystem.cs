@@ -2,7 +2,8 @@ using Islewright.Tools.Particles;
 
 namespace Ecs.Game.Systems;
 
-public sealed class VolcanoEruptionSystem(GameContext game, ITimeProvider timeProvider, IParticleEffectService particleEffectService)
+public sealed class VolcanoEruptionSystem(
+    GameContext game, ITimeProvider timeProvider, IParticleEffectService particleEffectService)
     : IntervalExecuteSystem(timeProvider, 0.3f)
 {
     private static readonly Vector2 Crater = new(0f, 2.75f);

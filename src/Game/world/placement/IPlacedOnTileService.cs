@@ -8,7 +8,10 @@ public interface IPlacedOnTileService
     /// <summary>Frees the taken tiles of the rectangle, as far as it lies on the map.</summary>
     void TryReleaseTiles(RectPoints rect);
 
-    /// <summary>False, with nothing written, when the rectangle reaches off the map. It does not ask whether the tiles are free.</summary>
+    /// <summary>
+    /// False, with nothing written, when the rectangle reaches off the map. It does not ask whether the tiles are
+    /// free.
+    /// </summary>
     bool TryRetainTiles(RectPoints rect, Uid uid);
 
     /// <summary>Appends an object once for each of its tiles in the rectangle.</summary>

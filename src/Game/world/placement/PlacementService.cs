@@ -8,7 +8,8 @@ public sealed class PlacementService(
     IMapEntityHolder mapEntityHolder,
     IPlacementParametersDatabase placementParametersDatabase) : IPlacementService
 {
-    public static bool IsCanPlacedOnTile(PlacementParametersVo parameters, ETileType type) => parameters.MayPlacedOnTiles.Contains(type);
+    public static bool IsCanPlacedOnTile(PlacementParametersVo parameters, ETileType type) =>
+        parameters.MayPlacedOnTiles.Contains(type);
 
     public bool IsSuitableArea(EObjectType objectType, RectPoints area)
     {

@@ -24,6 +24,7 @@ public sealed class PlantFactory(
         entity.isTree = plant.PlantType == EPlantType.Tree;
         entity.isBush = plant.PlantType == EPlantType.Bush;
 
+        // A plant that was saved in the frame of its making comes back without a level, and is as good as new.
         if (!entity.isLoaded || !entity.hasLevel)
         {
             itemService.AddItems(entity.uid.Value, startItemsDatabase.GetItems(plant.Type));

@@ -2,13 +2,11 @@ namespace Game.Services.Plants.Impls;
 
 public sealed class PlantGroupsService(GameContext game) : IPlantGroupsService
 {
-    private readonly Group<GameEntity> _groupBush = game.GetGroup(GameMatcher.AllOf(GameMatcher.BushSpread, GameMatcher.Position));
-    private readonly Group<GameEntity> _groupSandPlant = game.GetGroup(GameMatcher.AllOf(GameMatcher.SandSpread, GameMatcher.Position));
-    private readonly Group<GameEntity> _groupTree = game.GetGroup(GameMatcher.AllOf(GameMatcher.ForestSpread, GameMatcher.Position));
-    private readonly Group<GameEntity> _groupSnowPlant = game.GetGroup(GameMatcher.AllOf(GameMatcher.SnowSpread, GameMatcher.Position));
-
-    private readonly Group<GameEntity> _groupGardenBed =
-        game.GetGroup(GameMatcher.AllOf(GameMatcher.GardenBedSpread, GameMatcher.Position));
+    private readonly Group<GameEntity> _groupBush = Placed(game, GameMatcher.BushSpread);
+    private readonly Group<GameEntity> _groupSandPlant = Placed(game, GameMatcher.SandSpread);
+    private readonly Group<GameEntity> _groupTree = Placed(game, GameMatcher.ForestSpread);
+    private readonly Group<GameEntity> _groupSnowPlant = Placed(game, GameMatcher.SnowSpread);
+    private readonly Group<GameEntity> _groupGardenBed = Placed(game, GameMatcher.GardenBedSpread);
 
     public Group<GameEntity> GetGroupFor(ESpreadType type) => type switch
     {
@@ -19,4 +17,7 @@ public sealed class PlantGroupsService(GameContext game) : IPlantGroupsService
         ESpreadType.Snow => _groupSnowPlant,
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, null),
     };
+
+    private static Group<GameEntity> Placed(GameContext game, Matcher<GameEntity> kind) =>
+        game.GetGroup(GameMatcher.AllOf(kind, GameMatcher.Position));
 }

@@ -36,7 +36,8 @@ public sealed class PlantService(
 
     public bool IsMature(GameEntity entity) => entity.isPlant && !entity.isGrowing;
 
-    public bool TryExecuteStrategy(ISpreadStrategy strategy, Vector2Short tilePosition, [NotNullWhen(true)] out GameEntity? plantEntity)
+    public bool TryExecuteStrategy(
+        ISpreadStrategy strategy, Vector2Short tilePosition, [NotNullWhen(true)] out GameEntity? plantEntity)
     {
         plantEntity = null;
         var tile = mapEntityHolder.GetEntityOrEmpty(tilePosition);

@@ -10,7 +10,8 @@ public sealed class AddBuildingInWorldSystem(GameContext game, WorldContext worl
     protected override void Count(WorldEntity info, int entities) => info.ReplaceBuildings(info.buildings.Value + entities);
 }
 
-public sealed class RemoveBuildingInWorldSystem(GameContext game, WorldContext world) : AWorldCounterSystem<GameEntity>(game, world)
+public sealed class RemoveBuildingInWorldSystem(GameContext game, WorldContext world)
+    : AWorldCounterSystem<GameEntity>(game, world)
 {
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
         context.CreateCollector(GameMatcher.Destroyed.Added());

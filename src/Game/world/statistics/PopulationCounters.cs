@@ -1,6 +1,7 @@
 namespace Islewright.World.Statistics;
 
-public sealed class AddPopulationInWorldSystem(GameContext game, WorldContext world) : AWorldCounterSystem<GameEntity>(game, world)
+public sealed class AddPopulationInWorldSystem(GameContext game, WorldContext world)
+    : AWorldCounterSystem<GameEntity>(game, world)
 {
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
         context.CreateCollector(GameMatcher.Unit.Added());
@@ -10,7 +11,8 @@ public sealed class AddPopulationInWorldSystem(GameContext game, WorldContext wo
     protected override void Count(WorldEntity info, int entities) => info.ReplacePopulation(info.population.Value + entities);
 }
 
-public sealed class RemovePopulationInWorldSystem(GameContext game, WorldContext world) : AWorldCounterSystem<GameEntity>(game, world)
+public sealed class RemovePopulationInWorldSystem(GameContext game, WorldContext world)
+    : AWorldCounterSystem<GameEntity>(game, world)
 {
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
         context.CreateCollector(GameMatcher.Destroyed.Added());

@@ -46,9 +46,11 @@ public sealed class TileLayersService(ITileLayersDatabase layers, IPlacementPara
         return type != start;
     }
 
-    public bool CanPlace(EObjectType objectType, ETileType tileType) => placement.Get(objectType).MayPlacedOnTiles.Contains(tileType);
+    public bool CanPlace(EObjectType objectType, ETileType tileType) =>
+        placement.Get(objectType).MayPlacedOnTiles.Contains(tileType);
 
-    public bool CanExist(EObjectType objectType, ETileType tileType) => placement.Get(objectType).MayExistOnTiles.Contains(tileType);
+    public bool CanExist(EObjectType objectType, ETileType tileType) =>
+        placement.Get(objectType).MayExistOnTiles.Contains(tileType);
 
     public List<EObjectType> CanPlacedOnTile(List<EObjectType> objectTypes, ETileType tileType) =>
         objectTypes.FindAll(objectType => CanPlace(objectType, tileType));

@@ -19,9 +19,10 @@ public sealed class TilesDatabase(TileAsset shadowTile, Tiles[] tileList) : ITil
         {
             var pictures = content.Sprites.Frames($"tile/{entry.TileType}");
             if (entry.Weights.Length != pictures.Count || entry.Weights.Any(weight => weight <= 0))
-                throw new ContentException(File, $"{entry.TileType}.weights", $"needs {pictures.Count} weights above 0, one a picture");
+                throw new ContentException(File, $"{entry.TileType}.weights", $"needs {pictures.Count} weights above 0");
 
-            return new Tiles(entry.TileType, [.. pictures.Zip(entry.Weights, (picture, weight) => new TileVariant(new(picture), weight))]);
+            return new Tiles(
+                entry.TileType, [.. pictures.Zip(entry.Weights, (picture, weight) => new TileVariant(new(picture), weight))]);
         }
     }
 

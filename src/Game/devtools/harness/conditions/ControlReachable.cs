@@ -19,6 +19,8 @@ public sealed class ControlReachable(string name) : AExplainedCondition<string>(
             return $"Control {ObjectName} is off the screen at {ScreenPoint}";
 
         var hit = stage.Ui.Events.HitAt(ScreenPoint);
-        return control.Object.SelfAndDescendants().Contains(hit) ? null : $"A pointer on {ObjectName} hits {hit?.Name ?? "nothing"}";
+        return control.Object.SelfAndDescendants().Contains(hit)
+            ? null
+            : $"A pointer on {ObjectName} hits {hit?.Name ?? "nothing"}";
     }
 }

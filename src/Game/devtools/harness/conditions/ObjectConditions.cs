@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Islewright.Engine.Scenes;
+using Islewright.World.Animations;
 
 namespace Islewright.Devtools.Harness;
 
@@ -39,6 +40,11 @@ public class ObjectAppeared<T> : Condition<string> where T : Behaviour
 public sealed class ObjectDisappeared<T> : ObjectAppeared<T> where T : Behaviour
 {
     public override bool Satisfied() => !base.Satisfied();
+}
+
+public sealed class ObjectAnimationPlaying(string objectName, string param) : Condition<string>(objectName, param)
+{
+    public override bool Satisfied() => Scenes.Find(ObjectName)?.Find<IAnimated>()?.TweenAnimator.IsPlaying(Param!) ?? false;
 }
 
 public sealed class SceneLoaded(string param) : Condition<string>(param: param)

@@ -14,7 +14,8 @@ public abstract class AExplainedCondition<T>(string objectName, T param) : Condi
 }
 
 /// <summary>Compares one value of a named control.</summary>
-public abstract class AControlValueCondition<TControl, T>(string objectName, T expected, string kind, string part, string property)
+public abstract class AControlValueCondition<TControl, T>(
+    string objectName, T expected, string kind, string part, string property)
     : AExplainedCondition<T>(objectName, expected) where TControl : class
 {
     protected abstract T Read(TControl control);
@@ -73,10 +74,14 @@ public sealed class ObjectRotationZCondition(string objectName, Interval param) 
             : $"Object {ObjectName}\n z expected inside: {Param},\n actual: {degrees}";
     }
 
-    private static float WorldAngle(SceneObject? target) => target is null ? 0f : target.LocalAngles.Z + WorldAngle(target.Parent);
+    private static float WorldAngle(SceneObject? target) =>
+        target is null ? 0f : target.LocalAngles.Z + WorldAngle(target.Parent);
 }
 
-/// <summary>Asks only for a button to be there, not whether a player could reach it; <see cref="ControlReachable"/> does that.</summary>
+/// <summary>
+/// Asks only for a button to be there, not whether a player could reach it; <see cref="ControlReachable"/> does
+/// that.
+/// </summary>
 public sealed class ButtonAccessible(SceneObject? button, string buttonName) : AExplainedCondition<string>(buttonName, buttonName)
 {
     public override string ToString() => GetErrorMessage() ?? $"Button ({ObjectName}) is accessible";

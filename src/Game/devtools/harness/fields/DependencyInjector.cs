@@ -32,7 +32,7 @@ public static class DependencyInjector
     public static object Resolve(Type type)
     {
         if (Components.TryGetValue(type, out var known))
-            return known != Placeholder ? known : throw new InvalidOperationException($"Cyclic dependency detected in {type.FullName}");
+            return known != Placeholder ? known : throw new InvalidOperationException($"Cyclic dependency detected in {type}");
 
         Components[type] = Placeholder;
         try
@@ -72,5 +72,6 @@ public static class DependencyInjector
 
     private static IEnumerable<FieldInfo> GetInjectFields(Type? type) => type is null
         ? []
-        : type.GetFields(FIELD_FLAGS).Where(field => field.IsDefined(typeof(InjectAttribute))).Concat(GetInjectFields(type.BaseType));
+        : type.GetFields(FIELD_FLAGS).Where(field => field.IsDefined(typeof(InjectAttribute)))
+            .Concat(GetInjectFields(type.BaseType));
 }

@@ -33,7 +33,9 @@ public sealed class ScenarioRunner : IDisposable
     /// <summary>The stage of the scenario that is running.</summary>
     public static Stage Stage => _current?._host.Stage ?? throw new InvalidOperationException("No scenario is running");
 
-    /// <summary>Returns at the end of the frame in which the step ends. Whatever the step or the game throws comes out here.</summary>
+    /// <summary>
+    /// Returns at the end of the frame in which the step ends. Whatever the step or the game throws comes out here.
+    /// </summary>
     public void Run(IEnumerator step)
     {
         var pending = new Stack<IEnumerator>([step]);

@@ -3,7 +3,8 @@ using Islewright.World.Terrain;
 namespace Ecs.Map.Systems.Environment.Acid;
 
 /// <summary>Fresh acid eats one layer off the land at its sides.</summary>
-public sealed class AcidReactionSystem(IMapService mapService, IMapEntityHolder tiles, ITileLayersService tileLayers) : IExecuteSystem
+public sealed class AcidReactionSystem(IMapService mapService, IMapEntityHolder tiles, ITileLayersService tileLayers)
+    : IExecuteSystem
 {
     public void Execute()
     {

@@ -6,7 +6,8 @@ public sealed class IntComponents
     private readonly int _width;
     private readonly int[] _ints;
 
-    public IntComponents(int width, int height, int[]? values = null) => (_width, _ints) = (width, values ?? new int[width * height]);
+    public IntComponents(int width, int height, int[]? values = null) =>
+        (_width, _ints) = (width, values ?? new int[width * height]);
 
     public int Get(Vector2Short position) => _ints[position.x + _width * position.y];
 

@@ -2,7 +2,9 @@ using System.Collections.Frozen;
 
 namespace Islewright.World.Maps;
 
-/// <summary>A value that many tiles may share, with an index from each value to its tiles. The default value means none.</summary>
+/// <summary>
+/// A value that many tiles may share, with an index from each value to its tiles. The default value means none.
+/// </summary>
 public sealed class MapIndexedComponents<TValue>(int width, int height) where TValue : struct, IEquatable<TValue>
 {
     private readonly TValue[] _values = new TValue[width * height];

@@ -33,7 +33,8 @@ public sealed class PlantsParametersDatabase(PlantParametersVo[] plants) : IPlan
 
         return new PlantsParametersDatabase(plants);
 
-        static bool IsPlant(EObjectType type) => (int)type is >= ConstantValues.PLANT_OBJECTS_SHIFT and < ConstantValues.UNIT_OBJECTS_SHIFT;
+        static bool IsPlant(EObjectType type) =>
+            (int)type is >= ConstantValues.PLANT_OBJECTS_SHIFT and < ConstantValues.UNIT_OBJECTS_SHIFT;
     }
 
     public PlantParametersVo Get(EObjectType type) => plants[(int)type - ConstantValues.PLANT_OBJECTS_SHIFT];

@@ -7,7 +7,8 @@ namespace Db.Objects.Plant;
 /// After each new plant its kind pauses between the two times, in seconds. A plant only takes root where fewer than
 /// <paramref name="Density"/> of its kind stand within <paramref name="PlantingsArea"/> tiles.
 /// </summary>
-public sealed record PlantSpreadVo(ESpreadType SpreadType, float MinSpreadTime, float MaxSpreadTime, float PlantingsArea, int Density);
+public sealed record PlantSpreadVo(
+    ESpreadType SpreadType, float MinSpreadTime, float MaxSpreadTime, float PlantingsArea, int Density);
 
 public interface IPlantsSpreadDatabase
 {

@@ -7,7 +7,7 @@ public abstract class LinkableBehaviourView : Behaviour, ILinkedObject
 {
     public bool IsDestroyed { get; private set; }
 
-    protected Entity? LinkedEntity { get; private set; }
+    public Entity? LinkedEntity { get; private set; }
 
     private Action<Entity> DestroyHandler => field ??= OnDestroyEntity;
 

@@ -4,11 +4,11 @@ using Islewright.World.Animations;
 namespace Islewright.World.Views;
 
 /// <summary>The view of something that stays on its tile.</summary>
-public abstract class StaticObjectView : SpriteObjectView, ICurrentAnimationListener
+public abstract class StaticObjectView : SpriteObjectView, ICurrentAnimationListener, IAnimated
 {
     protected StaticObjectView(SpriteRenderer sprite) => (Renderer, SpriteDefaultMaterial) = (sprite, sprite.Material);
 
-    protected TweenAnimator TweenAnimator { get; } = new();
+    public TweenAnimator TweenAnimator { get; } = new();
 
     public void OnCurrentAnimation(GameEntity entity, string value) => TweenAnimator.Play(value);
 

@@ -7,7 +7,7 @@ using Islewright.World.Animations;
 namespace Islewright.World.Views;
 
 /// <summary>The body of a unit. It is pooled apart from the <see cref="UnitView"/> that carries it.</summary>
-public abstract class UnitModelView(SpriteRenderer spriteRenderer, Sprite idleSprite) : Behaviour, IDespawnable
+public abstract class UnitModelView(SpriteRenderer spriteRenderer, Sprite idleSprite) : Behaviour, IDespawnable, IAnimated
 {
     private Action? _despawn;
 

@@ -1,0 +1,38 @@
+using Islewright.Engine.Scenes;
+using Islewright.Engine.Ui;
+
+namespace Islewright.Devtools.Harness;
+
+/// <summary>Holds while exactly one such view is shown.</summary>
+public sealed class UiViewActive<TView> : Condition<TView> where TView : Behaviour
+{
+    public override bool Satisfied() => CanvasViews.Of<TView>().Count(view => view.Object.ActiveInHierarchy) == 1;
+
+    public override string ToString() => $"Active view({typeof(TView).Name})";
+}
+
+/// <summary>Holds while exactly one such view exists and is switched off; a view that was never made is not inactive.</summary>
+public sealed class UiViewInactive<TView> : Condition<TView> where TView : Behaviour
+{
+    public override bool Satisfied() => CanvasViews.Of<TView>() is [{ Object.ActiveSelf: false }];
+
+    public override string ToString() => $"Inactive view({typeof(TView).Name})";
+}
+
+public sealed class CanvasGroupAlphaCondition(CanvasGroup? canvasGroup, float value) : Condition<string>
+{
+    private const float Tolerance = 0.05f;
+
+    private CanvasGroup? Group => canvasGroup is { Object.IsDestroyed: false } ? canvasGroup : null;
+
+    public override bool Satisfied() => Group is { } group && MathF.Abs(group.Alpha - value) < Tolerance;
+
+    public override string ToString() => $"CanvasGroupAlphaCondition({Group?.Object.Name ?? "NULL"}:{value})";
+}
+
+file static class CanvasViews
+{
+    public static List<TView> Of<TView>() where TView : Behaviour => typeof(TView).IsAbstract
+        ? []
+        : [.. ScenarioRunner.Stage.Ui.Canvases.SelectMany(canvas => canvas.Object.FindAllInChildren<TView>())];
+}

@@ -1,0 +1,15 @@
+namespace Islewright.Devtools.Harness;
+
+/// <summary>Never holds while the context is empty, so that "none left" cannot pass on a world that is not there.</summary>
+public sealed class EntityMatch<TEntity>(IEntityMatchCase<TEntity> matchCase) : ICondition where TEntity : Entity, new()
+{
+    public bool Satisfied()
+    {
+        var context = Contexts.sharedInstance.allContexts.OfType<Context<TEntity>>().FirstOrDefault()
+            ?? throw new InvalidOperationException($"[EntityMatch] Cannot find context for entity {typeof(TEntity).Name}");
+        var entities = context.GetEntities();
+        return entities.Length > 0 && matchCase.Match([.. entities.Where(matchCase.Filter)]);
+    }
+
+    public override string ToString() => $"EntityMatch({matchCase})";
+}

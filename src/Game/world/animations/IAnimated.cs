@@ -1,0 +1,6 @@
+namespace Islewright.World.Animations;
+
+public interface IAnimated
+{
+    TweenAnimator TweenAnimator { get; }
+}

@@ -1,0 +1,94 @@
+namespace Islewright.Tests.World;
+
+public sealed class MapStoreTests
+{
+    private static readonly Vector2Short Tile = new(3, 2);
+    private static readonly Vector2Short Other = new(1, 3);
+
+    [Fact]
+    public void A_tile_replaced_twice_in_a_frame_keeps_its_first_and_its_latest_type()
+    {
+        var types = new MapTileTypeComponents(4, 4);
+        types.ReplaceSilent(Tile, ETileType.Sand);
+        Assert.Empty(types.Replaced);
+
+        types.Replace(Tile, ETileType.Hill);
+        types.Replace(Tile, ETileType.Rock);
+        Assert.Equal(new ReplacedTiles(ETileType.Sand, ETileType.Rock), Assert.Single(types.Replaced).Value);
+    }
+
+    [Theory]
+    [InlineData("+", "added replaced held")]
+    [InlineData("+|+", "replaced held")]
+    [InlineData("+-", "removed")]
+    [InlineData("+|-+", "added replaced held")]
+    [InlineData("+|", "held")]
+    [InlineData("-", "")]
+    public void Change_sets_tell_the_net_effect_of_a_frame(string writes, string expected)
+    {
+        var fires = new MapComponents<int>(4, 4);
+        foreach (var write in writes)
+        {
+            Action action =
+                write switch { '+' => () => fires.Replace(Tile, 7), '-' => () => fires.Remove(Tile), _ => fires.ClearEvents };
+            action();
+        }
+
+        (string Name, TileSet Tiles)[] sets =
+        [
+            ("added", fires.GetAddedCollection()), ("replaced", fires.GetReplacedCollection()),
+            ("removed", fires.GetRemovedCollection()), ("held", fires.GetGroupCollection()),
+        ];
+        Assert.Equal(expected, string.Join(' ', sets.Where(set => set.Tiles.Contains(Tile)).Select(set => set.Name)));
+        Assert.Equal(fires.Has(Tile) ? 7 : 0, fires.Get(Tile));
+    }
+
+    [Fact]
+    public void A_tile_set_agrees_with_a_hash_set_through_random_changes()
+    {
+        var (set, model, random) = (new TileSet(6, 4), new HashSet<Vector2Short>(), new Random(1));
+        for (var i = 0; i < 500; i++)
+        {
+            var tile = new Vector2Short(random.Next(6), random.Next(4));
+            if (model.Add(tile))
+                set.Add(tile);
+            else if (model.Remove(tile))
+                set.Remove(tile);
+            Assert.True(model.Count == set.Count && model.SetEquals(set) && model.All(set.Contains));
+        }
+    }
+
+    [Fact]
+    public void An_overbuilt_tile_leaves_its_former_object()
+    {
+        var placed = new MapIndexedComponents<Uid>(4, 4);
+        placed.Set(Tile, new Uid(1));
+        placed.Set(Other, new Uid(1));
+        placed.Set(Tile, new Uid(2));
+        Assert.Equal([Other], placed.GetByValue(new Uid(1)));
+
+        placed.Remove(Other);
+        Assert.Equal([new Uid(2)], placed.GetState().Values);
+    }
+
+    [Fact]
+    public void Rebuilt_stores_keep_their_order_and_report_no_changes()
+    {
+        var fires = new MapComponents<int>(4, 4);
+        fires.Replace(Other, 5);
+        fires.Replace(Tile, 9);
+        var rebuilt = new MapComponents<int>(4, 4, fires.GetState());
+        Assert.Equal(fires.GetState(), rebuilt.GetState());
+        Assert.Empty(rebuilt.GetAddedCollection());
+
+        var awake = new MapFlagComponents(4, 4);
+        awake.Set(Other);
+        awake.Set(Tile);
+        Assert.Equal([Tile, Other], new MapFlagComponents(4, 4, awake.GetState()).GetGroupArray());
+    }
+
+    [Fact]
+    public void A_map_of_odd_size_is_refused() => Assert.Equal(
+        "[Map] Map width:3 and height:4 must be divisible by two",
+        Assert.Throws<ArgumentException>(() => new Map().Initialize(3, 4)).Message);
+}

@@ -1,0 +1,88 @@
+using System.Collections;
+using Islewright.Devtools.Harness;
+using Islewright.Engine.Loop;
+using Islewright.Engine.Scenes;
+using Islewright.Engine.Ui;
+using Islewright.Ui.Hud.ToolPanel;
+using Islewright.Units.State;
+
+namespace Islewright.Scenarios.Harness;
+
+/// <summary>The harness on a bare stage: every other scenario is only as good as its ability to fail.</summary>
+public sealed class HarnessTests : AIntegrationTest
+{
+    [Fact]
+    public void Only_pauses_cost_frames_and_only_game_time_follows_the_time_scale()
+    {
+        Stage.Clock.TimeScale = 5f;
+        Run(UiTest.AssertThat("holds", () => true), UiTest.AssertObjectArrayInactive("a", "b"));
+        Assert.Equal(1, Stage.Clock.FrameCount);
+
+        Run(Pause.GameTime(1f), Pause.RealTime(1f), Pause.GameTime(0f));
+        Assert.Equal(2 + 6 + 30 + 1, Stage.Clock.FrameCount);
+    }
+
+    [Fact]
+    public void A_wait_in_vain_reports_its_condition()
+    {
+        Stage.Scenes.Create("rock");
+        Assert.Equal("Operation timed out: ObjectAppeared(door)", FailureOf(UiTest.Press("door")));
+        Assert.EndsWith("(rock) does not have a Button component attached", FailureOf(UiTest.Press("rock")));
+        Assert.EndsWith("rock has no Toggle attached", FailureOf(UiTest.AssertToggle("rock", true)));
+        Assert.EndsWith("Inactive view(ToolPanelView)", FailureOf(UiTest.AssertUiViewInactive<ToolPanelView>()));
+    }
+
+    [Fact]
+    public void A_late_check_ignores_what_held_earlier() => Assert.Equal(
+        "Operation timed out: early", FailureOf(UiTest.AssertThatAfter("early", () => Stage.Clock.Time < 0.5f, 1f)));
+
+    [Fact]
+    public void An_exception_anywhere_in_the_game_fails_the_scenario()
+    {
+        using var broken = Stage.Loop.On(FramePhase.Views, () => throw new FormatException());
+        Assert.Throws<FormatException>(() => Run(Pause.Frames(3)));
+    }
+
+    [Fact]
+    public void An_endless_scenario_is_cut_off()
+    {
+        TimeLimit = 5f;
+        Assert.Contains("did not end", FailureOf(Pause.GameTime(float.MaxValue)));
+    }
+
+    [Fact]
+    public void An_entity_wait_never_holds_on_an_empty_context_and_reports_the_count()
+    {
+        _ = Stage;
+        Assert.EndsWith("(Has Pig condition : )", FailureOf(TestUtils.HasGameEntityType(EObjectType.Pig, 0, 1)));
+
+        var bush = Contexts.sharedInstance.game.CreatePlant(EObjectType.Bush, Vector2Short.zero);
+        var failure = FailureOf(TestUtils.HasGameEntityType(EObjectType.Bush, 2, 1));
+        Run(TestUtils.HasGameEntityType(EObjectType.Pig, 0, 1));
+        bush.Destroy();
+        Assert.EndsWith("Unexpected count case, actual count: 1)", failure);
+    }
+
+    [Fact]
+    public void The_mouse_cannot_click_what_a_direct_press_can()
+    {
+        var canvas = Stage.Scenes.Create("canvas").UiRect().Add(new Canvas());
+        canvas.Object.Add(new GraphicRaycaster());
+        var clicks = 0;
+        Panel("button").Add(new Button()).Clicked.Subscribe(_ => clicks++);
+        Run(Mouse.Click("button"));
+
+        Panel("cover");
+        Assert.EndsWith("A pointer on button hits cover", FailureOf(Mouse.Click("button")));
+        Run(UiTest.Press("button"));
+        Assert.Equal(2, clicks);
+
+        SceneObject Panel(string name) => canvas.Object.CreateChild(name).UiRect().Fill().Add(new HitArea()).Object;
+    }
+
+    protected override void SubstituteResources()
+    {
+    }
+
+    private string FailureOf(IEnumerator step) => Assert.Throws<ScenarioFailedException>(() => Run(step)).Message;
+}

@@ -1,0 +1,129 @@
+using Islewright.Devtools.Harness;
+using Islewright.World.Phenomena;
+using Islewright.World.Views;
+using static Islewright.World.Types.ETileType;
+
+namespace Islewright.Scenarios.World;
+
+public sealed class EnvironmentScenarios : ALandScenario
+{
+    private static int Burning => Map.Fires.GetGroupCollection().Count;
+
+    [Fact]
+    public void A_forest_fire_spreads_stops_at_the_sand_ends_and_regrows()
+    {
+        Start((x, y) => x == 24 && y > 0 ? Sand : y == 0 ? (x > 12 ? Forest : Plain) : Forest);
+        var forest = Count(Forest);
+        var trees = TestUtils.GetEntities(EObjectType.Tree).Select(tree => tree.uid.Value).ToList();
+
+        TestUtils.Get<IFireService>().Burn(Tile(12, 20));
+        WaitUntil("a blaze", () => Burning > 100, 30f);
+        WaitUntil("the end of the fire", () => Burning == 0, 150f);
+        Assert.True(Count(Forest) < forest / 2);
+        Assert.True(trees.Count(tree => Game.GetEntityWithUid(tree) is not null) < trees.Count / 2);
+
+        WaitUntil("green again", () => Count(Forest) == forest && Map.Burnts.GetGroupCollection().Count == 0, 240f);
+        WaitUntil("young trees", () => TestUtils.GetEntities(EObjectType.Tree).Length > trees.Count / 2, 60f);
+    }
+
+    [Fact]
+    public void A_grass_fire_dwindles_away()
+    {
+        Start(Plain);
+        TestUtils.Get<IFireService>().Burn(Tile(0, 0));
+        WaitUntil("a spreading fire", () => Burning > 10, 20f);
+        WaitUntil("the end of the fire", () => Burning == 0, 90f);
+        Assert.InRange(Map.Burnts.GetGroupCollection().Count, 1, Size * Size / 2);
+    }
+
+    [Fact]
+    public void Orange_lava_is_red_after_ten_seconds_and_a_hill_after_twenty()
+    {
+        Start(Rock);
+        Paint(5, 5, OrangeLava);
+        Paint(9, 9, YellowLava);
+
+        foreach (var (seconds, expected) in new[] { (9.8f, OrangeLava), (0.4f, RedLava), (9.6f, RedLava), (0.4f, Hill) })
+        {
+            Wait(seconds);
+            Assert.Equal(expected, Tile(5, 5).tileType);
+        }
+
+        Assert.Equal(YellowLava, Tile(9, 9).tileType);
+    }
+
+    [Theory]
+    [InlineData(Sand, OrangeLava)]
+    [InlineData(Ocean, Hill)]
+    public void Yellow_lava_is_used_up_on_the_tile_it_flows_into(ETileType beside, ETileType expected)
+    {
+        Start(Rock);
+        Paint(5, 5, YellowLava);
+        Paint(6, 5, beside);
+        WaitUntil("the flow", () => Tile(6, 5).tileType == expected, 60f);
+        Assert.Equal(OrangeLava, Tile(5, 5).tileType);
+    }
+
+    [Fact]
+    public void The_sea_fills_a_channel_along_the_top_row_to_its_own_depth_and_goes_to_sleep()
+    {
+        Start((x, _) => x == 0 ? ShallowWater : Rock);
+        for (var x = 1; x <= 8; x++)
+            Paint(x, Size - 1, GroundDeepOcean);
+
+        WaitUntil("a full channel", () => Count(DeepOcean) == 8, 30f);
+        WaitUntil("still water", () => Map.NotSleeps.Group.Count == 0, 30f);
+    }
+
+    [Fact]
+    public void Acid_eats_its_way_through_sand_and_is_washed_out_by_water()
+    {
+        Start((x, y) => y == 5 && x is > 4 and < 12 ? Sand : Rock);
+        Paint(5, 5, Acid);
+        Wait(0f);
+        Assert.Equal((GroundShallowWater, Hill), (Tile(6, 5).tileType, Tile(5, 6).tileType));
+
+        Tile(5, 5).SetSleep(false);
+        WaitUntil("an acid trench", () => Count(Acid) == 7, 30f);
+
+        Paint(4, 5, Ocean);
+        Tile(4, 5).SetSleep(false);
+        WaitUntil("clean water", () => Count(Acid) == 0 && Count(ShallowWater) == 7, 30f);
+    }
+
+    [Fact]
+    public void Burnt_out_acid_is_rock()
+    {
+        Start((x, y) => y == 5 && x < 4 ? Acid : Hill);
+        TestUtils.Get<IFireService>().Burn(Tile(0, 5));
+        WaitUntil("rock", () => Count(Rock) == 4, 30f);
+    }
+
+    [Fact]
+    public void Grass_covers_bare_ground_but_waits_for_a_scar_to_heal()
+    {
+        Start((x, y) => x < 6 && y < 6 ? GroundPlain : Sand);
+        Tile(1, 0).ReplaceBurnt(100);
+        TestUtils.Get<IGrassService>().TryPlaceGrass(Tile(0, 0));
+
+        WaitUntil("a healed scar", () => Tile(1, 0).burnt <= 10, 30f);
+        Assert.Equal(GroundPlain, Tile(1, 0).tileType);
+        WaitUntil("a meadow", () => Count(Plain) == 36, 30f);
+    }
+
+    [Fact]
+    public void Clouds_drift_and_stay_as_many()
+    {
+        Start(DeepOcean);
+        var before = CloudsInTheSky();
+        Wait(60f);
+        var after = CloudsInTheSky();
+
+        Assert.NotEmpty(before);
+        Assert.Equal(before.Count, after.Count);
+        Assert.Empty(before.Intersect(after));
+
+        List<Vector3> CloudsInTheSky() =>
+            [.. Stage.Scenes.FindAll<CloudView>().Select(cloud => cloud.Object.Position).Except([ConstantValues.HiddenPosition])];
+    }
+}
