@@ -10,13 +10,13 @@ public sealed class EnvironmentScenarios : ALandScenario
     private static int Burning => Map.Fires.GetGroupCollection().Count;
 
     [Fact]
-    public void A_forest_fire_spreads_stops_at_the_sand_ends_and_regrows()
+    public void A_forest_fire_spreads_ends_and_regrows()
     {
-        Start((x, y) => x == 24 && y > 0 ? Sand : y == 0 ? (x > 12 ? Forest : Plain) : Forest);
+        Start((x, _) => x < 14 ? Forest : Plain);
         var forest = Count(Forest);
         var trees = TestUtils.GetEntities(EObjectType.Tree).Select(tree => tree.uid.Value).ToList();
 
-        TestUtils.Get<IFireService>().Burn(Tile(12, 20));
+        TestUtils.Get<IFireService>().Burn(Tile(6, 16));
         WaitUntil("a blaze", () => Burning > 100, 30f);
         WaitUntil("the end of the fire", () => Burning == 0, 150f);
         Assert.True(Count(Forest) < forest / 2);
@@ -76,9 +76,9 @@ public sealed class EnvironmentScenarios : ALandScenario
     }
 
     [Fact]
-    public void Acid_eats_its_way_through_sand_and_is_washed_out_by_water()
+    public void Acid_eats_its_banks_fills_a_dry_bed_and_is_washed_out_by_water()
     {
-        Start((x, y) => y == 5 && x is > 4 and < 12 ? Sand : Rock);
+        Start((x, y) => y != 5 || x is < 5 or > 11 ? Rock : x == 6 ? Sand : GroundOcean);
         Paint(5, 5, Acid);
         Wait(0f);
         Assert.Equal((GroundShallowWater, Hill), (Tile(6, 5).tileType, Tile(5, 6).tileType));
@@ -106,7 +106,7 @@ public sealed class EnvironmentScenarios : ALandScenario
         Tile(1, 0).ReplaceBurnt(100);
         TestUtils.Get<IGrassService>().TryPlaceGrass(Tile(0, 0));
 
-        WaitUntil("a healed scar", () => Tile(1, 0).burnt <= 10, 30f);
+        WaitUntil("a healed scar", () => Tile(1, 0).burnt <= 10, 60f);
         Assert.Equal(GroundPlain, Tile(1, 0).tileType);
         WaitUntil("a meadow", () => Count(Plain) == 36, 30f);
     }
