@@ -15,7 +15,8 @@ public sealed class BrushTests
 
         Assert.Equal("-##\r\n#--\r\n", brushes.GetBrush("hook", 7).ToString());
         Assert.Same(brushes.GetBrush("hook", 7), brushes.GetBrush("hook", 7));
-        Assert.Equal("[BrushDatabase] Not sprite for: hook", Assert.ThrowsAny<Exception>(() => brushes.GetBrush("hook", 0)).Message);
+        var missing = Assert.Throws<KeyNotFoundException>(() => brushes.GetBrush("hook", 0));
+        Assert.Equal("[BrushDatabase] Not sprite for: hook", missing.Message);
     }
 
     [Theory]
@@ -24,7 +25,7 @@ public sealed class BrushTests
     [InlineData("size 0 scale 1\n##\n#")]
     [InlineData("size 0 scale 1\n#x")]
     public void Malformed_sheet_names_its_file(string text) =>
-        Assert.Contains("brushes/bad.brush", Assert.Throws<ContentException>(() => BrushSheet.Parse("brushes/bad.brush", text)).Message);
+        Assert.Contains("bad.brush", Assert.Throws<ContentException>(() => BrushSheet.Parse("bad.brush", text)).Message);
 
     [Fact]
     public void Every_shipped_brush_covers_the_touched_tile_and_has_a_chance_for_every_scattering_tool()

@@ -60,7 +60,7 @@ public sealed class EffectFixture : ITimeProvider
     public static EffectVariablesDatabase Database(params EffectVariablesVo[] records) => new(records, ContentLibrary.Shipped);
 
     public static EffectVariablesVo Record(EEffectType type, params (string Key, string Value)[] variables) =>
-        new(type, IsUnique: true, IsFlag: variables.Length == 0, [.. variables.Select(pair => new Variable(pair.Key, pair.Value))]);
+        new(type, IsUnique: true, IsFlag: variables is [], [.. variables.Select(pair => new Variable(pair.Key, pair.Value))]);
 
     public GameEntity Create(int health = 100)
     {

@@ -28,7 +28,7 @@ public static class BrushSheet
 
         if (rows is not [{ Length: <= Brush.MaxWidth and var width }, ..]
             || rows.Any(row => row.Length != width || row.AsSpan().ContainsAnyExcept('#', '.')))
-            throw new ContentException(file, header, $"rows of '#' and '.' of one length, at most {Brush.MaxWidth}, are expected");
+            throw new ContentException(file, header, $"equal rows of at most {Brush.MaxWidth} '#' and '.' are expected");
 
         var picture = new Texture(width, rows.Length);
         for (var y = 0; y < rows.Length; y++)

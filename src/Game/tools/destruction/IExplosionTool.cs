@@ -2,7 +2,7 @@ using Islewright.Tools.Particles;
 
 namespace Islewright.Tools.Destruction;
 
-/// <summary>What a blast does to each tile and object of its disc. The power falls from 1 at the centre to 0 at the rim.</summary>
+/// <summary>What a blast does to what it reaches. The power falls from 1 at the centre to 0 at the rim.</summary>
 public interface IExplosionTool
 {
     EParticleEffectType ExplosionParticle { get; }

@@ -9,5 +9,6 @@ public interface IEffectApplyRuleService
 public sealed class EffectApplyRuleService(IEffectService effects) : IEffectApplyRuleService
 {
     public bool Match(EffectEntity effectEntity) =>
-        effectEntity.effectType.Value != EEffectType.Burning || !effects.HasEffect(effectEntity.owner.Uid, EEffectType.FireImmune);
+        effectEntity.effectType.Value != EEffectType.Burning
+        || !effects.HasEffect(effectEntity.owner.Uid, EEffectType.FireImmune);
 }

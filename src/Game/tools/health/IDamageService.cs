@@ -1,6 +1,6 @@
 namespace Islewright.Tools.Health;
 
-/// <summary>Deals hits. Whether a hit kills is for the systems that watch health to decide. Missing entities are ignored.</summary>
+/// <summary>Deals hits. Death is left to the systems that watch health. Missing entities are ignored.</summary>
 public interface IDamageService
 {
     void Damage(Uid attackerUid, Uid targetUid);

@@ -23,7 +23,8 @@ public sealed class PlagueToolDrawStrategy(BrushToolKit kit, GameContext game, I
         using var victims = ListPool<GameEntity>.Instance.Obtain();
         foreach (var position in tilePositions)
         {
-            if (Kit.Random.Value >= SparedPlantShare && game.GetPlacedOn(Kit.Tiles.GetEntity(position)) is { isPlant: true } plant)
+            if (Kit.Random.Value >= SparedPlantShare
+                && game.GetPlacedOn(Kit.Tiles.GetEntity(position)) is { isPlant: true } plant)
                 victims.List.Add(plant);
         }
 

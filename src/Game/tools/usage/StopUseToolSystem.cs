@@ -1,6 +1,6 @@
 namespace Islewright.Tools.Usage;
 
-/// <summary>Ends strokes. It runs after <see cref="UseToolSystem"/>, so a tap reaches its tool as a use and then a stop.</summary>
+/// <summary>Ends strokes. It runs after <see cref="UseToolSystem"/>, so a tap is a use and then a stop.</summary>
 public sealed class StopUseToolSystem(InputContext input, IReadOnlyList<IUseToolStrategy> strategies)
     : AReactiveSystemWithPool<InputEntity>(input)
 {

@@ -2,7 +2,7 @@ using Core.Utils.Pool;
 
 namespace Islewright.Tools.Effects.Pipeline;
 
-/// <summary>One pass over a group of effects. It works on a copy, because changing a flag moves an effect between groups.</summary>
+/// <summary>One pass over a copy of a group, because changing a flag moves an effect between groups.</summary>
 public abstract class AEffectPassSystem(Group<EffectEntity> group) : IExecuteSystem
 {
     public void Execute()

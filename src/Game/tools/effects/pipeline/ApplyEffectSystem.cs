@@ -2,7 +2,7 @@ using Islewright.Tools.Effects.Tuning;
 
 namespace Islewright.Tools.Effects.Pipeline;
 
-/// <summary>Starts accepted effects, and those of a loaded world again. One without an owner or against a rule is dropped.</summary>
+/// <summary>Starts accepted and loaded effects. One without an owner or against a rule is dropped.</summary>
 public sealed class ApplyEffectSystem(
     EffectContext context,
     GameContext game,

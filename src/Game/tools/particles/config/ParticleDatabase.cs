@@ -31,7 +31,9 @@ public sealed record ParticleDatabase(IReadOnlyList<ParticleVo> ParticleList) : 
     {
         var looks = content.Read<Dictionary<EParticleEffectType, ParticleLook>>(File);
         ContentChecks.RequireRecords(File, Enum.GetValues<EParticleEffectType>().Except(Overlays), looks.Keys);
-        return new ParticleDatabase(
-            [.. looks.Select(pair => new ParticleVo(pair.Key, pair.Value.FactoryType, new($"{pair.Key}Particle", pair.Value.Build)))]);
+        return new ParticleDatabase([.. looks.Select(pair => ToRecord(pair.Key, pair.Value))]);
     }
+
+    private static ParticleVo ToRecord(EParticleEffectType type, ParticleLook look) =>
+        new(type, look.FactoryType, new Template<AParticleView>($"{type}Particle", look.Build));
 }

@@ -29,7 +29,8 @@ public sealed record ParticleLook(EParticleViewKind View, ParticleSettings Parti
     public AParticleView Build(SceneObject root)
     {
         var system = root.Add(new ParticleSystem(Particles));
-        var accents = new ParticleAccents([.. (Accents ?? []).Select(look => root.CreateChild("Accent").Add(new ParticleSystem(look)))]);
+        var accents = new ParticleAccents(
+            [.. (Accents ?? []).Select(look => root.CreateChild("Accent").Add(new ParticleSystem(look)))]);
         return root.Add<AParticleView>(View switch
         {
             EParticleViewKind.Drop => new DropParticleView(system),

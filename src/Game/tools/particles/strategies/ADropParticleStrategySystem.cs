@@ -20,7 +20,7 @@ public abstract class ADropParticleStrategySystem(EParticleEffectType particleTy
     public void Initialize()
     {
         var settings = kit.Settings.GetSettings(ParticleType)
-            ?? throw new ContentException(DropParticlesSettingsDatabase.File, ParticleType.ToString(), "there is no record for it");
+            ?? throw new ContentException(DropParticlesSettingsDatabase.File, $"{ParticleType}", "there is no record for it");
         ParticleView.MinLifeTime = settings.MinLifetime;
         ParticleView.MaxLifeTime = settings.MaxLifetime;
         ParticleView.Speed = settings.Speed;

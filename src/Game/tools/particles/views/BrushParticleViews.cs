@@ -40,8 +40,11 @@ public abstract class ASingleBrushParticleSystemView(ParticleSystem particleSyst
 
     public abstract void SetBrush(Brush brush);
 
-    protected void Fit(Brush brush, float scale) =>
-        (ParticleSystem.Rate, ParticleSystem.ShapeScale) = (brush.Height * RatePerRow, new Vector2(brush.Width, brush.Height) * scale);
+    protected void Fit(Brush brush, float scale)
+    {
+        ParticleSystem.Rate = brush.Height * RatePerRow;
+        ParticleSystem.ShapeScale = new Vector2(brush.Width, brush.Height) * scale;
+    }
 }
 
 public sealed class SingleCubeParticleView(ParticleSystem particleSystem) : ASingleBrushParticleSystemView(particleSystem)
