@@ -1,0 +1,139 @@
+using Islewright.Devtools.Harness;
+using Islewright.Devtools.Substitution;
+using Islewright.Tools.Brushes;
+using Islewright.Tools.Catalog;
+using Islewright.Tools.Families;
+using Islewright.Tools.Particles;
+using Islewright.Tools.Usage;
+using Islewright.World.Settings;
+using Islewright.World.Terrain;
+
+namespace Tests.Integration.Game.Tools;
+
+/// <summary>What one tap with the one-tile brush does to a small, even world.</summary>
+public sealed class ToolOutcomeTest : AToolTest
+{
+    [Theory]
+    [InlineData(EToolType.Grenade, ETileType.Plain, ETileType.GroundPlain, false, true)]
+    [InlineData(EToolType.Grenade, ETileType.Sand, ETileType.Sand, false, true)]
+    [InlineData(EToolType.Grenade, ETileType.Ocean, ETileType.Ocean, false, false)]
+    [InlineData(EToolType.Lightning, ETileType.Plain, ETileType.Plain, true, null)]
+    [InlineData(EToolType.Fire, ETileType.Forest, ETileType.Forest, true, null)]
+    [InlineData(EToolType.Fire, ETileType.SnowHill, ETileType.Hill, false, false)]
+    [InlineData(EToolType.Fire, ETileType.Ocean, ETileType.Ocean, false, false)]
+    [InlineData(EToolType.Freezing, ETileType.Plain, ETileType.GroundPlain, false, false)]
+    [InlineData(EToolType.Freezing, ETileType.Sand, ETileType.SnowSand, false, false)]
+    [InlineData(EToolType.Freezing, ETileType.ShallowWater, ETileType.Ice, false, false)]
+    [InlineData(EToolType.Heat, ETileType.Ice, ETileType.ShallowWater, false, false)]
+    [InlineData(EToolType.Heat, ETileType.Forest, ETileType.GroundForest, false, false)]
+    [InlineData(EToolType.Heat, ETileType.GroundPlain, ETileType.Sand, false, false)]
+    [InlineData(EToolType.Heat, ETileType.Ocean, ETileType.GroundOcean, false, false)]
+    [InlineData(EToolType.Rain, ETileType.YellowLava, ETileType.Hill, false, false)]
+    public void Tap_leaves_its_mark_on_the_tile(EToolType tool, ETileType before, ETileType after, bool burns, bool? isScorched)
+    {
+        Prepare(before, tool);
+        Run(TestUtils.Click(Centre));
+
+        // Grass and water soon creep back, so the first change counts; a tile that must stay as it is gets time to fail.
+        if (after != before || burns || isScorched == true)
+            WaitFor("Any change", 2f, () => CentreTile.tileType != before || CentreTile.hasFire || CentreTile.hasBurnt);
+        else
+            Wait(2f);
+
+        Assert.Equal((after, burns), (CentreTile.tileType, CentreTile.hasFire));
+        Assert.Equal(isScorched ?? CentreTile.hasBurnt, CentreTile.hasBurnt);
+    }
+
+    [Theory]
+    [InlineData(EToolType.Grenade, 1, true)]
+    [InlineData(EToolType.Grenade, 4, false)]
+    [InlineData(EToolType.Lightning, 4, true)]
+    [InlineData(EToolType.Lightning, 5, false)]
+    [InlineData(EToolType.MegaBomb, 12, true)]
+    [InlineData(EToolType.MegaBomb, 13, false)]
+    public void Blast_kills_within_its_reach_and_spares_beyond_it(EToolType tool, int distance, bool dies)
+    {
+        Prepare(ETileType.Rock, EToolType.Sand);
+        var place = Centre + new Vector2Short(distance, 0);
+        Tap(place);
+        Run(TestUtils.SelectTool(EToolType.Pig), TestUtils.UseTool(place), Pause.GameTime(0.3f), TestUtils.SelectTool(tool));
+        TestUtils.SetBrainStopped(EObjectType.Pig, true);
+
+        Tap(Centre);
+        Wait(1.2f);
+
+        Assert.Equal(dies, Entities.Single(entity => entity.isUnit).health.Value == 0);
+    }
+
+    [Fact]
+    public void Mega_bomb_digs_deepest_at_its_centre_and_not_at_all_beyond_its_radius()
+    {
+        Prepare(ETileType.Rock, EToolType.MegaBomb);
+        Tap(Centre);
+        Wait(1.2f);
+
+        Assert.True(CentreTile.hasBurnt);
+        Assert.Contains(CentreTile.tileType, new[] { ETileType.GroundForest, ETileType.Hill });
+        Assert.True(HasTile(ETileType.GroundForest));
+        Assert.Equal(ETileType.Rock, TileAt(Centre + new Vector2Short(0, 13)).tileType);
+    }
+
+    [Theory]
+    [InlineData(EToolType.Bush, ETileType.Plain, EObjectType.Bush)]
+    [InlineData(EToolType.Tree, ETileType.Forest, EObjectType.Tree)]
+    [InlineData(EToolType.Palm, ETileType.Sand, EObjectType.Palm)]
+    [InlineData(EToolType.Cactus, ETileType.Sand, EObjectType.Cactus)]
+    [InlineData(EToolType.ChristmasTree, ETileType.SnowGroundForest, EObjectType.ChristmasTree)]
+    [InlineData(EToolType.Tree, ETileType.Ocean, null)]
+    public void Plant_tool_sets_its_plant_on_the_very_tile_under_the_pointer(EToolType tool, ETileType ground, EObjectType? plant)
+    {
+        Prepare(ground, tool);
+        var free = TestUtils.Get<IMapEntityHolder>().Entities
+            .First(tile => tile.tilePosition.y == Centre.y && !tile.hasPlacedOnTile);
+
+        Run(Mouse.Click(TestUtils.ToScreen(free.tilePosition + new Vector2(0.3f, -0.3f))));
+
+        Assert.Equal(plant, TestUtils.Get<GameContext>().GetPlacedOn(free)?.objectType.Value);
+    }
+
+    [Fact]
+    public void Seeds_green_bare_ground_and_sprout()
+    {
+        Prepare(ETileType.GroundForest, EToolType.PlantSeeds);
+        Assert.False(CentreTile.hasPlacedOnTile);
+
+        Tap(Centre);
+
+        WaitFor("Sprout", 2f, () => CentreTile.hasPlacedOnTile);
+        Assert.Equal(ETileType.Forest, CentreTile.tileType);
+    }
+
+    [Fact]
+    public void Earthquake_by_the_sea_lets_the_water_in()
+    {
+        Mock.MapWithSize(48, (x, _) => x < 16 ? ETileType.Ocean : ETileType.Sand);
+        Run(TestUtils.RunGame(), TestUtils.SelectTool(EToolType.Earthquake));
+
+        Tap(Centre);
+
+        WaitFor("Flood", 30f, () => TestUtils.Get<ITileLayersService>().IsWaterLayer(CentreTile.tileType));
+    }
+
+    [Fact]
+    public void Every_tool_and_particle_type_has_exactly_one_strategy()
+    {
+        Prepare(ETileType.Ocean, EToolType.Human);
+
+        Assert.Equal(Enum.GetValues<EToolType>(), TestUtils.Get<IUseToolStrategy[]>().Select(tool => tool.Type).Order());
+        Assert.Equal(
+            Enum.GetValues<EParticleEffectType>(),
+            TestUtils.Get<IUseParticleStrategy[]>().Select(particle => particle.ParticleType).Order());
+    }
+
+    private void Prepare(ETileType ground, EToolType tool)
+    {
+        Mock.MapWithSize(32, ground);
+        ResourceSubstitute.AddSubstitute<IBrushSettings>(new Mock.GameSettings(new BrushSettings("circle", 0)));
+        Run(TestUtils.RunGame(), TestUtils.SelectTool(tool));
+    }
+}
