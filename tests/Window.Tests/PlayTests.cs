@@ -1,0 +1,107 @@
+using Islewright.Devtools.Harness;
+using Islewright.Engine.Storage;
+using Islewright.Tools.Catalog;
+using Islewright.Window.Tests.Harness;
+
+namespace Islewright.Window.Tests;
+
+public sealed class PlayTests(ControlPlaces places) : IClassFixture<ControlPlaces>, IDisposable
+{
+    private static readonly Vector2Int Spot = new(500, 250);
+    private static readonly Color32 Sand = GroundColor(ETileType.Sand);
+    private static readonly Color32 Hill = GroundColor(ETileType.Hill);
+
+    private readonly Player _player = new();
+
+    public void Dispose() => _player.Dispose();
+
+    [WindowFact]
+    public void Tool_picked_with_short_clicks_paints_under_the_pointer()
+    {
+        OpenLandscapeTab();
+
+        // One after the other, so that the picture must change whatever the world had there.
+        Paint(EToolType.Hill, Hill);
+        Paint(EToolType.Sand, Sand);
+    }
+
+    [WindowFact]
+    public void Ground_follows_a_drag_grows_under_the_wheel_and_keeps_its_shape_in_a_resized_window()
+    {
+        OpenLandscapeTab();
+        Paint(EToolType.Hill, Hill);
+        var start = Paint(EToolType.Sand, Sand);
+
+        _player.Drive($"mousemove {Spot.X} {Spot.Y} mousedown 3 mousemove_relative 200 40 mouseup 3");
+        WaitForGroundMovedBy(start, new Vector2Int(200, 40));
+
+        // A left drag takes hold where its first quick move ends.
+        _player.Drive("mousedown 1 mousemove_relative 50 0 sleep 1.5 mousemove_relative -- -120 0 mouseup 1");
+        WaitForGroundMovedBy(start, new Vector2Int(80, 40));
+
+        // With the height as it was the scale stays, and the middle of the view moves by half of what is cut off.
+        _player.Drive($"windowsize {_player.Window} 960 720");
+        WaitForGroundMovedBy(start, new Vector2Int(-80, 40));
+
+        var blob = Spot + new Vector2Int(-80, 40);
+        _player.Drive($"mousemove {blob.X} {blob.Y} click --repeat 8 --delay 20 4");
+        _player.WaitUntil("the sand fills the view", picture => picture.Share(Around(blob, 130), Sand) > 0.7f);
+    }
+
+    [WindowFact]
+    public void Escape_asks_before_quitting()
+    {
+        WaitForHud();
+        var button = ContentLibrary.Shipped.Sprites.Get("ui/button-primary/normal");
+        var face = button[button.Width / 2, button.Height / 2];
+
+        _player.Drive($"windowfocus --sync {_player.Window} key Escape");
+        _player.WaitUntil("it asks", picture => picture.Share(Around(places[ControlNames.Confirm], 20), face) > 0.2f);
+        _player.Click(places[ControlNames.Confirm]);
+
+        Assert.Equal((0, ""), _player.Game.WaitForExit());
+    }
+
+    [WindowFact]
+    public void Closing_the_window_ends_the_game_cleanly()
+    {
+        WaitForHud();
+        Assert.Contains("Geometry: 1280x720", _player.Drive($"getwindowgeometry {_player.Window}"));
+
+        _player.CloseWindow();
+
+        Assert.Equal((0, ""), _player.Game.WaitForExit());
+        Assert.Contains("[DesktopHost] Closed", File.ReadLines(_player.Game.DataFolder.PathOf(LogFile.Name)).Last());
+    }
+
+    private static RectInt Around(Vector2Int place, int reach) => new RectInt(place.X, place.Y, 1, 1).Grown(reach);
+
+    private static Color32 GroundColor(ETileType type)
+    {
+        var tile = ContentLibrary.Shipped.Sprites.Get($"tile/{type}/0");
+        return Enumerable.Range(0, tile.Width * tile.Height)
+            .CountBy(i => tile[i % tile.Width, i / tile.Width])
+            .Where(color => color.Key.A > 0)
+            .MaxBy(color => color.Value).Key;
+    }
+
+    private void WaitForHud() => _player.WaitForIcon("icon/menu", places[ControlNames.Menu]);
+
+    private void OpenLandscapeTab()
+    {
+        WaitForHud();
+        _player.Click(places[EToolCategory.Landscape]);
+    }
+
+    private Screenshot Paint(EToolType tool, Color32 ground)
+    {
+        _player.WaitForIcon($"tool/{tool}", places[tool]);
+        _player.Click(places[tool]);
+        _player.Click(Spot);
+        return _player.WaitUntil($"{tool} is painted", picture => picture.Share(Around(Spot, 30), ground) > 0.6f);
+    }
+
+    // Not wholly alike, because clouds drift and plants grow; but a miss of one pixel matches hardly any edge.
+    private void WaitForGroundMovedBy(Screenshot start, Vector2Int offset) =>
+        _player.WaitUntil($"the ground moved by {offset}", picture => start.Likeness(picture, Around(Spot, 120), offset) > 0.5f);
+}
