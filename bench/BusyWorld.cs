@@ -6,7 +6,6 @@ using Islewright.Persistence.Slots;
 using Islewright.Runtime.Startup;
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Usage;
-using Islewright.Units.Creation;
 using Islewright.World.Phenomena;
 
 namespace Islewright.Bench;
@@ -22,15 +21,16 @@ internal sealed class BusyWorld : IDisposable
     // A reset rests for two frames, and the first frame after it makes the views.
     private const int FramesToResume = 4;
 
-    private static readonly EObjectType[] Mix =
+    private static readonly EToolType[] Mix =
     [
-        EObjectType.Human, EObjectType.Human, EObjectType.Human, EObjectType.Sheep, EObjectType.Sheep,
-        EObjectType.Pig, EObjectType.Pig, EObjectType.Chicken, EObjectType.Chicken, EObjectType.Wolf,
+        EToolType.Human, EToolType.Human, EToolType.Human, EToolType.Sheep, EToolType.Sheep,
+        EToolType.Pig, EToolType.Pig, EToolType.Chicken, EToolType.Chicken, EToolType.Wolf,
     ];
 
     private readonly HeadlessHost _host = new();
     private readonly Random _random = new(1);
     private readonly Container _game;
+    private readonly Dictionary<EToolType, IUseToolStrategy> _tools;
     private readonly Group<GameEntity> _creatures;
     private readonly MapEntity[] _meadows;
     private readonly MapEntity[] _forest;
@@ -44,6 +44,7 @@ internal sealed class BusyWorld : IDisposable
         _host.Run(seconds: 1f);
 
         _game = GameApplication.GameScope(_host.Stage);
+        _tools = _game.ResolveAll<IUseToolStrategy>().ToDictionary(tool => tool.Type);
         _creatures = _game.Resolve<GameContext>().GetGroup(GameMatcher.AllOf(GameMatcher.Unit).NoneOf(GameMatcher.Dead));
         var tiles = _game.Resolve<IMapEntityHolder>().Entities;
         _meadows = [.. tiles.Where(tile => tile.tileType == ETileType.Plain)];
@@ -103,9 +104,8 @@ internal sealed class BusyWorld : IDisposable
 
         for (var i = Math.Min(count - _creatures.Count, SpawnsPerFrame); i > 0; i--)
         {
-            var type = Mix[_random.Next(Mix.Length)];
-            var position = type == EObjectType.Human ? _townSites[_random.Next(_townSites.Count)] : AnyOf(_meadows);
-            _game.Resolve<IUnitService>().Spawn(type, position);
+            var tool = Mix[_random.Next(Mix.Length)];
+            _tools[tool].Use(tool == EToolType.Human ? _townSites[_random.Next(_townSites.Count)] : AnyOf(_meadows));
         }
     }
 
@@ -118,9 +118,8 @@ internal sealed class BusyWorld : IDisposable
     private void RaiseVolcano()
     {
         var objects = _game.Resolve<GameContext>().GetGroup(GameMatcher.ObjectType);
-        var tool = _game.ResolveAll<IUseToolStrategy>().Single(strategy => strategy.Type == EToolType.Volcano);
         while (!objects.Any(entity => entity.objectType.Value == EObjectType.Volcano))
-            tool.Use(AnyOf(_meadows));
+            _tools[EToolType.Volcano].Use(AnyOf(_meadows));
     }
 
     private Vector2 AnyOf(MapEntity[] tiles) => tiles[_random.Next(tiles.Length)].tilePosition;
