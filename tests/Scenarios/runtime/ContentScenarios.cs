@@ -3,6 +3,14 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
+using Db.Ai.Impls;
+using Islewright.Devtools.Harness;
+using Islewright.Engine.Storage;
+using Islewright.Runtime.Startup;
+using Islewright.Services.Audio;
+using Islewright.Units.Trees;
+using Localization;
+using Localization.Models;
 
 namespace Islewright.Scenarios.Runtime;
 

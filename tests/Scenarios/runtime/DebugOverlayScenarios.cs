@@ -1,3 +1,9 @@
+using Islewright.Devtools.Debug;
+using Islewright.Devtools.Harness;
+using Islewright.Engine.Ui;
+using Islewright.Tools.Catalog;
+using Islewright.Units.Items;
+
 namespace Islewright.Scenarios.Runtime;
 
 public sealed class DebugOverlayScenarios : AGameTest

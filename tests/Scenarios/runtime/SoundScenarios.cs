@@ -1,3 +1,10 @@
+using Islewright.Devtools.Harness;
+using Islewright.Engine.Audio;
+using Islewright.Persistence.Settings;
+using Islewright.Services.Audio;
+using Islewright.Tools.Catalog;
+using Islewright.World.Cameras;
+
 namespace Islewright.Scenarios.Runtime;
 
 public sealed class SoundScenarios : AGameTest

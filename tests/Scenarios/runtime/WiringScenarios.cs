@@ -1,3 +1,20 @@
+using BuildSetting;
+using Ecs.Map.Systems;
+using Islewright.Devtools.Debug;
+using Islewright.Devtools.Harness;
+using Islewright.Devtools.Substitution;
+using Islewright.Engine.Hosting;
+using Islewright.Runtime.Startup;
+using Islewright.Tools.Catalog;
+using Islewright.Tools.Particles;
+using Islewright.Tools.Particles.Strategies;
+using Islewright.Tools.Usage;
+using Islewright.Ui.Hud.ToolPanel;
+using Islewright.Ui.Tutorial;
+using Islewright.Units.Actions;
+using Islewright.Units.Cleanup;
+using Islewright.World.Generation;
+
 namespace Islewright.Scenarios.Runtime;
 
 public sealed class WiringScenarios : AGameTest
@@ -24,7 +41,7 @@ public sealed class WiringScenarios : AGameTest
         Assert.Equal(build == EBuildType.Debug, Stage.Gizmos.IsVisible);
 
         Assert.Equal(Enum.GetValues<EToolType>(), Game.ResolveAll<IUseToolStrategy>().Select(tool => tool.Type).Order());
-        Assert.Equal(Enum.GetValues<EParticleEffectType>(), Game.ResolveAll<IUseParticleStrategy>().Select(each => each.Type).Order());
+        Assert.Equal(Enum.GetValues<EParticleEffectType>(), Game.ResolveAll<IUseParticleStrategy>().Select(each => each.ParticleType).Order());
         Assert.Equal(28, Game.ResolveAll<IAction>().Count);
         Assert.Equal(7, Game.ResolveAll<ITutorialStepFactory>().Count);
     }
