@@ -1,0 +1,62 @@
+using Islewright.Devtools.Harness;
+using Islewright.Tools.Catalog;
+using Islewright.Units.State;
+using Islewright.Units.Trees;
+using static Islewright.Devtools.Harness.TestUtils;
+
+namespace Islewright.Scenarios.Units;
+
+public sealed class SpawnZombieTest : AUnitTest
+{
+    [Fact]
+    public void SpawnZombie_Test()
+    {
+        StartOn(4, ETileType.Plain);
+
+        Run(Choose(EToolCategory.Unit, EToolType.Human), Click(CenterScreen));
+        Run(ClickOnToolView(EToolType.Zombie), UseTool(MapCenter), UseTool(MapCenter));
+        Run(HasLiving("Has zombie", EObjectType.Zombie, 2, timeout: 1), HasLiving("Has human", EObjectType.Human, 1, timeout: 1));
+
+        SetBrainStopped(EObjectType.Human, true);
+        Run(Has("Human dead by zombie", EObjectType.Human, _ => true, 0));
+        Run(HasLiving("Spawn zombie from dead human", EObjectType.Zombie, 3));
+
+        Run(SaveWorld(0), LoadWorld(0), HasLiving("Has zombie after load", EObjectType.Zombie, 3));
+    }
+
+    [Fact]
+    public void Victim_of_two_zombies_that_strike_in_one_frame_rises_once()
+    {
+        StartOn(8, ETileType.Sand);
+        var victim = Spawn(EObjectType.Human, 4, 4, thinks: false);
+        GameEntity[] zombies = [Spawn(EObjectType.Zombie, 3, 4, thinks: false), Spawn(EObjectType.Zombie, 5, 4, thinks: false)];
+        var bite = Leaf(TaskNames.ZOMBIE_KILL_TARGET);
+
+        victim.ReplaceHealth(1);
+        foreach (var zombie in zombies)
+        {
+            zombie.TryAimAt(victim, ETaskType.Attacking);
+            bite.Update([], 0, zombie);
+        }
+
+        Run(Pause.Frames(3));
+        Assert.Equal(3, Living(EObjectType.Zombie).Count());
+    }
+}
+
+public sealed class ZombieHouseTest : AUnitTest
+{
+    [Fact]
+    public void ZombieHouse_Test()
+    {
+        Run(RunGame());
+
+        Run(Choose(EToolCategory.Landscape, EToolType.Sand), SelectBrush(ConstantValues.BrushName.CIRCLE, 3));
+        Run(UseTool(MapCenter), Choose(EToolCategory.Unit, EToolType.ZombieHouse));
+        Run(ClickOnClosestTile(CenterScreen, ETileType.Sand), HasLiving("Spawn zombie", EObjectType.Zombie, 2));
+
+        Run(SaveWorld(0), LoadWorld(0));
+        Run(Has("Has zombie house after load", EObjectType.ZombieHouse, house => !house.isDestroyed, 1));
+        Run(HasLiving("Has zombie after load", EObjectType.Zombie, 2));
+    }
+}

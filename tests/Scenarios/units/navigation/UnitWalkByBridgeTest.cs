@@ -1,0 +1,31 @@
+namespace Islewright.Scenarios.Units.Navigation;
+
+public sealed class UnitWalkByBridgeTest : ANavigationTest
+{
+    private static readonly Vector2Short[] West = [new(4, 9), new(5, 9), new(6, 9), new(7, 9), new(7, 8)];
+    private static readonly Vector2Short[] Bend = [new(7, 7), new(8, 7), new(9, 7), new(10, 7)];
+    private static readonly Vector2Short[] East = [new(10, 8), new(10, 9), new(11, 9), new(12, 9), new(13, 9), new(14, 9)];
+
+    public static TheoryData<ValueSource> ValueSources =>
+    [
+        new ValueSource("Unit reach end point", [.. West, .. Bend, .. East], Timeout: 4, SuccessResult: true),
+        new ValueSource("Unit cannot reach end point", [.. West, .. East], Timeout: 20, SuccessResult: false),
+    ];
+
+    [Theory]
+    [MemberData(nameof(ValueSources))]
+    public void UnitWalkByBridge(ValueSource source)
+    {
+        StartOn(16, ETileType.ShallowWater);
+        Build(EObjectType.WoodenPier, source.BridgePoints);
+
+        var human = PlaceHuman(source.BridgePoints[0]);
+        human.ReplaceSpeed(10);
+        Walk(human, source.BridgePoints[^1], source.Timeout, source.SuccessResult);
+    }
+
+    public sealed record ValueSource(string Name, Vector2Short[] BridgePoints, float Timeout, bool SuccessResult)
+    {
+        public override string ToString() => Name;
+    }
+}
