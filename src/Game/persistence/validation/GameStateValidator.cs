@@ -3,6 +3,7 @@ using Db.Objects.Plant;
 using Ecs.Common.Components;
 using Ecs.Game.Components;
 using Islewright.Persistence.Records;
+using Islewright.Settlements.Buildings;
 using Islewright.Settlements.Buildings.Config;
 using Islewright.Tools.Effects;
 using Islewright.World.Settings;
@@ -16,26 +17,42 @@ public interface IGameStateValidator
     void Validate(GameState state);
 }
 
-/// <summary>World files carry no checksum, so this is all that stands between a damaged file and the running world.</summary>
+/// <summary>
+/// World files carry no checksum, so this is all that stands between a damaged file and the running world. An identifier that
+/// names nothing is no damage: what it named may have been on its way out in the frame of the save.
+/// </summary>
 public sealed class GameStateValidator(
-    IMapSettings mapSettings, IObjectParametersDatabase objects, IPlantsParametersDatabase plants, IBuildingParametersDatabase buildings)
-    : IGameStateValidator
+    IMapSettings mapSettings,
+    IObjectParametersDatabase objects,
+    IPlantsParametersDatabase plants,
+    IBuildingParametersDatabase buildings) : IGameStateValidator
 {
+    private static readonly EEffectType[] CreatureEffects =
+        [EEffectType.Hunger, EEffectType.Blessing, EEffectType.Cursing, EEffectType.Accelerating, EEffectType.Decelerating];
+
     public void Validate(GameState state)
     {
         var map = state.MapState;
         MapStateValidator.Validate(map, mapSettings.MapSetting);
+        Require(state.WorldState is { Deaths: not null, Age: not null }, state.WorldState);
 
-        IUidProperty[] all = [.. state.Settlements, .. state.Effects, .. state.Items, .. state.Plants, .. state.Units, .. state.Buildings];
-        Require(AreDistinct(all.Select(record => record.Uid).Prepend(Uid.Empty)), "The identifiers");
-
+        var records = IndexByUid(state);
+        Require(!map.PlacedOnTile.Values.Any(uid => records.GetValueOrDefault(uid) is UnitState), nameof(map.PlacedOnTile));
         state.Settlements.ForEach(settlement => Validate(settlement, map));
-        state.Effects.ForEach(effect => Require(effect.EffectType != EEffectType.None && Enum.IsDefined(effect.EffectType), effect));
-        state.Effects.ForEach(effect => Require(float.IsFinite(effect.NextTick ?? 0f), effect));
-        state.Items.ForEach(item => Require(Enum.IsDefined(item.ItemType), item));
+        state.Effects.ForEach(effect => Validate(effect, records));
+        state.Items.ForEach(item => Require(Enum.IsDefined(item.ItemType) && item.Owner is not null, item));
         state.Plants.ForEach(plant => Validate(plant, map));
-        state.Units.ForEach(unit => RequirePlaced(unit, EObjectGroup.Unit, map));
+        state.Units.ForEach(unit => Validate(unit, map));
         state.Buildings.ForEach(building => Validate(building, map));
+    }
+
+    private static Dictionary<Uid, IUidProperty> IndexByUid(GameState state)
+    {
+        IUidProperty[] all = [.. state.Settlements, .. state.Effects, .. state.Items, .. state.Plants, .. state.Units, .. state.Buildings];
+        var records = new Dictionary<Uid, IUidProperty>(all.Length);
+        foreach (var record in all)
+            Require(record.Uid != Uid.Empty && records.TryAdd(record.Uid, record), record);
+        return records;
     }
 
     private static void Validate(SettlementState settlement, MapState map)
@@ -48,10 +65,30 @@ public sealed class GameStateValidator(
             Require(map.Contains(bed.Zone) && bed.CurrentIndex >= 0, settlement);
     }
 
+    private static void Validate(EffectState effect, Dictionary<Uid, IUidProperty> records)
+    {
+        Require(effect.EffectType != EEffectType.None && Enum.IsDefined(effect.EffectType), effect);
+        Require(effect.Owner is not null && float.IsFinite(effect.NextTick ?? 0f), effect);
+        if (CreatureEffects.Contains(effect.EffectType))
+            Require(records.GetValueOrDefault(effect.Owner.Value) is null or UnitState, effect);
+    }
+
     private void Validate(PlantState plant, MapState map)
     {
         RequirePlaced(plant, EObjectGroup.Plant, map);
         Require((uint)(plant.Level ?? 0) <= plants.Get(plant.ObjectType).MaxLevel, plant);
+    }
+
+    private void Validate(UnitState unit, MapState map)
+    {
+        RequirePlaced(unit, EObjectGroup.Unit, map);
+
+        // One that was saved in the frame of its birth has no statistics yet, and gets them after the load.
+        if (unit.Health is null)
+            return;
+
+        Require(unit is { Hunger: not null, Level: not null, Age: not null, Experience: not null, Kills: not null }, unit);
+        Require(unit is { Defence: not null, Accuracy: not null, Dodge: not null, Friends: not null }, unit);
     }
 
     private void Validate(BuildingState building, MapState map)
@@ -59,6 +96,7 @@ public sealed class GameStateValidator(
         RequirePlaced(building, EObjectGroup.Building, map);
         Require(building is { Health: not null, BuildingProgress: not null }, building);
         Require(building.Level is { } level && buildings.HasLevel(building.ObjectType, level), building);
+        Require(building.Settlement is null || BuildingTypes.Constructed.Contains(building.ObjectType), building);
     }
 
     private void RequirePlaced<T>(T record, EObjectGroup group, MapState map) where T : IObjectTypeProperty, IPositionProperty

@@ -2,7 +2,8 @@ using Islewright.World.Occupancy;
 
 namespace Game.Services.Vision.Impls;
 
-public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService objectsOnMap, IMapMath mapMath) : IVisionService
+public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService objectsOnMap, IMapMath mapMath)
+    : IVisionService, IResetable
 {
     private readonly List<GameEntity> _entitiesQueue = [];
     private readonly HashSet<GameEntity> _requested = [];
@@ -40,9 +41,14 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
         }
         finally
         {
-            _entitiesQueue.Clear();
-            _requested.Clear();
+            Reset();
         }
+    }
+
+    public void Reset()
+    {
+        _entitiesQueue.Clear();
+        _requested.Clear();
     }
 
     private void LookAround(GameEntity viewer)

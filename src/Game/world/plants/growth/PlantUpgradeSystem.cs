@@ -16,7 +16,7 @@ public sealed class PlantUpgradeSystem(GameContext game, IPlantTemplatesDatabase
         foreach (var plant in entities)
         {
             var variants = templates.Get(plant.objectType.Value, plant.level.Value);
-            if (!plant.hasSpriteIndex || plant.spriteIndex.Value >= variants.Count)
+            if (!plant.hasSpriteIndex || (uint)plant.spriteIndex.Value >= variants.Count)
                 plant.ReplaceSpriteIndex(randomProvider.Range(variants.Count));
             plant.ReplaceSprite(variants[plant.spriteIndex.Value]);
         }
