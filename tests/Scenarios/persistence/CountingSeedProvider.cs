@@ -1,0 +1,6 @@
+namespace Islewright.Scenarios.Persistence;
+
+internal sealed class CountingSeedProvider(int seed) : ISeedProvider
+{
+    public int Seed => seed++;
+}

@@ -1,0 +1,54 @@
+using System.Reactive.Linq;
+using Islewright.Devtools.Harness;
+using Islewright.Devtools.Substitution;
+using Islewright.Persistence.Records;
+using Islewright.Persistence.Slots;
+using Islewright.Ui.Dialogs;
+using Islewright.Ui.Worlds;
+using static Islewright.Devtools.Harness.TestUtils;
+
+namespace Islewright.Scenarios.Persistence;
+
+public sealed class SaveLoadTest : AGameTest
+{
+    [Fact]
+    public void SaveLoadWorld_Test()
+    {
+        Run(RunGame(), OpenFirstFromSelectWorld());
+
+        // In the very frame of the save, because the world goes on living behind the windows.
+        GameState? saved = null;
+        using var snapshot = Get<SaveLoadView>().SaveButton.Clicked
+            .SelectMany(Stage.Streams.EveryEndOfFrame().Take(1))
+            .Subscribe(_ => saved = GetGameState());
+        Run(ClickSaveWorld(), Pause.GameTime(5f));
+        Assert.NotEqual(saved, GetGameState());
+
+        Run(CloseSelectedWorld(), OpenFirstFromSelectWorld(), ClickLoadWorld());
+
+        Assert.True(Get<IMap>().IsLoaded);
+        Assert.Equal(saved, GetGameState());
+    }
+
+    [Fact]
+    public void Slot_is_filled_and_emptied_with_real_clicks()
+    {
+        Run(RunGame());
+        Run(Mouse.Click(ControlNames.Menu), Mouse.Click(ControlNames.SaveLoad), Mouse.Click(ControlNames.WorldSlot(14)));
+
+        Run(Mouse.Click(ControlNames.Save), UiTest.AssertUiViewInactive<WaitingView>());
+        Assert.Equal(64 * 64 + 12, new FileInfo(Stage.DataFolder.PathOf("preview14")).Length);
+        Assert.True(Get<IProgressService>().HasProgress(14));
+
+        Run(Mouse.Click("[SaveLoadWorldView] Button - Delete"), Mouse.Click(ControlNames.Confirm), UiTest.AssertUiViewInactive<WaitingView>());
+        Assert.Empty(Directory.GetFiles(Stage.DataFolder.Path, "*14"));
+        Assert.Equal(Stage.Application.Version, Stage.Preferences.GetString("GameState.Slot.14"));
+    }
+
+    protected override void SubstituteResources()
+    {
+        base.SubstituteResources();
+        Mock.MapWithSize(64);
+        ResourceSubstitute.AddSubstitute<ISeedProvider>(new CountingSeedProvider(777));
+    }
+}

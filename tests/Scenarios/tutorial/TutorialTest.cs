@@ -1,0 +1,119 @@
+using System.Collections;
+using Islewright.Engine.Input;
+using AnalyticWrapper;
+using Islewright.Devtools.Harness;
+using Islewright.Engine.Ui;
+using Islewright.Persistence.Settings;
+using Islewright.Tools.Catalog;
+using Islewright.Ui.Dialogs;
+using Islewright.Ui.Hud.ToolPanel;
+using Islewright.Ui.Tutorial.Fingers;
+using Islewright.Ui.Tutorial.Windows;
+using Islewright.Ui.Worlds;
+using static Islewright.Devtools.Harness.TestUtils;
+
+namespace Islewright.Scenarios.Tutorial;
+
+public sealed class TutorialTest : AGameTest
+{
+    private static string? Step => Get<TutorialContext>().stepEntity?.stepName.Name;
+
+    protected override bool EnableTutorial => true;
+
+    [Fact]
+    public void Tutorial_Test()
+    {
+        Mock.MapWithSize(64, ETileType.Plain);
+        Run(RunGame(), UiTest.AssertUiViewActive<TutorialView>(), Skip(1), At("choose_human_tool"));
+        Run(ClickOnToolView(EToolType.Human), At("draw_human_click"), UseTool(MapCenter), At("choose_category_nature"));
+        Run(ClickOnToolCategoryTab(EToolCategory.NaturePhenomena), At("choose_plant_seeds_tool"));
+        Run(ClickOnToolView(EToolType.PlantSeeds), At("draw_seeds_click"), UseTool(MapCenter), At("end"));
+
+        Assert.False(Get<ITutorialDao>().Exists());
+    }
+
+    [Fact]
+    public void First_start_is_led_from_hello_to_end_with_real_clicks_and_the_next_is_not()
+    {
+        Run(RunGame(), At("hello"));
+        var events = new EventLog();
+        using var analytics = new Analytics([events]);
+        Run(Mouse.Click(CenterScreen), At("choose_human_tool"));
+
+        ExpectOthersDead();
+        FollowFinger(until: "draw_human_click");
+        Stage.Screen.Resize(new Vector2Int(900, 1000));
+        FollowFinger(until: "choose_category_nature");
+        Assert.Single(GetEntities(EObjectType.Human));
+
+        ExpectOthersDead();
+        FollowFinger(until: "choose_plant_seeds_tool");
+        Stage.Screen.Resize(new Vector2Int(1920, 800));
+        FollowFinger(until: "draw_seeds_click");
+        FollowFinger(until: "end");
+        Run(Mouse.Click(CenterScreen), At(null));
+
+        Assert.Equal(["finish", "step_6 end finish"], events.Lines.TakeLast(2));
+        Assert.Equal(14, events.Lines.Count);
+        Run(Mouse.Click(ControlNames.Menu), Mouse.Click(ControlNames.SaveLoad), UiTest.AssertUiViewActive<SelectWorldView>());
+
+        var record = File.ReadAllBytes(Stage.DataFolder.PathOf("tutorial"));
+        TearDown();
+        SubstituteResources();
+        Mock.MapWithSize(32);
+        File.WriteAllBytes(Stage.DataFolder.PathOf("tutorial"), record);
+        Run(RunGame(), UiTest.AssertUiViewInactive<TutorialView>());
+        Assert.Null(Step);
+    }
+
+    private static IEnumerator At(string? step) => UiTest.AssertThat($"At step {step}", () => Step == step);
+
+    private static IEnumerator Skip(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            yield return Pause.GameTime(0.5f);
+            yield return UiTest.Press(ControlNames.TutorialBackground);
+        }
+    }
+
+    /// <summary>Clicks where the finger points, as a player who knows nothing else would.</summary>
+    private void FollowFinger(string until)
+    {
+        Run(Pause.GameTime(0.5f));
+        var finger = Get<FingersView>().DownFinger;
+        Assert.Equal(1f, finger.CanvasGroup.Alpha);
+        Run(Mouse.Click(finger.Rect.ScreenCenter()), At(until));
+    }
+
+    private void ExpectOthersDead()
+    {
+        var (step, creatures) = (Step, GetEntities(EObjectType.Human).Length);
+        var otherTab = Get<ToolPanelView>().HorizontalTabs.Elements[3].Rect.ScreenCenter();
+        var tools = GetCurrentVisibleTools();
+        Stage.Input.QueueKeyPress(Key.Escape);
+
+        Run(Mouse.Click(CenterScreen), Mouse.Click(otherTab), Pause.GameTime(0.5f), UiTest.AssertUiViewInactive<ConfirmationView>());
+
+        Assert.Equal((step, creatures), (Step, GetEntities(EObjectType.Human).Length));
+        Assert.Equal(tools, GetCurrentVisibleTools());
+    }
+
+    private sealed class EventLog : IAnalyticWrapper
+    {
+        public List<string> Lines { get; } = [];
+
+        public void Event(string key)
+        {
+        }
+
+        public void Event(string key, Dictionary<string, object> parameters)
+        {
+            if (key == "tutorial")
+                Lines.Add(Flatten(parameters).Trim());
+        }
+
+        private static string Flatten(object value) =>
+            value is Dictionary<string, object> map ? string.Concat(map.Select(pair => $"{pair.Key} {Flatten(pair.Value)}")) : $"{value}";
+    }
+}
