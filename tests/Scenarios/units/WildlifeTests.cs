@@ -1,6 +1,7 @@
 using Islewright.Devtools.Harness;
 using Islewright.Tools.Effects;
 using Islewright.Units.Actions;
+using Islewright.Units.Passability;
 using Islewright.Units.State;
 using static Islewright.Devtools.Harness.TestUtils;
 
@@ -19,7 +20,7 @@ public sealed class WildlifeTests : AUnitTest
     {
         Seed = seed;
         Run(RunGame());
-        var pasture = GrassAroundTheMiddle(tiles: 2000);
+        var pasture = Mainland(tiles: 2000);
         var grazers = ((EObjectType[])[EObjectType.Chicken, EObjectType.Pig, EObjectType.Sheep])
             .SelectMany(type => Scatter(type, 15, pasture)).ToList();
         var wolves = Scatter(EObjectType.Wolf, 3, pasture);
@@ -43,7 +44,7 @@ public sealed class WildlifeTests : AUnitTest
     {
         Seed = seed;
         Run(RunGame());
-        var village = GrassAroundTheMiddle(tiles: 400);
+        var village = Mainland(tiles: 400);
         Scatter(EObjectType.Human, 20, village);
         Scatter(EObjectType.Zombie, 1, village[..1]);
 
@@ -89,16 +90,30 @@ public sealed class WildlifeTests : AUnitTest
         Run(UiTest.AssertThat("The cockroach is bitten", () => roach.health.Value < roach.maxHealth.Value, 10));
     }
 
-    private static List<Vector2Short> GrassAroundTheMiddle(int tiles)
+    /// <summary>The first stretch of land of that size, from its middle outwards. Nobody is to be marooned on an islet.</summary>
+    private static List<Vector2Short> Mainland(int tiles)
     {
-        var grass = Get<IMapEntityHolder>().Entities
-            .Where(tile => tile.tileType is ETileType.Plain or ETileType.Forest)
-            .Select(tile => tile.tilePosition)
-            .ToList();
+        var grass = Get<IMapEntityHolder>().Entities.Where(tile => tile.tileType == ETileType.Plain).ToList();
+        return grass.Skip(grass.Count / 2)
+            .Select(tile => WalkOutFrom(tile.tilePosition, tiles))
+            .First(land => land.Count >= tiles);
+    }
 
-        // The middle of the list, unlike that of the map, is never at sea.
-        var middle = grass[grass.Count / 2];
-        return [.. grass.OrderBy(cell => (cell - middle).sqrMagnitude).Take(tiles)];
+    private static List<Vector2Short> WalkOutFrom(Vector2Short start, int tiles)
+    {
+        var passability = Get<IAllowForMovingService>();
+        List<Vector2Short> land = [start];
+        HashSet<Vector2Short> seen = [start];
+        for (var i = 0; i < land.Count && land.Count < tiles; i++)
+        {
+            foreach (var step in ConstantValues.DistributionDirections)
+            {
+                if (seen.Add(land[i] + step) && passability.CanMove(EMoveType.Land, land[i] + step))
+                    land.Add(land[i] + step);
+            }
+        }
+
+        return land;
     }
 
     private List<Diary> Scatter(EObjectType type, int count, List<Vector2Short> cells) =>
