@@ -1,4 +1,5 @@
 using Islewright.Desktop;
+using Islewright.Desktop.Graphics;
 using Islewright.Desktop.Windowing;
 using Islewright.Engine.Logging;
 using Islewright.Engine.Storage;
@@ -10,6 +11,7 @@ if (!Display.IsAvailable())
     return 1;
 }
 
+NativeHeap.KeepFreedMemory();
 try
 {
     var dataFolder = DataFolder.OfUser(DesktopHost.Title);
