@@ -3,6 +3,7 @@ using Islewright.Ui.Dialogs;
 using Islewright.Ui.Framework;
 using Islewright.Ui.Hud;
 using Islewright.Ui.Hud.Brushes;
+using Islewright.Ui.Hud.Hints;
 using Islewright.Ui.Hud.Info;
 using Islewright.Ui.Hud.Menu;
 using Islewright.Ui.Hud.Social;
@@ -29,6 +30,7 @@ public sealed class GameUiInstaller : Installer
         var canvas = Container.Instantiate(Canvases.Game).Object;
         Container.BindInterfaces<CustomGraphicRaycaster>().FromInstance(canvas.Get<CustomGraphicRaycaster>());
         Container.BindInterfaces<UICamera>().FromInstance(Container.Instantiate(UICamera.Template, canvas));
+        Container.Bind<HoverHintView>().FromMethod(scope => scope.Resolve<ToolPanelView>().HintBubble);
         BindViews(canvas);
     }
 

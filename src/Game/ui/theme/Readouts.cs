@@ -11,7 +11,7 @@ public static class Readouts
     /// <summary>A sunken field with an icon that says what the value beside it is.</summary>
     public static Label Chip(this UiRect rect, string icon, bool onWood = false)
     {
-        rect.Picture(onWood ? "ui/inset-dark" : "ui/inset");
+        rect.Panel(onWood ? "ui/inset-dark" : "ui/inset");
         rect.Child("Icon").Place(Anchor.Left, 9f, 0f, UiKit.IconSize, UiKit.IconSize).Icon(icon);
         return rect.Child("Value").Fill(new Padding(54f, 9f, 0f, 0f))
             .Text(onWood ? TextStyle.Light : TextStyle.Value, Anchor.Left, Blank);

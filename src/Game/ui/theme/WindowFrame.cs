@@ -22,6 +22,7 @@ public sealed class WindowFrame
         _viewName = viewName;
         Background = screen.Child(ButtonName("Background")).Scrim().Add(new Button());
         _sheet = screen.Child("Sheet").Sized(size.X, size.Y).Panel();
+        _sheet.Add(new RiseIntoPlace());
         Body = _sheet.Child("Body").Fill(margins);
 
         var ribbon = _sheet.Child("Ribbon")

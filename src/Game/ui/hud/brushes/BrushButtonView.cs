@@ -2,6 +2,7 @@ using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
 using Islewright.Ui.Framework;
+using Islewright.Ui.Hud.Hints;
 using Islewright.Ui.Hud.ToolPanel;
 using Islewright.Ui.Theme;
 
@@ -16,6 +17,7 @@ public sealed class BrushButtonView : UiView
     {
         var toggle = root.UiRect().Fill().Child("[BrushButtonView] Toggle - DrawMode").Place(Anchor.Bottom, Left, 6f, 81f, 81f);
         toggle.Pivot = Anchor.BottomLeft;
+        toggle.Add(new HoverHint("brush", "mode"));
         return root.Add(new BrushButtonView
         {
             BrushToggle = toggle.SlotToggle().WithIcon("icon/brush", UiKit.LargeIconSize),

@@ -3,6 +3,7 @@ using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
 using Islewright.Tools.Brushes;
 using Islewright.Ui.Framework;
+using Islewright.Ui.Hud.Hints;
 using Islewright.Ui.Theme;
 using Localization;
 
@@ -59,7 +60,7 @@ public sealed class BrushSelectView : UiView
         var screen = root.UiRect().Fill();
         var outline = screen.Child("Outline").Fill().Picture("ui/outline");
         var leave = screen.Child("[BrushSelectView] Button - DisableDrawMode")
-            .Place(Anchor.Top, 0f, -54f, 204f, 54f).Button(Skins.Danger);
+            .Place(Anchor.Top, 0f, -54f, 204f, 54f).Button();
         var drawModeText = leave.Caption("icon/brush-off");
         outline.Enabled = drawModeText.Enabled = false;
         leave.Object.SetActive(false);
@@ -73,6 +74,7 @@ public sealed class BrushSelectView : UiView
         var button = holder.Child("[BrushButtonView] Button - Brush").Sized(81f, 81f).Button(Skins.Slot);
         var icon = button.Content!.Child("Icon").Sized(UiKit.LargeIconSize, UiKit.LargeIconSize).Icon();
         icon.Color = Ink.Dark;
+        button.Rect.Add(new HoverHint("brush", "shape"));
 
         var panel = holder.Child("BrushPanel");
         panel.Add(new StackLayout(Axis.Vertical) { Padding = new Padding(15f, 15f, 12f, 15f), Spacing = new Vector2(3f) });

@@ -1,6 +1,7 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Ui.Framework;
+using Islewright.Ui.Hud.Hints;
 using Islewright.Ui.Theme;
 
 namespace Islewright.Ui.Hud.Info;
@@ -22,15 +23,14 @@ public sealed class WorldInfoPanelView : UiView, IWorldInfoPanelView
         var table = root.UiRect();
         table.Add(
             new GridLayout(Axis.Horizontal, cellsPerLine: 3) { CellSize = new Vector2(174f, 57f), Spacing = new Vector2(6f) });
-        Label Count(string name) => table.Child(name).Chip($"stat/{name}", onWood: true);
         return root.Add(new WorldInfoPanelView
         {
-            WorldAgeText = Count("age"),
-            WorldPopulationText = Count("population"),
-            AnimalsCountText = Count("animals"),
-            BuildingsCountText = Count("buildings"),
-            InfectedCountText = Count("infected"),
-            TotalDeathsText = Count("deaths"),
+            WorldAgeText = Count(table, "age"),
+            WorldPopulationText = Count(table, "population"),
+            AnimalsCountText = Count(table, "animals"),
+            BuildingsCountText = Count(table, "buildings"),
+            InfectedCountText = Count(table, "infected"),
+            TotalDeathsText = Count(table, "deaths"),
         });
     });
 
@@ -40,4 +40,11 @@ public sealed class WorldInfoPanelView : UiView, IWorldInfoPanelView
     public required Label TotalDeathsText { get; init; }
     public required Label InfectedCountText { get; init; }
     public required Label BuildingsCountText { get; init; }
+
+    private static Label Count(UiRect table, string name)
+    {
+        var cell = table.Child(name);
+        cell.Add(new HoverHint("stat", name));
+        return cell.Chip($"stat/{name}", onWood: true);
+    }
 }

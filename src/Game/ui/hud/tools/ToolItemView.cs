@@ -1,24 +1,23 @@
-using System.Reactive.Subjects;
 using Islewright.Engine.Graphics;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
 using Islewright.Tools.Catalog;
 using Islewright.Ui.Framework;
+using Islewright.Ui.Hud.Hints;
 using Islewright.Ui.Theme;
 
 namespace Islewright.Ui.Hud.ToolPanel;
 
 /// <summary>One cell of the tool grid, which is blank and dead until it is given a tool.</summary>
-public sealed class ToolItemView : UiView, IHoverHandler
+public sealed class ToolItemView : UiView
 {
-    private readonly Subject<bool> _hoverChanged = new();
-
     public static Template<ToolItemView> Template { get; } = new(nameof(ToolItemView), root =>
     {
         var toggle = root.UiRect().SlotToggle();
         var icon = toggle.Content!.Child("Icon").Sized(UiKit.LargeIconSize, UiKit.LargeIconSize).Icon();
-        return root.UiRect().AddUnbound(new ToolItemView { Toggle = toggle, Icon = icon });
+        var hint = root.Add(new HoverHint("tool"));
+        return root.UiRect().AddUnbound(new ToolItemView { Toggle = toggle, Icon = icon, Hint = hint });
     });
 
     [AudioEvent(EAudioAction.Play, AudioPack.CLICK)]
@@ -26,9 +25,13 @@ public sealed class ToolItemView : UiView, IHoverHandler
 
     public required Image Icon { get; init; }
 
-    public EToolType? ToolType { get; set; }
+    public required HoverHint Hint { get; init; }
 
-    public IObservable<bool> HoverChanged => _hoverChanged;
+    public EToolType? ToolType
+    {
+        get;
+        set => (field, Hint.Topic) = (value, value?.ToString());
+    }
 
     public void SetIcon(Sprite sprite)
     {
@@ -45,8 +48,6 @@ public sealed class ToolItemView : UiView, IHoverHandler
         Toggle.IsInteractable = false;
         ToolType = null;
     }
-
-    public void OnHover(bool isHovered) => _hoverChanged.OnNext(isHovered);
 
     protected override void OnCreate() => Clear();
 }

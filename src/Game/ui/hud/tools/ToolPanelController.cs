@@ -49,8 +49,6 @@ public sealed class ToolPanelController(
         _nextFrameDisposable.Dispose();
     }
 
-    protected override void OnHide() => View.ToolHint.Explain(null);
-
     private void OnViewportSizeChanged()
     {
         RecalculateToolView();
@@ -99,7 +97,6 @@ public sealed class ToolPanelController(
         item.Toggle.Group = View.ToolToggleGroup;
         item.Toggle.IsOn = toolService.CurrentTool == tool;
         _toolViewDisposables.Add(item.Toggle.ValueChanged.Subscribe(isOn => OnToolChange(tool, isOn)));
-        _toolViewDisposables.Add(item.HoverChanged.Subscribe(isHovered => View.ToolHint.Explain(isHovered ? tool : null)));
     }
 
     private void OnToolChange(EToolType tool, bool active)
@@ -123,6 +120,5 @@ public sealed class ToolPanelController(
         toolService.RemoveCurrentTool();
         _toolViewDisposables.Clear();
         View.ToolPooledCollection.Clear();
-        View.ToolHint.Explain(null);
     }
 }

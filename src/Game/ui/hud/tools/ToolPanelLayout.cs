@@ -1,6 +1,7 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Tools.Catalog;
+using Islewright.Ui.Hud.Hints;
 using Islewright.Ui.Hud.Info;
 using Islewright.Ui.Theme;
 using Islewright.Ui.Widgets;
@@ -43,7 +44,7 @@ public static class ToolPanelLayout
             ToolsContainer = tools.Object,
             MainInfoView = MainInfoView.Template.BuildUnder(panel.Object),
             HorizontalTabs = Tabs(panel),
-            ToolHint = ToolHintView.Template.BuildUnder(panel.Object),
+            HintBubble = HoverHintView.Template.BuildUnder(panel.Object),
             ToolSpacing = Gap - 2f,
         });
     }
@@ -100,6 +101,7 @@ public static class ToolPanelLayout
         var skin = new ControlSkin(
             normal.Sprite!, tab.SpriteNamed("ui/tab/hover"), tab.SpriteNamed("ui/tab/pressed"), normal.Sprite!);
         tab.Add(new HitArea());
+        tab.Add(new HoverHint("tab", name));
         var button = tab.Add(new Button { Face = normal, Skin = skin });
         tab.AddUnbound(new ToolPanelTabView { Button = button });
 

@@ -2,6 +2,7 @@ using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
 using Islewright.Ui.Framework;
+using Islewright.Ui.Hud.Hints;
 using Islewright.Ui.Hud.Info;
 using Islewright.Ui.Widgets.Pages;
 using Islewright.Ui.Widgets.Tabs;
@@ -19,7 +20,7 @@ public sealed class ToolPanelView : UiView
     public required MainInfoView MainInfoView { get; init; }
     public required ScrollPages ToolScrollPages { get; init; }
     public required GridLayout ToolGridLayoutGroup { get; init; }
-    public required ToolHintView ToolHint { get; init; }
+    public required HoverHintView HintBubble { get; init; }
 
     /// <summary>The least gap between two items.</summary>
     public required float ToolSpacing { get; init; }

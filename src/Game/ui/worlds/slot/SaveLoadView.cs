@@ -70,7 +70,8 @@ public sealed class SaveLoadView : UiView, IClosableView, IBackgroundClosableVie
         picture.Picture("ui/inset");
         picture.Child("NoPicture").Sized(108f, 108f).Icon("icon/worlds").Color = Color.White with { A = 0.35f };
 
-        var actions = frame.Body.Child("Actions").Place(Anchor.Right, 0f, -3f, 0f, 0f);
+        // From the top, so that Save stays under the mouse when the other two appear.
+        var actions = frame.Body.Child("Actions").Place(Anchor.TopRight, 0f, -26f, 0f, 0f);
         actions.Add(new StackLayout(Axis.Vertical) { Spacing = new Vector2(18f) });
         Button Action(string name, string skin) =>
             actions.Child($"[{ControlPrefix}] Button - {name}").Sized(228f, 66f).Button(skin);

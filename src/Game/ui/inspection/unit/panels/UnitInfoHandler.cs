@@ -29,9 +29,13 @@ public sealed class UnitInfoHandler : AUnitPanelHandler, IUnitInfoHandler,
     {
         View.UnitName.Text = unit.hasName ? unit.name.Value : Readouts.Blank;
         ShowBar(
-            View.HealthBar, View.HealthText, unit.hasHealth ? unit.health.Value : 0, unit.hasMaxHealth ? unit.maxHealth.Value : 0);
+            View.HealthBar, View.HealthText, unit.hasHealth
+                ? unit.health.Value
+                : 0, unit.hasMaxHealth ? unit.maxHealth.Value : 0);
         ShowBar(
-            View.HungryBar, View.HungryText, unit.hasHunger ? unit.hunger.Value : 0, unit.hasMaxHunger ? unit.maxHunger.Value : 0);
+            View.HungryBar, View.HungryText, unit.hasHunger
+                ? unit.hunger.Value
+                : 0, unit.hasMaxHunger ? unit.maxHunger.Value : 0);
     }
 
     private static void ShowBar(Image bar, Label text, int value, int maximum)
