@@ -1,0 +1,89 @@
+using Islewright.Devtools.Harness;
+using Islewright.Engine.Ui;
+using Islewright.Persistence.Settings;
+using Islewright.Persistence.Slots;
+using Islewright.Persistence.Storage;
+using Islewright.Services.Audio;
+using Islewright.Ui.Dialogs;
+using Islewright.Ui.Hud.Menu;
+using Islewright.Ui.Options;
+using Islewright.Ui.Worlds;
+using Localization;
+using Localization.Interfaces;
+
+namespace Islewright.Scenarios.Ui;
+
+public sealed class DialogScenarios : AUiScenario
+{
+    private const string Delete = "[SaveLoadWorldView] Button - Delete";
+    private const string AtSlot = "GameHud SelectWorld SaveLoadWorld";
+
+    [Fact]
+    public void Slot_asks_only_where_something_would_be_lost_and_shows_what_it_holds()
+    {
+        var slot = Get<SelectWorldView>().UiSelectWorldCollection[14];
+        Click(ControlNames.Menu, ControlNames.SaveLoad, ControlNames.WorldSlot(14));
+        Assert.False(IsShown(ControlNames.Load));
+
+        Click(ControlNames.Save);
+        Assert.Equal((AtSlot, true), (Windows, Get<SaveLoadView>().IconObject.ActiveInHierarchy));
+
+        Click(ControlNames.Save, Cancel, Delete, Cancel, ControlNames.CloseSaveLoad);
+        Assert.True(slot.WorldImage.ActiveInHierarchy);
+
+        Click(ControlNames.WorldSlot(14), ControlNames.Load, ControlNames.Confirm);
+        Assert.Equal("GameHud", Windows);
+
+        Click(ControlNames.Menu, ControlNames.SaveLoad, ControlNames.WorldSlot(14), Delete, ControlNames.Confirm);
+        Assert.Equal((AtSlot, false), (Windows, IsShown(Delete)));
+        Click(ControlNames.CloseSaveLoad);
+        Assert.False(slot.WorldImage.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Failed_load_is_explained_in_the_players_language_and_leaves_the_slot_usable()
+    {
+        File.WriteAllText(Path.Combine(Stage.DataFolder.Path, "wdf0"), "not a world");
+        Get<ILocalizationLanguage>().CurrentLanguage = Language.German;
+
+        Click(ControlNames.Menu, ControlNames.SaveLoad, ControlNames.WorldSlot(0), ControlNames.Load, ControlNames.Confirm);
+
+        Assert.Equal(AtSlot, Windows);
+        Assert.Contains("beschädigt", Get<ErrorView>().MessageText.Text);
+        Click("[ErrorView] Button - Close", Delete, ControlNames.Confirm);
+        Assert.False(Get<IProgressService>().HasProgress(0));
+    }
+
+    [Fact]
+    public void Settings_apply_at_once_and_are_written_when_the_window_closes()
+    {
+        Click(ControlNames.Menu, Settings);
+        Wait(0.3f);
+        var slider = Get<SettingView>().Sound.Rect;
+        Run(Mouse.Click(slider.ScreenCenter() - new Vector2(slider.Size.X / 4f, 0f)));
+        Click("[SettingView] Button - PreviousLanguage");
+
+        Assert.Equal(0.25f, Get<IAudioService>().Setting.MasterVolume, 0.01f);
+        Assert.Equal("Neue Welt", Get<IMainPanelHandler>().View.CreateWorldText.Text);
+        Assert.Equal(Language.English, Get<ILanguageSettingsDao>().LoadOrNull()?.Language);
+
+        Run(Mouse.Click(Outside));
+        Assert.Equal(Language.German, Get<ILanguageSettingsDao>().LoadOrNull()?.Language);
+        Assert.Equal(0.25f, Get<IDao<AudioSettingDto>>().LoadOrNull()!.Value.MasterVolume, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("Close", "close", 0)]
+    [InlineData("RateUs", "click", 1)]
+    public void Rating_dialog_reports_its_answer_and_ignores_its_background(string button, string answer, int ratings)
+    {
+        var rated = 0;
+        Get<SignalBus>().Fire(new SignalOpenRateUsWindow(() => rated++));
+
+        Run(Mouse.Click(Outside));
+        Click($"[RateUsView] Button - {button}");
+
+        Assert.Equal(["rateus impression", $"rateus {answer}"], Events);
+        Assert.Equal((ratings, false), (rated, Get<RateUsView>().IsShow));
+    }
+}
