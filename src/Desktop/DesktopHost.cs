@@ -96,18 +96,18 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _stage.Application.Device.GraphicsName = GraphicsDevice.Adapter.Description;
         _stage.Application.Device.DisplaySize =
             new Vector2Int(GraphicsDevice.DisplayMode.Width, GraphicsDevice.DisplayMode.Height);
+
+        // The driver learns that the window has grown to its start size only when a picture is presented.
+        GraphicsDevice.Present();
         GameApplication.Start(_stage);
     }
 
-    protected override void Update(GameTime gameTime)
+    // The whole frame runs here. MonoGame calls Update once before it shows the window, which would load the world unseen.
+    protected override void Draw(GameTime gameTime)
     {
         _stage.Screen.Resize(new Vector2Int(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
         _stage.Loop.Update(_pacer.BeginFrame());
         _sound?.Pump();
-    }
-
-    protected override void Draw(GameTime gameTime)
-    {
         _stage.Loop.DrawOverlays();
         try
         {
