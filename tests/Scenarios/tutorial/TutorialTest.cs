@@ -41,6 +41,8 @@ public sealed class TutorialTest : AGameTest
         Run(Mouse.Click(CenterScreen), At("choose_human_tool"));
 
         ExpectOthersDead();
+        var item = Get<FingersView>().DownFinger.Rect.ScreenCenter();
+        Run(Mouse.Wheel(item, -1f), Mouse.Drag(item, item - new Vector2(350f, 0f), 0.2f));
         FollowFinger(until: "draw_human_click");
         Stage.Screen.Resize(new Vector2Int(900, 1000));
         FollowFinger(until: "choose_category_nature");

@@ -1,3 +1,4 @@
+using Islewright.Engine.Ui;
 using Islewright.Tools.Catalog;
 using Islewright.Ui.Hud.ToolPanel;
 using Islewright.Ui.Tutorial.Tasks;
@@ -20,10 +21,20 @@ public abstract class AChooseToolTutorialStepFactory(TutorialStage stage, ToolPa
     protected virtual void BuildBlockUi(StepScript script) =>
         script.AllowOnly(Target).PointAt(Target, script.Fingers.DownFinger, toolPanel);
 
-    protected virtual void BuildWaitAction(StepScript script) =>
-        script.Add(new WaitToggleActiveTask(Target.Toggle)).LetGo(script.Fingers.DownFinger);
+    protected virtual void BuildWaitAction(StepScript script) => script
+        .Do("hold page", () => AllowPaging(false))
+        .Add(new WaitToggleActiveTask(Target.Toggle))
+        .Do("free page", () => AllowPaging(true))
+        .LetGo(script.Fingers.DownFinger);
 
     protected virtual void BuildComplete(StepScript script) => script.Complete();
+
+    /// <summary>A drag or the wheel on the item would turn the page, and take the one live control out of reach for good.</summary>
+    private void AllowPaging(bool isAllowed)
+    {
+        var pages = toolPanel.ToolScrollPages;
+        pages.Enabled = pages.Object.Get<ScrollView>().Enabled = isAllowed;
+    }
 }
 
 public sealed class ChooseHumanToolTutorialStepFactory(TutorialStage stage, ToolPanelView toolPanel)

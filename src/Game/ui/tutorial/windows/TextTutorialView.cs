@@ -6,12 +6,12 @@ using Localization;
 
 namespace Islewright.Ui.Tutorial.Windows;
 
-/// <summary>A hint at the top of the screen, clear of the controls and the spot that the player is asked to press.</summary>
+/// <summary>A hint under the tool's name, clear of the controls and the spot that the player is asked to press.</summary>
 public sealed class TextTutorialView : UiView
 {
     public static Template<TextTutorialView> Template { get; } = new(nameof(TextTutorialView), root =>
     {
-        var bubble = root.UiRect().Fill().Child("Bubble").Place(Anchor.Top, 0f, -36f, 660f, 102f).Picture("ui/bubble").Rect;
+        var bubble = root.UiRect().Fill().Child("Bubble").Place(Anchor.Top, 0f, -66f, 660f, 102f).Picture("ui/bubble").Rect;
         return root.Add(new TextTutorialView { MessageText = bubble.Child("Message").Fill(new Padding(27f, 15f)).Text(TextStyle.Body) });
     });
 
