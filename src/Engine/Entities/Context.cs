@@ -48,6 +48,9 @@ public abstract class Context : IContext
 
     internal void ReturnComponent(int index, IComponent component) => _spareComponents[index].Push(component);
 
+    /// <summary>A spare keeps its last values, and one link to a view would keep a whole finished game in memory.</summary>
+    private protected void DropSpareComponents() => Array.ForEach(_spareComponents, spares => spares.Clear());
+
     internal abstract void OnComponentToggled(Entity entity, int index, IComponent component);
 
     internal abstract void OnComponentReplaced(Entity entity, int index, IComponent previous, IComponent next);

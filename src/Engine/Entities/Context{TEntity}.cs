@@ -81,6 +81,7 @@ public class Context<TEntity>(string name, string[] componentNames, Type[] compo
         ResetCreationIndex();
         EntityCreated = null;
         EntityDestroyed = null;
+        DropSpareComponents();
     }
 
     internal override void OnComponentToggled(Entity entity, int index, IComponent component)

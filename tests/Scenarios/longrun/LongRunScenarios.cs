@@ -1,0 +1,65 @@
+using BuildSetting;
+using Islewright.Devtools.Harness;
+using Islewright.Devtools.Substitution;
+using Islewright.Persistence.Settings;
+using Islewright.World.Settings;
+using Xunit.Abstractions;
+
+namespace Islewright.Scenarios.LongRun;
+
+/// <summary>A short run by default. For a long one set LONG_RUN to "first seed,number of seeds,game minutes".</summary>
+public sealed class LongRunScenarios(ITestOutputHelper output) : AGameTest
+{
+    private const int TurnsBetweenAudits = 10;
+
+    private static readonly int[] Plan =
+        Array.ConvertAll((Environment.GetEnvironmentVariable("LONG_RUN") ?? "1,3,3").Split(','), int.Parse);
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(Plan[0], Plan[1])];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void Random_play_breaks_nothing(int seed)
+    {
+        var playTime = Plan[2] * 60f;
+        (Seed, TimeLimit) = (seed, playTime + 120f);
+        ResourceSubstitute.ReplaceSubstitute<IBuildSetting>(new Mock.BuildSetting(EBuildType.Release));
+        new TutorialDao(Stage.DataFolder).Save(new TutorialDto(new Version(1, 3, 0)));
+        Run(TestUtils.RunGame());
+
+        var (player, audit) = (new RandomPlayer(Stage, seed), TestUtils.Container.Create<WorldAudit>());
+        while (Stage.Clock.UnscaledTime < playTime)
+        {
+            for (var turn = 0; turn < TurnsBetweenAudits; turn++)
+                Run(player.TakeTurn());
+
+            // The books may lag by a frame or two, so only a fault that stays is one.
+            Run(Pause.Frames(3), UiTest.WaitFor(audit));
+        }
+
+        output.WriteLine($"{MegabytesInUse()} MB in use at the end");
+    }
+
+    [Fact]
+    public void Memory_does_not_grow_from_world_to_world()
+    {
+        ResourceSubstitute.AddSubstitute<ISeedProvider>(new TutorialSeed(1));
+        Run(TestUtils.RunGame());
+
+        MakeWorlds(4);
+        var warmedUp = MegabytesInUse();
+        MakeWorlds(12);
+        Assert.InRange(MegabytesInUse(), 0, warmedUp + 3);
+    }
+
+    private static long MegabytesInUse() => GC.GetTotalMemory(forceFullCollection: true) >> 20;
+
+    private void MakeWorlds(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Run(UiTest.Press(ControlNames.Menu), UiTest.Press(ControlNames.NewGame), UiTest.Press(ControlNames.CreateWorld));
+            Run(UiTest.Press(ControlNames.Confirm), Pause.GameTime(1f));
+        }
+    }
+}
