@@ -23,6 +23,7 @@ public sealed record LaserRayDatabase(
     SpriteFrames BeamFrames,
     float BeamLength,
     SpriteFrames ImpactFrames,
+    float Scale,
     float FrameDuration) : ILaserRayDatabase
 {
     public Template<LaserRayView> ViewTemplate => new("LaserRay", Build);
@@ -35,11 +36,13 @@ public sealed record LaserRayDatabase(
     private LaserRayView Build(SceneObject root)
     {
         var head = root.CreateChild("Beam");
-        head.LocalScale = new Vector3(1f, BeamLength * Sprite.TexelsPerUnit / BeamFrames[0].Height, 1f);
+        var impact = root.CreateChild("Impact");
+        impact.LocalScale = new Vector3(Scale);
+        head.LocalScale = new Vector3(Scale, BeamLength * Sprite.TexelsPerUnit / BeamFrames[0].Height, 1f);
         return root.Add(new LaserRayView(
             Show(head, BeamFrames, order: 0),
             SpritePack.Of(BeamFrames, FrameDuration),
-            Show(root.CreateChild("Impact"), ImpactFrames, order: 1),
+            Show(impact, ImpactFrames, order: 1),
             SpritePack.Of(ImpactFrames, FrameDuration),
             head));
     }
