@@ -25,23 +25,24 @@ public sealed class ParticleTests : IDisposable
     [Fact]
     public void Drop_is_seen_to_reach_its_tile_as_it_reports_landing_unless_the_world_was_reset()
     {
-        var pool = Single(EParticleEffectType.Snow);
-        var settings = new DropParticlesSettingsDatabase([new(EParticleEffectType.Snow, 0.99f, 0.99f, Speed: -10f)]);
-        var snow = new SnowDropParticleStrategySystem(new([pool], settings, new EngineRandomProvider(_host.Stage.Random), Time));
-        using var running = _host.Stage.Loop.On(FramePhase.Timers, snow.Execute);
+        var pool = Single(EParticleEffectType.Grenade);
+        var settings = new DropParticlesSettingsDatabase([new(EParticleEffectType.Grenade, 0.99f, 0.99f, Speed: -10f)]);
+        var random = new EngineRandomProvider(_host.Stage.Random);
+        var drops = new GrenadeDropParticleStrategySystem(new DropKit([pool], settings, random, Time));
+        using var running = _host.Stage.Loop.On(FramePhase.Timers, drops.Execute);
         var landings = 0;
-        snow.Initialize();
+        drops.Initialize();
 
-        snow.Play(new Vector2(3f, 4f)).Subscribe(() => landings++);
+        drops.Play(new Vector2(3f, 4f)).Subscribe(() => landings++);
         _host.Step(30);
         Assert.Equal(0, landings);
         Assert.InRange(Vector2.Distance(OnlyParticleOf(pool.Create()), new Vector2(3f, 4f)), 0f, 0.34f);
         _host.Step();
         Assert.Equal(1, landings);
 
-        snow.Play(Vector2.Zero).Subscribe(() => landings++);
+        drops.Play(Vector2.Zero).Subscribe(() => landings++);
         _host.Step();
-        snow.Reset();
+        drops.Reset();
         _host.Run(2f);
         Assert.Equal(1, landings);
     }
