@@ -31,17 +31,29 @@ public sealed class CombatSettlementBotProcessor(
         warriors.List.AddRange(
             unitCache.GetUnitsWithType(context.SettlementUid, EUnitType.Warrior).Where(SettlerOrders.CanTakeOrders));
 
-        var enemies = diplomacy.GetAttitudes(context.SettlementUid)
-            .Where(other => other.Attitude < 0f)
-            .OrderByDescending(other => other.Attitude);
-        foreach (var (enemy, attitude) in enemies)
+        foreach (var (enemy, attitude) in GetEnemies(context.SettlementUid))
         {
-            var enemyForce = GetWarriorForce(enemy) + unitCache.GetSettlementUnitsCount(enemy, EUnitType.Worker);
-            var chance = (float)force / enemyForce * MathF.Abs(attitude * AttackChancePerAttitude);
+            var chance = (float)force / GetDefenceForce(enemy) * MathF.Abs(attitude * AttackChancePerAttitude);
             if (random.Value <= chance)
                 Raid(enemy, warriors.List, Maths.CeilToInt(random.Range(MinRaidShare, MaxRaidShare) * force));
         }
     }
+
+    /// <summary>The least hated first.</summary>
+    private IEnumerable<UnitAttitude<Uid>> GetEnemies(Uid settlementUid)
+    {
+        var enemies = diplomacy.GetAttitudes(settlementUid).FindAll(other => other.Attitude < 0f);
+
+        // A deserted town is a certain target and its buildings never fall, so it would draw every army for good.
+        if (!enemies.TrueForAll(IsDeserted))
+            enemies.RemoveAll(IsDeserted);
+        return enemies.OrderByDescending(enemy => enemy.Attitude);
+    }
+
+    private bool IsDeserted(UnitAttitude<Uid> enemy) => !unitCache.GetSettlementUnits(enemy.Unit).Any();
+
+    private int GetDefenceForce(Uid settlementUid) =>
+        GetWarriorForce(settlementUid) + unitCache.GetSettlementUnitsCount(settlementUid, EUnitType.Worker);
 
     private int GetWarriorForce(Uid settlementUid)
     {

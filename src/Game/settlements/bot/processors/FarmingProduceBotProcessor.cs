@@ -26,26 +26,25 @@ public sealed class FarmingProduceBotProcessor(IGardenBedSettlementService garde
         }
     }
 
+    // No two wheat proposals are equal, so it is here that a bed is kept from being proposed anew on every pass. That would
+    // pile up works while nobody is free, and otherwise send the whole town running to sow a single tile.
     private void ProposeWheat(SettlementBotContext context, int population)
     {
-        // No two wheat proposals are equal, so without this they would pile up for as long as nobody is free to sow.
-        if (HasWaitingPlantWork(context))
-            return;
-
         using var beds = ListPool<MapEntity>.Instance.Obtain();
         gardenBeds.GetGardenBedsWith(context.SettlementEntity, PlantWorkAction.IsEmptyBed, beds.List);
-        if (beds.List.Count is var count and > 0)
-            context.ProductionActions.Add(new PlantAction(EObjectType.Wheat, [.. beds.List], (float)count / population));
-    }
 
-    private static bool HasWaitingPlantWork(SettlementBotContext context)
-    {
         foreach (var work in context.WorkActions.Values)
         {
-            if (work is { ProductionAction: PlantAction, InProgress: false, IsComplete: false })
-                return true;
+            if (work is not { IsComplete: false, ProductionAction.MapEntities: { } promised })
+                continue;
+            if (!work.InProgress)
+                return;
+
+            foreach (var bed in promised)
+                beds.List.Remove(bed);
         }
 
-        return false;
+        if (beds.List.Count is var count and > 0)
+            context.ProductionActions.Add(new PlantAction(EObjectType.Wheat, [.. beds.List], (float)count / population));
     }
 }

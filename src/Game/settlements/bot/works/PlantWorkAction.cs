@@ -5,6 +5,7 @@ using Islewright.Settlements.Bot.Workers;
 using Islewright.Units.Actions;
 using Islewright.Units.Brains;
 using Islewright.Units.State;
+using Islewright.Units.Trees;
 
 namespace Islewright.Settlements.Bot.Works;
 
@@ -30,7 +31,7 @@ public sealed class PlantWorkAction(
     protected override void WorkAttachedToWorker(GameEntity workerEntity, IWork work)
     {
         Subscriptions.Add(work.BeginWork.Subscribe(_ => AimAtNextBed(workerEntity)));
-        Subscriptions.Add(work.EndWork.Subscribe(_ => NextPlantPlace()));
+        Subscriptions.Add(work.EndWork.Subscribe(OnOrderEnded));
     }
 
     private void AimAtNextBed(GameEntity worker)
@@ -40,6 +41,14 @@ public sealed class PlantWorkAction(
             worker.SafeRemoveTarget();
         else
             worker.ReplaceTarget(_beds[0].uid, ETaskType.Harvesting, ETargetType.Tile);
+    }
+
+    private void OnOrderEnded(ETaskStatus status)
+    {
+        // A bed that this worker could not reach must not hold up the others; it will be proposed again.
+        if (status == ETaskStatus.Failure && !IsComplete)
+            _beds.RemoveAtWithSwap(0);
+        NextPlantPlace();
     }
 
     /// <summary>Brings an empty bed to the front, dropping those that were sown, flooded or painted over meanwhile.</summary>
