@@ -9,7 +9,7 @@ public sealed class ShipyardService(
 {
     private const int PierLength = ConstantValues.Tiles.SHIPYARD_PIER_LENGTH;
 
-    // One cell beyond each side of the footprint, and the way from there out to sea.
+    // A cell beyond each side of the shipyard, and the way from there out to sea.
     private static readonly Vector2Short[] PierPositions = [new(0, 4), new(0, -1), new(-3, 1), new(2, 2)];
     private static readonly Vector2Short[] PierOrientation =
         [Vector2Short.up, Vector2Short.down, Vector2Short.left, Vector2Short.right];

@@ -1,0 +1,35 @@
+using Ecs.Game.Systems;
+using Islewright.Devtools.Harness;
+using Islewright.Engine.Loop;
+using Islewright.Tools.Catalog;
+
+namespace Tests.Integration.Game.Objects;
+
+public sealed class FishPlaceTest : AGameTest
+{
+    [Fact]
+    public void FishPlaceGenerationTest()
+    {
+        Mock.MapWithSize(32, ETileType.DeepOcean);
+        Run(TestUtils.RunGame());
+
+        // The game itself does not register this system.
+        var generation = TestUtils.Container.Create<FishPlaceGenerationSystem>();
+        generation.Initialize();
+        using var running = Stage.Loop.On(FramePhase.Steps, generation.Execute);
+
+        Run(TestUtils.HasGameEntityType(EObjectType.FishPlace, count: 1, timeout: 1));
+        var first = TestUtils.GetEntities(EObjectType.FishPlace)[0].uid.Value;
+
+        Run(
+            TestUtils.ClickOnToolCategoryTab(EToolCategory.Landscape),
+            TestUtils.SelectTool(EToolType.Finger),
+            TestUtils.SelectBrush(ConstantValues.BrushName.RECT, 3),
+            TestUtils.Click(TestUtils.CenterScreen),
+            Pause.GameTime(5f),
+            TestUtils.HasGameEntityType(EObjectType.FishPlace, count: 1, timeout: 10),
+            Pause.GameTime(ConstantValues.FISHING_PLACE_TIME_MAX),
+            TestUtils.HasGameEntityType(EObjectType.FishPlace, count: 1, timeout: 1));
+        Assert.NotEqual(first, TestUtils.GetEntities(EObjectType.FishPlace)[0].uid.Value);
+    }
+}

@@ -1,0 +1,29 @@
+using Islewright.Devtools.Harness;
+using Islewright.Scenarios.Settlements;
+using Islewright.Tools.Catalog;
+
+namespace Tests.Integration.Game.Settlement;
+
+public sealed class ManySettlementCrashTest : ATownTest
+{
+    private static readonly Vector2Short[] SettlementPositions =
+        [new(0, 0), new(0, 127), new(127, 0), new(127, 127), new(64, 64)];
+
+    [Fact]
+    public void ManySettlementCrash_Test()
+    {
+        Mock.MapWithSize(128, ETileType.Forest);
+        Run(TestUtils.RunGame(), TestUtils.ClickOnToolCategoryTab(EToolCategory.Unit), TestUtils.SelectTool(EToolType.Human));
+        foreach (var position in SettlementPositions)
+        {
+            for (var i = 0; i < 20; i++)
+                Run(TestUtils.UseTool(position));
+        }
+
+        Assert.Equal(SettlementPositions.Length, Towns.Length);
+
+        Stage.Clock.TimeScale = 5f;
+        Run(Pause.RealTime(120f));
+        Assert.All(Towns, town => Assert.True(HasCompleted(town, EObjectType.HumanMainHut)));
+    }
+}
