@@ -29,13 +29,15 @@ public sealed class BuildingTests : ATownTest
     public void Plants_give_way_to_a_building_but_buildings_do_not()
     {
         TestUtils.Get<IPlantService>().PlacePlant(EObjectType.Tree, new Vector2Short(10, 11));
+        var tree = Tile(10, 11).placedOnTile;
+        Assert.NotNull(Game.GetEntityWithUid(tree));
         Assert.True(Placement.CanPlaceDefault(EObjectType.HumanHut, new Vector2Short(10, 10)));
 
         var hut = Build(EObjectType.HumanHut, 10, 10);
         Wait(1f);
 
         Assert.Equal(hut.uid.Value, Tile(10, 11).placedOnTile);
-        Assert.DoesNotContain(TestUtils.GetEntities(EObjectType.Tree), tree => tree.mapPosition.Value == new Vector2Short(10, 11));
+        Assert.Null(Game.GetEntityWithUid(tree));
         Assert.False(Placement.CanPlaceDefault(EObjectType.HumanHut, new Vector2Short(12, 12)));
     }
 
@@ -78,7 +80,8 @@ public sealed class BuildingTests : ATownTest
         Wait(0.1f);
         SaveAndLoad();
         Assert.Equal(
-            [WallMask, 0, WallMask], Enumerable.Range(5, 3).Select(x => TileBuildings.GetBuildingLayerMask(new Vector2Short(x, 5))));
+            [WallMask, 0, WallMask],
+            Enumerable.Range(5, 3).Select(x => TileBuildings.GetBuildingLayerMask(new Vector2Short(x, 5))));
     }
 
     [Fact]
