@@ -3,22 +3,24 @@ namespace Game.Services.Vision.Impls;
 /// <summary>The units and plants that leave the world in one frame, sorted once so that every viewer forgets them fast.</summary>
 public sealed class Departures
 {
-    /// <summary>Up to this many, searching a viewer's list for each is faster than looking up all that it sees.</summary>
+    /// <summary>Up to this many are compared by address, which unlike hashing need not fetch the seen entity.</summary>
     private const int FewUnits = 8;
 
-    private readonly HashSet<GameEntity> _units = [];
+    private readonly List<GameEntity> _units = [];
+    private readonly HashSet<GameEntity> _unitSet = [];
     private readonly List<(Vector2Short Cell, GameEntity Plant)> _plants = [];
     private readonly Predicate<GameEntity> _hasLeft;
 
-    public Departures() => _hasLeft = _units.Contains;
+    public Departures() => _hasLeft = HasLeft;
 
     public void Reset(List<GameEntity> entities)
     {
         _units.Clear();
+        _unitSet.Clear();
         _plants.Clear();
         foreach (var entity in entities)
         {
-            if (entity.isUnit)
+            if (entity.isUnit && _unitSet.Add(entity))
                 _units.Add(entity);
             else if (entity.isPlant)
                 _plants.Add((entity.mapPosition.Value, entity));
@@ -27,16 +29,8 @@ public sealed class Departures
 
     public void RemoveFrom(VisionContext vision)
     {
-        var units = vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Units);
-        if (_units.Count > FewUnits)
-        {
-            units.RemoveAll(_hasLeft);
-        }
-        else
-        {
-            foreach (var unit in _units)
-                units.Remove(unit);
-        }
+        if (_units.Count > 0)
+            vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Units).RemoveAll(_hasLeft);
 
         // A plant never moves, so only a viewer who saw its tile can have seen it.
         var area = vision.VisibleTiles;
@@ -45,5 +39,19 @@ public sealed class Departures
             if (area.Contains(cell))
                 vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Plants).Remove(plant);
         }
+    }
+
+    private bool HasLeft(GameEntity seen)
+    {
+        if (_units.Count > FewUnits)
+            return _unitSet.Contains(seen);
+
+        foreach (var unit in _units)
+        {
+            if (ReferenceEquals(unit, seen))
+                return true;
+        }
+
+        return false;
     }
 }

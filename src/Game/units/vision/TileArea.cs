@@ -7,6 +7,5 @@ public readonly struct TileArea(IMapEntityHolder tiles, RectPoints rect)
 
     public MapEntity this[int index] => tiles.GetEntity(rect.x + index % rect.width, rect.y + index / rect.width);
 
-    public bool Contains(Vector2Short cell) =>
-        cell.x >= rect.x && cell.x <= rect.xMax && cell.y >= rect.y && cell.y <= rect.yMax;
+    public bool Contains(Vector2Short cell) => rect.Contains(cell);
 }

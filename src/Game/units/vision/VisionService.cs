@@ -67,11 +67,10 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
         var plants = vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Plants);
 
         _nearby.Clear();
-        objectsOnMap.Get(square.min, square.max, _nearby);
+        objectsOnMap.GetWithin(square, _nearby);
         foreach (var seen in _nearby)
         {
-            // The index answers in whole blocks of tiles, which reach beyond the square.
-            if (seen == viewer || !square.Contains(seen.mapPosition.Value))
+            if (seen == viewer)
                 continue;
 
             if (seen.isUnit)

@@ -13,5 +13,8 @@ public interface IObjectsOnMapService
     /// <summary>The entities in the rectangle, and some up to three tiles outside it.</summary>
     void Get(Vector2Short start, Vector2Short end, List<GameEntity> entitiesBuffer);
 
+    /// <summary>The entities in the rectangle, and no others.</summary>
+    void GetWithin(RectPoints rect, List<GameEntity> entitiesBuffer);
+
     bool Remove(Vector2Short position, GameEntity entity);
 }

@@ -16,5 +16,7 @@ public sealed class ObjectsOnMapService : IObjectsOnMapService
 
     public void Get(List<Vector2Short> positions, List<GameEntity> entitiesBuffer) => _quadGrid.Get(positions, entitiesBuffer);
 
+    public void GetWithin(RectPoints rect, List<GameEntity> entitiesBuffer) => _quadGrid.GetWithin(rect, entitiesBuffer);
+
     public bool Remove(Vector2Short position, GameEntity entity) => _quadGrid.Remove(position, entity);
 }

@@ -61,6 +61,17 @@ public sealed class QuadGrid<T>
         }
     }
 
+    /// <summary>Appends the values at the tiles of the rectangle, and no others.</summary>
+    public void GetWithin(RectPoints rect, List<T> buffer)
+    {
+        var (firstColumn, lastColumn, lastRow) = (ColumnOf(rect.min), ColumnOf(rect.max), RowOf(rect.max));
+        for (var row = RowOf(rect.min); row <= lastRow; row++)
+        {
+            for (var column = firstColumn; column <= lastColumn; column++)
+                AppendWithin(_cells[column + _cellCountX * row], rect, buffer);
+        }
+    }
+
     /// <summary>Appends all values of every cell that the tiles touch.</summary>
     public void Get(List<Vector2Short> positions, List<T> buffer)
     {
@@ -72,6 +83,15 @@ public sealed class QuadGrid<T>
     {
         foreach (var entry in cell)
             buffer.Add(entry.Value);
+    }
+
+    private static void AppendWithin(List<Entry> cell, RectPoints rect, List<T> buffer)
+    {
+        foreach (var entry in cell)
+        {
+            if (rect.Contains(entry.Position))
+                buffer.Add(entry.Value);
+        }
     }
 
     private List<Entry> GetCell(Vector2Short position) => _cells[ColumnOf(position) + _cellCountX * RowOf(position)];
