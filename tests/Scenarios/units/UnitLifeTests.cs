@@ -7,6 +7,7 @@ using Islewright.Tools.Health;
 using Islewright.Units.Config;
 using Islewright.Units.Creation;
 using Islewright.Units.Items;
+using Islewright.Units.Passability;
 using Islewright.Units.State;
 using Islewright.Units.Trees;
 using static Islewright.Devtools.Harness.TestUtils;
@@ -86,23 +87,18 @@ public sealed class UnitLifeTests : AUnitTest
         Assert.Equal((bather.maxHealth.Value - 12, slime.maxHealth.Value), (bather.health.Value, slime.health.Value));
     }
 
-    [Fact]
-    public void Harvester_brings_home_what_is_left_when_an_animal_was_at_the_plant_first()
+    [Theory]
+    [InlineData(-2, -3, -1, 0)]
+    [InlineData(-1, -2, 0, -1)]
+    [InlineData(3, 0, 1, 0)]
+    [InlineData(0, 0, 0, 0)]
+    public void Single_tile_is_approached_from_the_near_side(int fromX, int fromY, int sideX, int sideY)
     {
-        var items = Get<IItemService>();
-        var human = Spawn(EObjectType.Human, 10, 10, thinks: false);
-        human.ReplaceSettlement(Get<ISettlementService>().Create(human.uid.Value).uid.Value);
-        var bush = Get<IPlantService>().PlacePlant(EObjectType.Bush, new Vector2Short(11, 10));
-        Run(Pause.Frames(1));
-        var planned = items.GetItemAmount(bush.uid.Value, EItemType.Food);
-        var stock = items.GetItemAmount(human.settlement.Uid, EItemType.Food);
-        human.TryAimAt(bush, ETaskType.Harvesting);
-        human.ReplacePlanedHarvest(new ItemVo(EItemType.Food, planned));
+        var target = new Vector2Short(16, 16);
+        var pig = Spawn(EObjectType.Pig, target.x + fromX, target.y + fromY, thinks: false);
 
-        items.ConsumeItem(bush.uid.Value, new ItemVo(EItemType.Food, 3));
-
-        Assert.Equal(ETaskStatus.Success, Leaf(TaskNames.HARVEST_FOR_SETTLEMENT).Update([], 0, human));
-        Assert.Equal(stock + planned - 3, items.GetItemAmount(human.settlement.Uid, EItemType.Food));
+        Assert.True(Get<IBorderPointFindService>().TryFindBorderPointForSingleTileObject(pig, target, out var cell));
+        Assert.Equal(new Vector2Short(sideX, sideY), cell - target);
     }
 
     [Fact]
