@@ -20,7 +20,8 @@ public abstract class AUnitTest : AGameTest
     protected static IEnumerator HasLiving(string check, EObjectType type, int count, float timeout = 10) =>
         Has(check, type, unit => !unit.isDead, count, timeout);
 
-    protected static IEnumerator Has(string check, EObjectType type, Func<GameEntity, bool> match, int count, float timeout = 10) =>
+    protected static IEnumerator Has(
+        string check, EObjectType type, Func<GameEntity, bool> match, int count, float timeout = 10) =>
         UiTest.AssertEntityMatch<GameEntity>(check)
             .SetEntityFilter(entity => entity.hasObjectType && entity.objectType.Value == type)
             .SetEntityMatch(match)

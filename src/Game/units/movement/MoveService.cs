@@ -28,7 +28,8 @@ public sealed class MoveService(
     }
 
     private static bool Run<TJob>(
-        TJob job, int seed, Terrain terrain, MovingLayersVo layers, Vector2Int from, out Vector2Short point) where TJob : IRandomOffsetJob
+        TJob job, int seed, Terrain terrain, MovingLayersVo layers, Vector2Int from, out Vector2Short point)
+        where TJob : IRandomOffsetJob
     {
         var generator = new Xorshift((uint)seed);
         for (var i = 0; i < Iterations; i++)
