@@ -26,7 +26,7 @@ internal static class ComponentReader
             .Select(field => new FieldModel(field.Name, field.Type.ToDisplayString(TypeFormat)));
         var events = attributes
             .Where(attribute => Is(attribute.AttributeClass, "ChangeEventAttribute"))
-            .Select(attribute => new EventOptions(Has(attribute, "OnRemoval"), Has(attribute, "Broadcast"), Has(attribute, "Last")));
+            .Select(marker => new EventOptions(Has(marker, "OnRemoval"), Has(marker, "Broadcast"), Has(marker, "Last")));
         var isUnique = attributes.Any(attribute => Is(attribute.AttributeClass, "UniqueAttribute"));
         return new ComponentModel(type.ToDisplayString(), new(contexts), new(fields), new(events), isUnique);
     }

@@ -15,7 +15,8 @@ internal static class ContextWriter
         {
         {{contexts.Lines(context => $"    public {context.Name}Context {context.Name.LowerFirst()} {{ get; }} = new();")}}
 
-            public virtual IContext[] allContexts => [{{string.Join(", ", contexts.Select(context => context.Name.LowerFirst()))}}];
+            public virtual IContext[] allContexts =>
+                [{{string.Join(", ", contexts.Select(context => context.Name.LowerFirst()))}}];
         }
         """;
 
@@ -44,7 +45,8 @@ internal static class ContextWriter
 
     private static string UniqueData(ContextModel context, ComponentModel c) => $$"""
             public {{c.Type}} {{c.Property}} =>
-                ({{c.Property}}Entity ?? throw new EntityException("{{context.Name}} has no entity with {{c.FullName}}!")).{{c.Property}};
+                ({{c.Property}}Entity
+                    ?? throw new EntityException("{{context.Name}} has no entity with {{c.FullName}}!")).{{c.Property}};
 
             public bool has{{c.Name}} => {{c.Property}}Entity is not null;
 
@@ -63,7 +65,8 @@ internal static class ContextWriter
                 return entity;
             }
 
-            public void Replace{{c.Name}}({{c.Parameters}}) => ({{c.Property}}Entity ?? CreateEntity()).Replace{{c.Name}}({{c.Arguments}});
+            public void Replace{{c.Name}}({{c.Parameters}}) =>
+                ({{c.Property}}Entity ?? CreateEntity()).Replace{{c.Name}}({{c.Arguments}});
 
             public void Remove{{c.Name}}() => {{c.Property}}Entity?.Destroy();
         """;

@@ -19,6 +19,8 @@ internal static class EventWriter
         var (entity, source, payload) = (context.Entity, change.Source, change.Payload);
         var listeners = change.ListenerComponent;
         var valueType = payload?.Type ?? "ValueTuple";
+        var parameter = payload is null ? "" : $", {payload.Type} {payload.Name.LowerFirst()}";
+        var trigger = change.Options.OnRemoval ? "Removed" : "Added";
         var audience = change.Options.Broadcast ? $"{context.Matcher}.{listeners.Name}" : "null";
         var filter = $"{(change.Options.OnRemoval ? "!" : "")}entity.{source.PresenceTest}";
         if (!change.Options.Broadcast)
@@ -27,7 +29,7 @@ internal static class EventWriter
         return $$"""
             public interface {{change.Interface}}
             {
-                void On{{change.Subject}}({{entity}} entity{{(payload is null ? "" : $", {payload.Type} {payload.Name.LowerFirst()}")}});
+                void On{{change.Subject}}({{entity}} entity{{parameter}});
             }
 
             public sealed class {{listeners.FullName}} : ListenerComponent<{{change.Interface}}>;
@@ -37,7 +39,7 @@ internal static class EventWriter
                     contexts.{{context.Name.LowerFirst()}}, {{context.Lookup}}.{{listeners.Name}}, {{audience}})
             {
                 protected override ICollector<{{entity}}> GetTrigger(Context<{{entity}}> context) =>
-                    context.CreateCollector({{context.Matcher}}.{{source.Name}}.{{(change.Options.OnRemoval ? "Removed" : "Added")}}());
+                    context.CreateCollector({{context.Matcher}}.{{source.Name}}.{{trigger}}());
 
                 protected override bool Filter({{entity}} entity) => {{filter}};
 

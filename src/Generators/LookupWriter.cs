@@ -29,7 +29,7 @@ internal static class LookupWriter
             {
                 private static readonly {{matcher}} Everything = new({{context.Lookup}}.componentNames);
 
-            {{context.Components.Lines(c => $"    public static {matcher} {c.Name} {{ get; }} = AllOf({context.Lookup}.{c.Name});")}}
+            {{context.Components.Lines(Property)}}
 
                 public static {{matcher}} AllOf(params int[] indices) => Everything.AllOf(indices);
                 public static {{matcher}} AllOf(params {{matcher}}[] matchers) => Everything.AllOf(matchers);
@@ -37,5 +37,8 @@ internal static class LookupWriter
                 public static {{matcher}} AnyOf(params {{matcher}}[] matchers) => Everything.AnyOf(matchers);
             }
             """;
+
+        string Property(ComponentModel c) =>
+            $"    public static {matcher} {c.Name} {{ get; }} = AllOf({context.Lookup}.{c.Name});";
     }
 }

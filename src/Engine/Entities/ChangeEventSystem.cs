@@ -5,7 +5,9 @@ namespace Islewright.Engine.Entities;
 /// listener that has left since.
 /// </summary>
 /// <param name="listenerIndex">The index of the event's listener component.</param>
-/// <param name="audience">The listening entities of a broadcast event; null when only the changed entity's listeners hear.</param>
+/// <param name="audience">
+/// The listening entities of a broadcast event; null when only the changed entity's listeners hear.
+/// </param>
 public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
     Context<TEntity> context, int listenerIndex, Matcher<TEntity>? audience) : ReactiveSystem<TEntity>(context)
     where TEntity : Entity
@@ -58,5 +60,6 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
         }
     }
 
-    private List<TListener>? ListenersOf(TEntity holder) => ((ListenerComponent<TListener>?)holder.FindComponent(listenerIndex))?.value;
+    private List<TListener>? ListenersOf(TEntity holder) =>
+        ((ListenerComponent<TListener>?)holder.FindComponent(listenerIndex))?.value;
 }

@@ -43,5 +43,6 @@ public partial class Contexts
         context.AddIndex(name, new EntityIndex<T, Uid>(context.GetGroup(matcher), keyOf));
 
     private static void AddUidIndex<T>(Context<T> context, Matcher<T> matcher) where T : Entity =>
-        context.AddIndex(Uid, new PrimaryEntityIndex<T, Uid>(context.GetGroup(matcher), component => ((UidComponent)component).Value));
+        context.AddIndex(
+            Uid, new PrimaryEntityIndex<T, Uid>(context.GetGroup(matcher), component => ((UidComponent)component).Value));
 }

@@ -34,7 +34,9 @@ public sealed class GeneratedModelTests
         """, 12)]
     [InlineData("Item", "Amount~ Destroyed Owner Uid Amount ItemType ItemDestroyed~ ItemOwner~ ItemType~", 9)]
     [InlineData("Effect", "Destroyed Owner Uid EffectType Applied Apply Executable NextTick EffectDestroyed~ EffectOwner~", 10)]
-    [InlineData("Tutorial", "Destroyed Completed LastStep Started StepBehaviour StepIndex StepName FirstStart Step TutorialDestroyed~", 10)]
+    [InlineData("Tutorial", """
+        Destroyed Completed LastStep Started StepBehaviour StepIndex StepName FirstStart Step TutorialDestroyed~
+        """, 10)]
     public void Components_keep_their_indices(string name, string components, int count)
     {
         var context = _contexts.allContexts.Single(context => context.Name == name);
@@ -47,8 +49,8 @@ public sealed class GeneratedModelTests
     public void Events_run_by_component_name_with_destruction_last()
     {
         Assert.Equal(Words("""
-            Accuracy GameAge BuildingProgress Color ColorRemoved CurrentAnimation Damage Damaged Dead DefaultMaterial Defence Dodge
-            Experience Friends Health Hunger Kills Level Look Material MaterialRemoved MaxHealth MaxHunger GameName
+            Accuracy GameAge BuildingProgress Color ColorRemoved CurrentAnimation Damage Damaged Dead DefaultMaterial Defence
+            Dodge Experience Friends Health Hunger Kills Level Look Material MaterialRemoved MaxHealth MaxHunger GameName
             NextLevelExperience ObjectType GameOwner Position Settlement Speed Sprite Swimming SwimmingRemoved GameDestroyed
             """), EventsOf(new GameEventSystems(_contexts)));
         Assert.Equal(Words("""
@@ -57,7 +59,8 @@ public sealed class GeneratedModelTests
             """), EventsOf(new SettlementEventSystems(_contexts)));
         Assert.Equal(Words("Amount ItemType ItemOwner ItemDestroyed"), EventsOf(new ItemEventSystems(_contexts)));
 
-        static IEnumerable<string> EventsOf(Feature group) => group.Systems.Select(system => system.GetType().Name[..^"EventSystem".Length]);
+        static IEnumerable<string> EventsOf(Feature group) =>
+            group.Systems.Select(system => system.GetType().Name[..^"EventSystem".Length]);
     }
 
     [Fact]
@@ -68,7 +71,8 @@ public sealed class GeneratedModelTests
         input.ReplaceTimer(2f);
 
         var error = Assert.Throws<EntityException>(() => input.SetTimer(3f));
-        Assert.StartsWith("Could not set Timer!\nInput already has an entity with Ecs.Input.Components.TimerComponent!", error.Message);
+        Assert.StartsWith(
+            "Could not set Timer!\nInput already has an entity with Ecs.Input.Components.TimerComponent!", error.Message);
         Assert.Equal((1, 2f), (input.Count, input.timer.ExceedTime));
 
         input.RemoveTimer();

@@ -18,7 +18,8 @@ public sealed class ByteFormatTests
         var reader = new ByteReader(writer.ToArray());
         Assert.Equal(
             (new Uid(258), 5, "é", new Vector2Short(-1, 2), EObjectType.WoodenWall),
-            (reader.ReadUid(), reader.ReadNullableInt32(), reader.ReadString(), reader.ReadVector2Short(), reader.ReadObjectType()));
+            (reader.ReadUid(), reader.ReadNullableInt32(), reader.ReadString(),
+                reader.ReadVector2Short(), reader.ReadObjectType()));
     }
 
     [Fact]
@@ -31,10 +32,12 @@ public sealed class ByteFormatTests
         Check(matrix, (w, v) => w.Write(v), r => r.ReadMatrix4x4(), r => r.SkipMatrix4x4());
         Check(new Plane(1f, 2f, 3f, 4f), (w, v) => w.Write(v), r => r.ReadPlane(), r => r.SkipPlane());
         Check(new Ray(Vector3.One, Vector3.UnitZ), (w, v) => w.Write(v), r => r.ReadRay(), r => r.SkipRay());
-        Check<RectInt?>(new RectInt(1, 2, 3, 4), (w, v) => w.Write(v), r => r.ReadNullableIntRect(), r => r.SkipNullableIntRect());
+        Check<RectInt?>(
+            new RectInt(1, 2, 3, 4), (w, v) => w.Write(v), r => r.ReadNullableIntRect(), r => r.SkipNullableIntRect());
         Check<float?[]>([null, 1.5f], (w, v) => w.Write(v), r => r.ReadNullableSingleArray(), r => r.SkipNullableSingleArray());
         Check<Uid?[]>([new Uid(1), null], (w, v) => w.Write(v), r => r.ReadNullableUidArray(), r => r.SkipNullableUidArray());
-        Check<RectPoints?>(new RectPoints(1, 2, 3, 4), (w, v) => w.Write(v), r => r.ReadNullableRectShort(), r => r.SkipNullableRectShort());
+        Check<RectPoints?>(
+            new RectPoints(1, 2, 3, 4), (w, v) => w.Write(v), r => r.ReadNullableRectShort(), r => r.SkipNullableRectShort());
 
         static void Check<T>(T value, Action<ByteWriter, T> write, Func<ByteReader, T> read, Action<ByteReader> skip)
         {

@@ -102,7 +102,8 @@ public sealed class StorageTests : IDisposable
         using var previews = Previews();
         var picture = previews.GetPreview(0)!;
 
-        Assert.Equal("01000000" + "02000000" + "02000000" + "0018", Convert.ToHexString(File.ReadAllBytes(_folder.PathOf("preview0"))));
+        Assert.Equal(
+            "01000000" + "02000000" + "02000000" + "0018", Convert.ToHexString(File.ReadAllBytes(_folder.PathOf("preview0"))));
         Assert.Equal((1, 2, 0, 255), (picture.Width, picture.Height, (int)picture[0, 0].R, (int)picture[0, 1].R));
         Assert.Same(picture, previews.GetPreview(0));
     }
@@ -131,7 +132,8 @@ public sealed class StorageTests : IDisposable
     private PreviewService Previews()
     {
         Color[] greys = [.. Enumerable.Range(0, 25).Select(type => new Color(type / 24f, 0f, 0f, 1f))];
-        return new(new PreviewTextureFactory(new TilePreviewColorDatabase(greys)), new PreviewDaoFactory(_folder), new TallWorld());
+        return new(
+            new PreviewTextureFactory(new TilePreviewColorDatabase(greys)), new PreviewDaoFactory(_folder), new TallWorld());
     }
 
     private sealed class TallWorld : ICurrentWorldPreviewFactory

@@ -38,9 +38,11 @@ public sealed class WorldFileTests
     {
         var state = new ByteReader(Current).Read<GameState>();
 
-        Assert.Equal(new ItemState { Uid = new(9), Owner = new Uid(7), ItemType = EItemType.Wood, Amount = 5 }, state.Items.Single());
+        Assert.Equal(
+            new ItemState { Uid = new(9), Owner = new Uid(7), ItemType = EItemType.Wood, Amount = 5 }, state.Items.Single());
         Assert.Equal((3, 400), (state.WorldState.Deaths, state.WorldState.Age));
-        Assert.True(state.Units.Single() is { Name: "Al", Health: 100, Hunger: 50, Defence: 3, Kills: 4, Age: 360, Dodge: null, Dead: true });
+        Assert.True(state.Units.Single() is { Name: "Al", Health: 100, Hunger: 50, Defence: 3, Kills: 4 });
+        Assert.True(state.Units.Single() is { Age: 360, Dodge: null, Dead: true });
         Assert.True(state.Buildings.Single() is { Health: 200, BuildingProgress: 40, SpriteIndex: 2, Position.Y: 1f });
         Assert.True(state.Settlements.Single() is { Name: "Oz", Born: 2, Deaths: null, MaterialIndex: 4, Technologies: [1] });
         Assert.Equal(Current, BytesOf(state));
@@ -93,6 +95,21 @@ public sealed class WorldFileTests
         access.Reset(saved);
         access.GetState(bare, saved);
         Assert.Equal(new UnitState { Uid = new Uid(99), ObjectType = EObjectType.Pig }, saved);
+    }
+
+    [Fact]
+    public void Settlement_comes_back_with_its_roads_fields_and_technologies()
+    {
+        var (town, access) = (new Contexts().settlement.CreateEntity(), new SettlementStatePropertyAccess());
+        access.Initialize();
+        var record = new ByteReader(Current).Read<GameState>().Settlements.Single();
+
+        access.SetState(town, record);
+        var saved = new SettlementState();
+        access.GetState(town, saved);
+
+        Assert.Equal(BytesOf(record), BytesOf(saved));
+        Assert.True(town.walkways.Value.Single().HasPosition(new Vector2Short(0, 1)));
     }
 
     private static byte[] Bytes(string hex) => Convert.FromHexString(string.Concat(hex.Where(char.IsAsciiHexDigit)));

@@ -68,7 +68,8 @@ public sealed class SystemBaseTests
     [Fact]
     public void Entity_events_carry_the_marked_fields_of_entities_that_qualify()
     {
-        var system = new StepEvents(_contexts.tutorial, new StepStarted(new ParameterReaderService([new FieldParameterReader()])));
+        var system =
+            new StepEvents(_contexts.tutorial, new StepStarted(new ParameterReaderService([new FieldParameterReader()])));
         var (step, nameless) = (_contexts.tutorial.CreateEntity(), _contexts.tutorial.CreateEntity());
         step.AddStepIndex(3);
         step.AddStepName("hello");
@@ -131,7 +132,8 @@ public sealed class SystemBaseTests
         protected override void UpdateInterval() => Runs++;
     }
 
-    private sealed class ProgressWatcher(GameContext game) : AGameComponentReplacedReactiveSystem<BuildingProgressComponent, int>(game)
+    private sealed class ProgressWatcher(GameContext game)
+        : AGameComponentReplacedReactiveSystem<BuildingProgressComponent, int>(game)
     {
         public List<(int Last, int Next)> Changes { get; } = [];
 
@@ -157,7 +159,8 @@ public sealed class SystemBaseTests
     {
         public List<string> Events { get; } = [];
 
-        protected override void OnEventTrigger(EventTrigger trigger, TutorialEntity entity, Dictionary<string, object?> parameters) =>
+        protected override void OnEventTrigger(
+            EventTrigger trigger, TutorialEntity entity, Dictionary<string, object?> parameters) =>
             Events.Add($"{trigger.Key} {string.Join(' ', parameters)}");
     }
 

@@ -26,7 +26,7 @@ public abstract class ASaveTest : AGameTest
         var town = new Vector2Short((size + 18) / 2, size / 2);
         Use(EToolType.Human, town, times: 8);
         Use(EToolType.Sheep, town + new Vector2Short(0, 12), times: 2);
-        Run(UiTest.AssertThat("A town stands", () => Buildings.Count(building => building.buildingProgress.Value == 0) >= 2, 400f));
+        Run(UiTest.AssertThat("A town stands", () => Buildings.Count(house => house.buildingProgress.Value == 0) >= 2, 400f));
         Use(EToolType.Pig, new Vector2Short(6, 24));
         Run(Pause.GameTime(1f));
         Use(EToolType.Death, GetEntities(EObjectType.Pig)[0].mapPosition.Value);

@@ -39,6 +39,7 @@ public sealed class CreateNewWorldTest : AGameTest
 
         // Far sparser than the shipped worlds, and independent of how those are tuned.
         ResourceSubstitute.AddSubstitute<IGenerationSettingsDatabase>(new GenerationSettingsDatabase(
-            new GenerationSettings(-0.85, -0.65, -0.4, NoiseForestHigher: -0.02, 1.9, 2.5, 3.1, 6000, ForestPlantsRatio: 0.006, 0)));
+            new GenerationSettings(
+                -0.85, -0.65, -0.4, NoiseForestHigher: -0.02, 1.9, 2.5, 3.1, 6000, ForestPlantsRatio: 0.006, 0)));
     }
 }

@@ -32,7 +32,8 @@ public sealed class ResumedWorldTests : ASaveTest
         Run(Frames(6));
         Assert.Equal((population, area), (Town.population.Value, Town.area.Value));
         Assert.All(Units.Concat(Buildings), entity => Assert.True(entity.hasLink));
-        Run(UiTest.AssertThat("The town grows", () => Buildings.Length > saved.Buildings.Count && Town.population.Value > population, 400f));
+        Run(UiTest.AssertThat("The town grows", () =>
+            Buildings.Length > saved.Buildings.Count && Town.population.Value > population, 400f));
     }
 
     [Fact]
@@ -77,7 +78,8 @@ public sealed class ResumedWorldTests : ASaveTest
             Run(SelectTool(tool));
             for (var frames = 0; frames < 8; frames++)
             {
-                var spot = frames < 2 ? new Vector2Short(63 * frames, 63 * frames) : new(random.Next(30, 52), random.Next(22, 44));
+                var spot =
+                    frames < 2 ? new Vector2Short(63 * frames, 63 * frames) : new(random.Next(30, 52), random.Next(22, 44));
                 Run(Click(spot), Frames(frames));
                 Progress.SaveProgress(0);
                 LoadAndSettle(frames: 10);

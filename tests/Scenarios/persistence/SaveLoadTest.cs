@@ -40,7 +40,8 @@ public sealed class SaveLoadTest : AGameTest
         Assert.Equal(64 * 64 + 12, new FileInfo(Stage.DataFolder.PathOf("preview14")).Length);
         Assert.True(Get<IProgressService>().HasProgress(14));
 
-        Run(Mouse.Click("[SaveLoadWorldView] Button - Delete"), Mouse.Click(ControlNames.Confirm), UiTest.AssertUiViewInactive<WaitingView>());
+        Run(Mouse.Click("[SaveLoadWorldView] Button - Delete"), Mouse.Click(ControlNames.Confirm));
+        Run(UiTest.AssertUiViewInactive<WaitingView>());
         Assert.Empty(Directory.GetFiles(Stage.DataFolder.Path, "*14"));
         Assert.Equal(Stage.Application.Version, Stage.Preferences.GetString("GameState.Slot.14"));
     }

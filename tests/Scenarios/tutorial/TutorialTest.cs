@@ -68,6 +68,20 @@ public sealed class TutorialTest : AGameTest
         Assert.Null(Step);
     }
 
+    [Fact]
+    public void First_world_is_thinned_out_around_its_centre_only()
+    {
+        Mock.MapWithSize(64, ETileType.Forest);
+        Run(RunGame());
+
+        // Both rings cover the same area.
+        Assert.InRange(PlantsBetween(0f, 16f), 1, PlantsBetween(16f, 22.6f) / 4);
+
+        static int PlantsBetween(float inner, float outer) => Get<GameContext>().GetGroup(GameMatcher.Plant)
+            .Select(plant => Vector2.Distance(plant.position.Value, MapCenter))
+            .Count(distance => distance > inner && distance <= outer);
+    }
+
     private static IEnumerator At(string? step) => UiTest.AssertThat($"At step {step}", () => Step == step);
 
     private static IEnumerator Skip(int count)
@@ -95,7 +109,8 @@ public sealed class TutorialTest : AGameTest
         var tools = GetCurrentVisibleTools();
         Stage.Input.QueueKeyPress(Key.Escape);
 
-        Run(Mouse.Click(CenterScreen), Mouse.Click(otherTab), Pause.GameTime(0.5f), UiTest.AssertUiViewInactive<ConfirmationView>());
+        Run(Mouse.Click(CenterScreen), Mouse.Click(otherTab), Pause.GameTime(0.5f));
+        Run(UiTest.AssertUiViewInactive<ConfirmationView>());
 
         Assert.Equal((step, creatures), (Step, GetEntities(EObjectType.Human).Length));
         Assert.Equal(tools, GetCurrentVisibleTools());
@@ -116,6 +131,7 @@ public sealed class TutorialTest : AGameTest
         }
 
         private static string Flatten(object value) =>
-            value is Dictionary<string, object> map ? string.Concat(map.Select(pair => $"{pair.Key} {Flatten(pair.Value)}")) : $"{value}";
+            value is Dictionary<string, object> map ? string.Concat(
+                map.Select(pair => $"{pair.Key} {Flatten(pair.Value)}")) : $"{value}";
     }
 }

@@ -50,7 +50,8 @@ public sealed class ByteBuffer(byte[] buffer)
 
     public void WriteByte4(byte value0, byte value1, byte value2, byte value3) => Append([value0, value1, value2, value3]);
 
-    public void WriteByte8(byte value0, byte value1, byte value2, byte value3, byte value4, byte value5, byte value6, byte value7) =>
+    public void WriteByte8(
+        byte value0, byte value1, byte value2, byte value3, byte value4, byte value5, byte value6, byte value7) =>
         Append([value0, value1, value2, value3, value4, value5, value6, value7]);
 
     public void WriteBytes(byte[] buffer, int count) => Append(buffer.AsSpan(0, count));

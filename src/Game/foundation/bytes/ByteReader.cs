@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Islewright.Foundation.Bytes;
 
-/// <summary>Reads what a <see cref="ByteWriter"/> wrote. Running off the end is an <see cref="IndexOutOfRangeException"/>.</summary>
+/// <summary>
+/// Reads what a <see cref="ByteWriter"/> wrote. Running off the end is an <see cref="IndexOutOfRangeException"/>.
+/// </summary>
 public sealed partial class ByteReader
 {
     private readonly ByteBuffer _buffer;
@@ -121,7 +123,9 @@ public sealed partial class ByteReader
         return values;
     }
 
-    /// <summary>Reads a count and refuses one that the remaining bytes cannot fill, so that damage never sizes an array.</summary>
+    /// <summary>
+    /// Reads a count and refuses one that the remaining bytes cannot fill, so that damage never sizes an array.
+    /// </summary>
     public int ReadCount(int elementSize)
     {
         var count = ReadInt32();

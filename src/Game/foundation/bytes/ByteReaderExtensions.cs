@@ -36,7 +36,8 @@ public static class ByteReaderExtensions
     public static RectPoints ReadRectShort(this ByteReader reader) =>
         new(reader.ReadInt16(), reader.ReadInt16(), reader.ReadInt16(), reader.ReadInt16());
 
-    public static RectPoints? ReadNullableRectShort(this ByteReader reader) => reader.ReadBoolean() ? reader.ReadRectShort() : null;
+    public static RectPoints? ReadNullableRectShort(this ByteReader reader) =>
+        reader.ReadBoolean() ? reader.ReadRectShort() : null;
 
     public static void SkipUid(this ByteReader reader) => reader.Skip(4);
     public static void SkipNullableUid(this ByteReader reader) => reader.SkipOptional(4);

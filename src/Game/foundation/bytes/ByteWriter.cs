@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Islewright.Foundation.Bytes;
 
-/// <summary>Writes little-endian fields back to back: a presence byte before optional values, an int32 before sequences.</summary>
+/// <summary>
+/// Writes little-endian fields back to back: a presence byte before optional values, an int32 before sequences.
+/// </summary>
 public sealed class ByteWriter
 {
     private readonly ByteBuffer _buffer;
@@ -34,7 +36,8 @@ public sealed class ByteWriter
 
     public void Write(int value) => Write((uint)value);
 
-    public void Write(uint value) => _buffer.WriteByte4((byte)value, (byte)(value >> 8), (byte)(value >> 16), (byte)(value >> 24));
+    public void Write(uint value) =>
+        _buffer.WriteByte4((byte)value, (byte)(value >> 8), (byte)(value >> 16), (byte)(value >> 24));
 
     public void Write(long value) => Write((ulong)value);
 

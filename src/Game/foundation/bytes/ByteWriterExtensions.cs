@@ -33,7 +33,8 @@ public static class ByteWriterExtensions
         writer.Write(value.y);
     }
 
-    public static void WriteNullableV2Short(this ByteWriter writer, Vector2Short? value) => writer.WriteOptional(value, WriteV2Short);
+    public static void WriteNullableV2Short(this ByteWriter writer, Vector2Short? value) =>
+        writer.WriteOptional(value, WriteV2Short);
 
     public static void Write(this ByteWriter writer, Vector2Short[] array) => writer.WriteSequence(array, WriteV2Short);
 

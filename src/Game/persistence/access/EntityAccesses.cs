@@ -17,10 +17,12 @@ public sealed class SettlementStateEntityAccess(
 {
     protected override Matcher<SettlementEntity> GetMatcher() => SettlementMatcher.Uid.NoneOf(SettlementMatcher.Destroyed);
 
-    protected override void OnEntitySetState(SettlementEntity[] entities) => Array.ForEach(entities, entity => entity.isLoaded = true);
+    protected override void OnEntitySetState(SettlementEntity[] entities) =>
+        Array.ForEach(entities, entity => entity.isLoaded = true);
 }
 
-public sealed class ItemStateEntityAccess(ItemContext context, IObjectAccess<ItemEntity, IItemState> access, IPool<ItemState> pool)
+public sealed class ItemStateEntityAccess(
+    ItemContext context, IObjectAccess<ItemEntity, IItemState> access, IPool<ItemState> pool)
     : AMultipleEntityAccess<ItemContext, ItemEntity, ItemState, IItemState>(context, access, pool)
 {
     protected override Matcher<ItemEntity> GetMatcher() =>

@@ -3,8 +3,11 @@ using Islewright.Persistence.Records;
 
 namespace Islewright.Persistence.Access;
 
-/// <summary>The objects of the game context that one flag marks. They come back flagged as loaded and in need of a view.</summary>
-public abstract class AGameObjectAccess<TState, TAccess>(GameContext context, IObjectAccess<GameEntity, TAccess> access, IPool<TState> pool)
+/// <summary>
+/// The objects of the game context that one flag marks. They come back flagged as loaded and in need of a view.
+/// </summary>
+public abstract class AGameObjectAccess<TState, TAccess>(
+    GameContext context, IObjectAccess<GameEntity, TAccess> access, IPool<TState> pool)
     : AMultipleEntityAccess<GameContext, GameEntity, TState, TAccess>(context, access, pool)
     where TState : TAccess
 {
@@ -25,7 +28,8 @@ public abstract class AGameObjectAccess<TState, TAccess>(GameContext context, IO
     }
 }
 
-public sealed class UnitStateEntityAccess(GameContext context, IObjectAccess<GameEntity, IUnitState> access, IPool<UnitState> pool)
+public sealed class UnitStateEntityAccess(
+    GameContext context, IObjectAccess<GameEntity, IUnitState> access, IPool<UnitState> pool)
     : AGameObjectAccess<UnitState, IUnitState>(context, access, pool)
 {
     protected override Matcher<GameEntity> Kind => GameMatcher.Unit;
@@ -33,7 +37,8 @@ public sealed class UnitStateEntityAccess(GameContext context, IObjectAccess<Gam
     protected override void MarkKind(GameEntity entity) => entity.isUnit = true;
 }
 
-public sealed class PlantStateEntityAccess(GameContext context, IObjectAccess<GameEntity, IPlantState> access, IPool<PlantState> pool)
+public sealed class PlantStateEntityAccess(
+    GameContext context, IObjectAccess<GameEntity, IPlantState> access, IPool<PlantState> pool)
     : AGameObjectAccess<PlantState, IPlantState>(context, access, pool)
 {
     protected override Matcher<GameEntity> Kind => GameMatcher.Plant;

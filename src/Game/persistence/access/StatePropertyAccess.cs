@@ -2,8 +2,11 @@ using Ecs.Access;
 
 namespace Islewright.Persistence.Access;
 
-/// <summary>The save bridges of one kind of record. Their order is the order in which a rebuilt entity gets its components.</summary>
-public abstract class StatePropertyAccess<TObject, TState> : IObjectAccess<TObject, TState>, IInitializable where TState : IProperty
+/// <summary>
+/// The save bridges of one kind of record. Their order is the order in which a rebuilt entity gets its components.
+/// </summary>
+public abstract class StatePropertyAccess<TObject, TState> : IObjectAccess<TObject, TState>, IInitializable
+    where TState : IProperty
 {
     private readonly List<IPropertyAccess<TObject, TState>> _originators = [];
 

@@ -2,7 +2,9 @@ using Islewright.Engine.Graphics;
 
 namespace Islewright.Persistence.Previews;
 
-/// <summary>The pictures of the saved worlds, a pixel a tile. The textures stay the service's: ask again after a save or a delete.</summary>
+/// <summary>
+/// The pictures of the saved worlds, a pixel a tile. The textures stay the service's: ask again after a save or a delete.
+/// </summary>
 public interface IPreviewService
 {
     bool HasPreview(int slotId);

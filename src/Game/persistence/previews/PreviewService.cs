@@ -64,7 +64,8 @@ public sealed class PreviewService(
 
         try
         {
-            return dao.Load() is { IsSound: true } preview ? preview : throw new InvalidDataException("It is no picture of a map.");
+            var preview = dao.Load();
+            return preview.IsSound ? preview : throw new InvalidDataException("It is no picture of a map.");
         }
         catch (Exception error)
             when (error is InvalidDataException or IndexOutOfRangeException or IOException or UnauthorizedAccessException)

@@ -15,7 +15,8 @@ public sealed class PreviewTextureFactory(ITilePreviewColorDatabase colorDatabas
         return texture;
     }
 
-    private readonly ref struct PreviewJob(ReadOnlySpan<Color> tileColors, ReadOnlySpan<ETileType> tileTypes, Span<Color32> colors)
+    private readonly ref struct PreviewJob(
+        ReadOnlySpan<Color> tileColors, ReadOnlySpan<ETileType> tileTypes, Span<Color32> colors)
     {
         private readonly ReadOnlySpan<Color> _tileColors = tileColors;
         private readonly ReadOnlySpan<ETileType> _tileTypes = tileTypes;

@@ -32,7 +32,8 @@ public sealed record EffectState : IEffectState, IByteConvertable
     }
 
     /// <summary>The time to the next tick takes no part.</summary>
-    public bool Equals(EffectState? other) => other is not null && (Uid, Owner, EffectType) == (other.Uid, other.Owner, other.EffectType);
+    public bool Equals(EffectState? other) =>
+        other is not null && (Uid, Owner, EffectType) == (other.Uid, other.Owner, other.EffectType);
 
     public override int GetHashCode() => Uid.GetHashCode();
 }

@@ -49,7 +49,8 @@ public sealed record MapState : IByteConvertable
     /// <summary>Time-outs take no part: they are moments of one particular run.</summary>
     public bool Equals(MapState? other) =>
         other is not null
-        && (Width, Height, PlacedOnTile, Burnts, Fires) == (other.Width, other.Height, other.PlacedOnTile, other.Burnts, other.Fires)
+        && (Width, Height) == (other.Width, other.Height)
+        && (PlacedOnTile, Burnts, Fires) == (other.PlacedOnTile, other.Burnts, other.Fires)
         && Uids.SequenceEqual(other.Uids)
         && TileTypes.SequenceEqual(other.TileTypes)
         && NotSleeps.SequenceEqual(other.NotSleeps)

@@ -8,7 +8,8 @@ public interface IStateReset<in TState>
 }
 
 /// <summary>Resets each record as it comes back, so that no value of one save reaches the next.</summary>
-public sealed class StatePool<TState, TAccess>(IStateReset<TAccess> stateReset, int capacity) : AQuickerMemoryPool<TState>(capacity)
+public sealed class StatePool<TState, TAccess>(IStateReset<TAccess> stateReset, int capacity)
+    : AQuickerMemoryPool<TState>(capacity)
     where TState : TAccess, new()
 {
     protected override TState AllocNew() => new();

@@ -6,4 +6,5 @@ namespace Islewright.Persistence.Settings;
 
 public interface IAudioSettingDao : IDao<AudioSettingDto>;
 
-public sealed class AudioSettingDao(DataFolder folder) : LocalStorageDao<AudioSettingDto>(folder, "audio_settings"), IAudioSettingDao;
+public sealed class AudioSettingDao(DataFolder folder)
+    : LocalStorageDao<AudioSettingDto>(folder, "audio_settings"), IAudioSettingDao;

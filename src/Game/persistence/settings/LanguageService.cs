@@ -13,7 +13,8 @@ public interface ILanguageService
     void Save();
 }
 
-public sealed class LanguageService(ILocalizationLanguage localization, ILanguageSettingsDao dao) : ILanguageService, IInitializable
+public sealed class LanguageService(ILocalizationLanguage localization, ILanguageSettingsDao dao)
+    : ILanguageService, IInitializable
 {
     private LanguageSettingsDto _currentSettings;
 

@@ -48,7 +48,8 @@ public sealed class GameStateDao(
         SaveCurrentVersion();
     }
 
-    private Version GetVersion() => Version.TryParse(playerPrefs.GetString(_versionKey, "0.0.0"), out var version) ? version : default;
+    private Version GetVersion() =>
+        Version.TryParse(playerPrefs.GetString(_versionKey, "0.0.0"), out var version) ? version : default;
 
     private void SaveCurrentVersion()
     {

@@ -9,8 +9,11 @@ public enum EProgressFailure
     DeleteFailed,
 }
 
-/// <summary>A failure that the player is to be told of. The message is for the log; the reason chooses the player's text.</summary>
-public sealed class ProgressException(EProgressFailure reason, string message, Exception? inner = null) : Exception(message, inner)
+/// <summary>
+/// A failure that the player is to be told of. The message is for the log; the reason chooses the player's text.
+/// </summary>
+public sealed class ProgressException(EProgressFailure reason, string message, Exception? inner = null)
+    : Exception(message, inner)
 {
     public EProgressFailure Reason => reason;
 }

@@ -98,7 +98,8 @@ public sealed class ProgressService(
 
     private static ProgressException Failure(EProgressFailure reason, int slotId, Exception cause)
     {
-        var failure = new ProgressException(reason, $"[{nameof(ProgressService)}] Slot {slotId}: {reason}: {cause.Message}", cause);
+        var failure =
+            new ProgressException(reason, $"[{nameof(ProgressService)}] Slot {slotId}: {reason}: {cause.Message}", cause);
         Log.Warning(failure.Message);
         return failure;
     }

@@ -6,7 +6,8 @@ namespace Islewright.Persistence.Storage;
 public static class FileUtils
 {
     /// <summary>Creates the folder if need be. False, with nothing written, for a path that names no folder.</summary>
-    public static bool WriteAllText(string path, string text) => CreateDirectory(path) && WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
+    public static bool WriteAllText(string path, string text) =>
+        CreateDirectory(path) && WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
 
     public static bool WriteAllBytes(string path, byte[] bytes)
     {

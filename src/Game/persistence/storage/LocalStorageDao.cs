@@ -3,7 +3,9 @@ using Islewright.Engine.Storage;
 
 namespace Islewright.Persistence.Storage;
 
-/// <summary>A small JSON settings file. One that is missing or unreadable loads as the zero record; the latter is deleted.</summary>
+/// <summary>
+/// A small JSON settings file. One that is missing or unreadable loads as the zero record; the latter is deleted.
+/// </summary>
 public class LocalStorageDao<T>(DataFolder folder, string filename) : IDao<T> where T : struct
 {
     public string GetPath() => folder.PathOf(filename);

@@ -48,7 +48,8 @@ public sealed class GameStateValidator(
 
     private static Dictionary<Uid, IUidProperty> IndexByUid(GameState state)
     {
-        IUidProperty[] all = [.. state.Settlements, .. state.Effects, .. state.Items, .. state.Plants, .. state.Units, .. state.Buildings];
+        IUidProperty[] all =
+            [.. state.Settlements, .. state.Effects, .. state.Items, .. state.Plants, .. state.Units, .. state.Buildings];
         var records = new Dictionary<Uid, IUidProperty>(all.Length);
         foreach (var record in all)
             Require(record.Uid != Uid.Empty && records.TryAdd(record.Uid, record), record);

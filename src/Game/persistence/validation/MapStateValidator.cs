@@ -14,7 +14,8 @@ internal static class MapStateValidator
         if (map.Width != configured.width || map.Height != configured.height)
         {
             throw new ProgressException(
-                EProgressFailure.WrongMapSize, $"The map is {map.Width} x {map.Height}, not {configured.width} x {configured.height}");
+                EProgressFailure.WrongMapSize,
+                $"The map is {map.Width} x {map.Height}, not {configured.width} x {configured.height}");
         }
 
         Require(map.TileTypes.All(Enum.IsDefined), nameof(map.TileTypes));
@@ -30,7 +31,8 @@ internal static class MapStateValidator
         Require(places.SelectMany(place => place).All(tile => map.Contains(tile)), nameof(map.PlacedOnTile));
     }
 
-    private static void Validate<T>(MapState map, MapComponents<T>.State store, string name, Func<T, bool> isSound) where T : struct
+    private static void Validate<T>(MapState map, MapComponents<T>.State store, string name, Func<T, bool> isSound)
+        where T : struct
     {
         Require(store.Values.Length == store.Vectors.Length && store.Values.All(isSound), name);
         Require(store.Vectors.All(tile => map.Contains(tile)) && AreDistinct(store.Vectors), name);

@@ -24,5 +24,6 @@ internal static class Soundness
         point.X >= -0.5f && point.X < map.Width - 0.5f && point.Y >= -0.5f && point.Y < map.Height - 0.5f;
 
     public static bool Contains(this MapState map, RectPoints area) =>
-        area is { x: >= 0, y: >= 0, width: > 0, height: > 0 } && area.x + area.width <= map.Width && area.y + area.height <= map.Height;
+        area is { x: >= 0, y: >= 0, width: > 0, height: > 0 }
+        && area.x + area.width <= map.Width && area.y + area.height <= map.Height;
 }

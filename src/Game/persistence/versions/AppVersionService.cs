@@ -8,7 +8,9 @@ public interface IAppVersionService
     Version GetVersion();
 }
 
-/// <summary>Knows the running release, and on the first start after an update runs the handlers of the releases in between.</summary>
+/// <summary>
+/// Knows the running release, and on the first start after an update runs the handlers of the releases in between.
+/// </summary>
 public sealed class AppVersionService(
     Application application, IPlayerPrefsManager playerPrefs, IReadOnlyList<IVersionUpdateHandler> updateHandlers)
     : IAppVersionService, IInitializable

@@ -1,6 +1,8 @@
 namespace Islewright.Runtime.Systems;
 
-/// <summary>Work that is worth running once on a dummy input, so that its first real run is not the one that compiles it.</summary>
+/// <summary>
+/// Work that is worth running once on a dummy input, so that its first real run is not the one that compiles it.
+/// </summary>
 public interface IPrepareJob
 {
     void PrepareJob();

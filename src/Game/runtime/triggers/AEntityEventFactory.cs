@@ -14,7 +14,8 @@ public abstract class AEntityEventFactory<TEventTrigger, TBuilder>(IParameterRea
         var trigger = InternalCreate(new TBuilder());
         var types = GetComponentTypes();
         for (var i = 0; i < trigger.ParameterComponents.Length; i++)
-            trigger.ComponentParameterAccesses[i] = parameterReaderService.GetParameterAccesses(types[trigger.ParameterComponents[i]]);
+            trigger.ComponentParameterAccesses[i] =
+                parameterReaderService.GetParameterAccesses(types[trigger.ParameterComponents[i]]);
         return trigger;
     }
 

@@ -11,7 +11,7 @@ public abstract class AEntityEventReactiveSystem<TEntity, TEventTrigger>(
         .. eventFactories
             .Select(factory => factory.Create())
             .GroupBy(trigger => trigger.ComponentTrigger)
-            .Select(shared => new EntityEventListener(shared.Key, [.. shared], new CustomCollector<TEntity>(context, shared.Key))),
+            .Select(shared => new EntityEventListener(shared.Key, [.. shared], new(context, shared.Key))),
     ];
 
     public void Activate() => _eventListeners.ForEach(listener => listener.Collector.Activate());

@@ -17,7 +17,8 @@ public abstract class ASingleCollectorExecuteSystem<TEntity>(ISingleCollector<TE
 }
 
 /// <summary>A consumer that stays idle in the frame of each initialisation.</summary>
-public abstract class AActiveAfterFrameSingleCollectorExecuteSystem<TEntity>(ISingleCollector<TEntity> collector, FrameStreams frames)
+public abstract class AActiveAfterFrameSingleCollectorExecuteSystem<TEntity>(
+    ISingleCollector<TEntity> collector, FrameStreams frames)
     : ASingleCollectorExecuteSystem<TEntity>(collector), IInitializeSystem, IDisposeSystem
 {
     private readonly NextFrameGate _gate = new(frames);

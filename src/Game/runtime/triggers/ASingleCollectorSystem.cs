@@ -8,7 +8,8 @@ public abstract class ASingleCollectorSystem<TEntity> : IReactiveSystem, ICleanu
     private readonly List<TEntity> _collected = [];
     private CollectedEntities? _collectedEntities;
 
-    protected ASingleCollectorSystem(Context<TEntity> context) => _collector = new CustomCollector<TEntity>(context, GetTrigger());
+    protected ASingleCollectorSystem(Context<TEntity> context) =>
+        _collector = new CustomCollector<TEntity>(context, GetTrigger());
 
     public int Count => _collector.count;
 

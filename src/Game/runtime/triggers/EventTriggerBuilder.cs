@@ -44,7 +44,8 @@ public class EventTriggerBuilder<TEventTrigger> where TEventTrigger : EventTrigg
     public virtual TEventTrigger Build() => new()
     {
         Key = _key,
-        ComponentTrigger = _componentTrigger ?? throw new InvalidOperationException("[EntityEventBuilder] Component trigger not set"),
+        ComponentTrigger =
+            _componentTrigger ?? throw new InvalidOperationException("[EntityEventBuilder] Component trigger not set"),
         AllOfComponents = _allOfComponents,
         NoneOfComponents = _noneOfComponents,
         ParameterComponents = _parameterComponents,

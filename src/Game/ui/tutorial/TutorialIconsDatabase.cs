@@ -10,7 +10,8 @@ public interface ITutorialIconsDatabase
 
 public sealed class TutorialIconsDatabase(TutorialIconsDatabase.SpriteVo[] sprites) : ITutorialIconsDatabase
 {
-    public static TutorialIconsDatabase Load(ContentLibrary content) => new(content.Read<SpriteVo[]>("config/tutorial-icons.json"));
+    public static TutorialIconsDatabase Load(ContentLibrary content) =>
+        new(content.Read<SpriteVo[]>("config/tutorial-icons.json"));
 
     public Sprite Get(string name) =>
         Array.Find(sprites, entry => entry.Name == name)?.Sprite

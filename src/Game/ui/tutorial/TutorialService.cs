@@ -17,7 +17,8 @@ public interface ITutorialService
 }
 
 /// <summary>The steps, in binding order, and the record that the player has been through them.</summary>
-public sealed class TutorialService(IAppVersionService appVersion, ITutorialDao dao, IReadOnlyList<ITutorialStepFactory> factories)
+public sealed class TutorialService(
+    IAppVersionService appVersion, ITutorialDao dao, IReadOnlyList<ITutorialStepFactory> factories)
     : ITutorialService
 {
     private readonly ITutorialStepFactory[] _steps = [.. factories.Select(Numbered)];

@@ -13,7 +13,8 @@ public sealed class WalkwaysPropertyAccess : IPropertyAccess<SettlementEntity, I
     public void SetObjectValue(SettlementEntity obj, IWalkwaysProperty property)
     {
         var states = property.Walkways ?? [];
-        obj.ReplaceWalkways(states.ConvertAll(state => new Walkway(state.PlannedWalkwayCells, state.StartPointUid, state.EndPointUid)));
+        obj.ReplaceWalkways(
+            states.ConvertAll(state => new Walkway(state.PlannedWalkwayCells, state.StartPointUid, state.EndPointUid)));
     }
 
     public void SetPropertyValue(SettlementEntity obj, IWalkwaysProperty property)

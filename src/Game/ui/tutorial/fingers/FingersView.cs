@@ -12,8 +12,10 @@ public sealed class FingersView : UiView
         return root.Add(new FingersView
         {
             DownFinger = FingerView.Build(screen, "finger/down", from: new Vector2(0f, 21f), to: Vector2.Zero, seconds: 0.9f),
-            UpRightFinger = FingerView.Build(screen, "finger/up-right", from: new Vector2(-24f), to: new Vector2(-9f), seconds: 0.9f),
-            SwipeFinger = FingerView.Build(screen, "finger/swipe", from: new Vector2(-90f, 0f), to: new Vector2(90f, 0f), seconds: 2f),
+            UpRightFinger =
+                FingerView.Build(screen, "finger/up-right", from: new Vector2(-24f), to: new Vector2(-9f), seconds: 0.9f),
+            SwipeFinger =
+                FingerView.Build(screen, "finger/swipe", from: new Vector2(-90f, 0f), to: new Vector2(90f, 0f), seconds: 2f),
         });
     });
 

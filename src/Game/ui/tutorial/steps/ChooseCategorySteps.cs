@@ -4,26 +4,14 @@ using Islewright.Ui.Widgets.Tabs;
 
 namespace Islewright.Ui.Tutorial.Steps;
 
-public abstract class AChooseCategoryTutorialStepFactory(TutorialStage stage, ToolPanelView toolPanel) : ATutorialStepFactory(stage)
+public abstract class AChooseCategoryTutorialStepFactory(TutorialStage stage, ToolPanelView toolPanel)
+    : AChooseTutorialStepFactory(stage, toolPanel)
 {
     protected abstract int TabIndex { get; }
 
-    private AHorizontalTabElement Target => toolPanel.HorizontalTabs.Elements[TabIndex];
+    protected sealed override AHorizontalTabElement Target => ToolPanel.HorizontalTabs.Elements[TabIndex];
 
-    protected sealed override void Write(StepScript script)
-    {
-        BuildBlockUi(script);
-        BuildWaitAction(script);
-        BuildComplete(script);
-    }
-
-    protected virtual void BuildBlockUi(StepScript script) =>
-        script.AllowOnly(Target).PointAt(Target, script.Fingers.DownFinger, toolPanel);
-
-    protected virtual void BuildWaitAction(StepScript script) =>
-        script.Add(new WaitObservableUnitTask(Target.OnClick)).LetGo(script.Fingers.DownFinger);
-
-    protected virtual void BuildComplete(StepScript script) => script.Complete();
+    protected override void BuildWaitAction(StepScript script) => script.Add(new WaitObservableUnitTask(Target.OnClick));
 }
 
 public sealed class ChooseCategoryNatureTutorialStepFactory(TutorialStage stage, ToolPanelView toolPanel)

@@ -5,34 +5,24 @@ using Islewright.Ui.Tutorial.Tasks;
 
 namespace Islewright.Ui.Tutorial.Steps;
 
-public abstract class AChooseToolTutorialStepFactory(TutorialStage stage, ToolPanelView toolPanel) : ATutorialStepFactory(stage)
+public abstract class AChooseToolTutorialStepFactory(TutorialStage stage, ToolPanelView toolPanel)
+    : AChooseTutorialStepFactory(stage, toolPanel)
 {
     protected abstract EToolType ToolType { get; }
 
-    private ToolItemView Target => toolPanel.ToolPooledCollection.First(item => item.ToolType == ToolType);
+    protected sealed override ToolItemView Target => ToolPanel.ToolPooledCollection.First(item => item.ToolType == ToolType);
 
-    protected sealed override void Write(StepScript script)
-    {
-        BuildBlockUi(script);
-        BuildWaitAction(script);
-        BuildComplete(script);
-    }
-
-    protected virtual void BuildBlockUi(StepScript script) =>
-        script.AllowOnly(Target).PointAt(Target, script.Fingers.DownFinger, toolPanel);
-
-    protected virtual void BuildWaitAction(StepScript script) => script
+    protected override void BuildWaitAction(StepScript script) => script
         .Do("hold page", () => AllowPaging(false))
         .Add(new WaitToggleActiveTask(Target.Toggle))
-        .Do("free page", () => AllowPaging(true))
-        .LetGo(script.Fingers.DownFinger);
+        .Do("free page", () => AllowPaging(true));
 
-    protected virtual void BuildComplete(StepScript script) => script.Complete();
-
-    /// <summary>A drag or the wheel on the item would turn the page, and take the one live control out of reach for good.</summary>
+    /// <summary>
+    /// A drag or the wheel on the item would turn the page, and take the one live control out of reach for good.
+    /// </summary>
     private void AllowPaging(bool isAllowed)
     {
-        var pages = toolPanel.ToolScrollPages;
+        var pages = ToolPanel.ToolScrollPages;
         pages.Enabled = pages.Object.Get<ScrollView>().Enabled = isAllowed;
     }
 }

@@ -32,7 +32,8 @@ public sealed class StepScript(TutorialStage stage, TutorialEntity step, string 
     public StepScript OpenBackground() => Add(new OpenWindowTask<TutorialBackgroundWindow>(stage.SignalBus));
 
     /// <summary>The message and the icon that are named like the step.</summary>
-    public StepScript OpenMessage() => Add(new OpenTutorialWindowTask(stage.SignalBus, MessagePrefix + name, stage.Icons.Get(name)));
+    public StepScript OpenMessage() =>
+        Add(new OpenTutorialWindowTask(stage.SignalBus, MessagePrefix + name, stage.Icons.Get(name)));
 
     public StepScript OpenText(string message) => Add(new OpenTextTutorialWindowTask(stage.SignalBus, MessagePrefix + message));
 
@@ -63,7 +64,8 @@ public sealed class StepScript(TutorialStage stage, TutorialEntity step, string 
     public StepScript PointAt(UiBehaviour target, FingerView finger, UiView parent) =>
         Do("show finger", () => finger.Show(parent, target.Rect.GetRectCenterPosition));
 
-    public StepScript PointAtScreenCentre(FingerView finger, UiView parent) => Do("show finger", () => finger.Show(parent, () => default));
+    public StepScript PointAtScreenCentre(FingerView finger, UiView parent) =>
+        Do("show finger", () => finger.Show(parent, () => default));
 
     /// <summary>Undoes <see cref="AllowOnly"/> and the pointing.</summary>
     public StepScript LetGo(FingerView finger) => Do("complete step", () =>

@@ -46,7 +46,10 @@ public sealed class TutorialExecuteSystem(TutorialContext tutorial, ITutorialSer
         return finished.isLastStep ? null : Begin(service.GetNextTutorialStepFactory(finished.stepIndex.Value));
     }
 
-    private static void Report(TutorialEntity step, string word) => Analytics.Event(
-        TutorialExtensions.AnalyticsKey,
-        new Dictionary<string, object> { [$"step_{step.stepIndex.Value}"] = new Dictionary<string, object> { [step.stepName.Name] = word } });
+    private static void Report(TutorialEntity step, string word)
+    {
+        Dictionary<string, object> progress = new() { [step.stepName.Name] = word };
+        Dictionary<string, object> parameters = new() { [$"step_{step.stepIndex.Value}"] = progress };
+        Analytics.Event(TutorialExtensions.AnalyticsKey, parameters);
+    }
 }

@@ -42,7 +42,8 @@ public sealed class TutorialBackgroundView : UiView
     public required UiRect OutlineImageRect { get; init; }
     public required Image Dimmer { get; init; }
 
-    protected override void OnCreate() => MaskImageRect.Object.ActiveChanges().Subscribe(isOn => Dimmer.Enabled = !isOn).AddTo(this);
+    protected override void OnCreate() =>
+        MaskImageRect.Object.ActiveChanges().Subscribe(isOn => Dimmer.Enabled = !isOn).AddTo(this);
 
     private static Image Shade(UiRect rect) => rect.Add(new Image(rect.SpriteNamed("ui/white")) { Color = Ink.Scrim });
 

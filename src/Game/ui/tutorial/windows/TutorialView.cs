@@ -5,6 +5,7 @@ using Islewright.Engine.Ui;
 using Islewright.Ui.Framework;
 using Islewright.Ui.Theme;
 using Localization;
+using TweenUtil;
 
 namespace Islewright.Ui.Tutorial.Windows;
 
@@ -26,8 +27,10 @@ public sealed class TutorialView : UiView, ILateUpdatable
         return root.Add(new TutorialView
         {
             IconImage = icon,
-            MessageText = sheet.Child("Message").Fill(new Padding(204f, 36f, 30f, 66f)).Text(TextStyle.Body with { Size = 23f }, Anchor.Left),
-            NextStepText = sheet.Child("NextStep").Place(Anchor.BottomRight, -36f, 30f, 480f, 30f).Text(TextStyle.Caption, Anchor.Right),
+            MessageText = sheet.Child("Message").Fill(new Padding(204f, 36f, 30f, 66f))
+                .Text(TextStyle.Body with { Size = 23f }, Anchor.Left),
+            NextStepText =
+                sheet.Child("NextStep").Place(Anchor.BottomRight, -36f, 30f, 480f, 30f).Text(TextStyle.Caption, Anchor.Right),
         });
     });
 
@@ -69,7 +72,7 @@ public sealed class TutorialView : UiView, ILateUpdatable
     private IDisposable FadeOut(int property, float start)
     {
         IconMaterial.SetFloat(property, start);
-        var tween = Stage.Tweens.To(() => IconMaterial.GetFloat(property), value => IconMaterial.SetFloat(property, value), 0f, ShakeFadingTime);
-        return Disposable.Create(() => tween.Kill());
+        var tween = IconMaterial.DOFloat(0f, property, ShakeFadingTime, Stage.Tweens);
+        return Disposable.Create(() => tween?.Kill());
     }
 }

@@ -52,7 +52,8 @@ public sealed class ChooseBrushSizeTutorialStepFactory(TutorialStage stage, Brus
         .Complete();
 }
 
-public sealed class PressDisableBrushModeTutorialStepFactory(TutorialStage stage, BrushButtonView brushes) : ATutorialStepFactory(stage)
+public sealed class PressDisableBrushModeTutorialStepFactory(TutorialStage stage, BrushButtonView brushes)
+    : ATutorialStepFactory(stage)
 {
     public override string Name => "choose_brush_mode";
 
@@ -67,7 +68,8 @@ public sealed class PressDisableBrushModeTutorialStepFactory(TutorialStage stage
         .Complete();
 }
 
-public sealed class PressEnableBrushModeTutorialStepFactory(TutorialStage stage, BrushButtonView brushes) : ATutorialStepFactory(stage)
+public sealed class PressEnableBrushModeTutorialStepFactory(TutorialStage stage, BrushButtonView brushes)
+    : ATutorialStepFactory(stage)
 {
     public override string Name => "choose_brush_mode";
 

@@ -6,7 +6,8 @@ namespace Islewright.Ui.Tutorial.Steps;
 
 // Each explains one control while the highlight rests on it.
 
-public sealed class CreateWorldButtonTutorialStepFactory(TutorialStage stage, IMainPanelHandler mainPanel, IMenuPanelHandler menuPanel)
+public sealed class CreateWorldButtonTutorialStepFactory(
+    TutorialStage stage, IMainPanelHandler mainPanel, IMenuPanelHandler menuPanel)
     : ATutorialStepFactory(stage)
 {
     public override string Name => "create_world_button";
@@ -26,7 +27,8 @@ public sealed class SaveButtonTutorialStepFactory(TutorialStage stage, IMainPane
         script.OpenBackground().OpenMessage().HighlightUntilClick(mainPanel.View.SelectWorldButton.Rect).Complete();
 }
 
-public sealed class ToolCategoryButtonsTutorialStepFactory(TutorialStage stage, ToolPanelView toolPanel) : ATutorialStepFactory(stage)
+public sealed class ToolCategoryButtonsTutorialStepFactory(TutorialStage stage, ToolPanelView toolPanel)
+    : ATutorialStepFactory(stage)
 {
     public override string Name => "tool_category_buttons";
 
@@ -34,7 +36,8 @@ public sealed class ToolCategoryButtonsTutorialStepFactory(TutorialStage stage, 
         script.OpenMessage().HighlightUntilClick(toolPanel.TabsContainer, new Vector2(0.98f), new Vector2(0f, -20f)).Complete();
 }
 
-public sealed class BrushButtonTutorialStepFactory(TutorialStage stage, IBrushSelectHandler brushSelect) : ATutorialStepFactory(stage)
+public sealed class BrushButtonTutorialStepFactory(TutorialStage stage, IBrushSelectHandler brushSelect)
+    : ATutorialStepFactory(stage)
 {
     public override string Name => "brush_select";
 
@@ -50,7 +53,8 @@ public sealed class BrushModeTutorialStepFactory(TutorialStage stage, BrushButto
         script.OpenBackground().OpenMessage().HighlightUntilClick(brushes.BrushToggle.Rect).Complete();
 }
 
-public sealed class DisableBrushModeTutorialStepFactory(TutorialStage stage, BrushButtonView brushes) : ATutorialStepFactory(stage)
+public sealed class DisableBrushModeTutorialStepFactory(TutorialStage stage, BrushButtonView brushes)
+    : ATutorialStepFactory(stage)
 {
     public override string Name => "disable_brush_mode";
 
