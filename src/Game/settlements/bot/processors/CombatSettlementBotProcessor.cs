@@ -50,7 +50,8 @@ public sealed class CombatSettlementBotProcessor(
         return enemies.OrderByDescending(enemy => enemy.Attitude);
     }
 
-    private bool IsDeserted(UnitAttitude<Uid> enemy) => settlements.GetEntityWithUid(enemy.Unit) is null or { population.Value: 0 };
+    private bool IsDeserted(UnitAttitude<Uid> enemy) =>
+        settlements.GetEntityWithUid(enemy.Unit) is null or { population.Value: 0 };
 
     private int GetDefenceForce(Uid settlementUid) =>
         GetWarriorForce(settlementUid) + unitCache.GetSettlementUnitsCount(settlementUid, EUnitType.Worker);
