@@ -88,6 +88,20 @@ public sealed class TouchTests : IDisposable
     }
 
     [Fact]
+    public void Stroke_ends_when_a_window_hides_the_world_view()
+    {
+        _brushes.IsDrawModeActive = true;
+        Finger(Down, Spot);
+
+        _canvas.Object.SetActive(false);
+        Finger(Up, Spot);
+        _canvas.Object.SetActive(true);
+        _host.Step(3);
+
+        Assert.Equal(["use 400", "use 400", "stop"], Requests());
+    }
+
+    [Fact]
     public void Spreading_two_fingers_zooms_in_and_lifting_one_stops_the_held_tool_and_forgets_the_other()
     {
         _brushes.IsDrawModeActive = true;

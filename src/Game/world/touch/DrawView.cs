@@ -66,4 +66,11 @@ public sealed class DrawView : UiView, IDrawView, IPointerDownHandler, IDragHand
             _update.OnNext(_lastPointer!);
         _isDragged = false;
     }
+
+    /// <summary>A window that hides the view in mid-stroke also swallows the release, and the tool would run on.</summary>
+    protected override void OnDisable()
+    {
+        if (_isTouched)
+            OnPointerUp(_lastPointer!);
+    }
 }
