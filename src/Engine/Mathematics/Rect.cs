@@ -37,6 +37,8 @@ public readonly record struct RectInt(int X, int Y, int Width, int Height)
 
     public bool Contains(Vector2Int point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
 
+    public static implicit operator Rect(RectInt rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
+
     public static RectInt operator *(RectInt rect, int factor) =>
         new(rect.X * factor, rect.Y * factor, rect.Width * factor, rect.Height * factor);
 

@@ -61,9 +61,12 @@ public sealed class CompositorTests : IDisposable
         Assert.Equal(Vector2.Round(right.Origin), left.Origin + left.Right);
     }
 
-    [Fact]
-    public void Overlay_follows_its_own_channel_of_the_texture()
+    [Theory]
+    [InlineData(10f)]
+    [InlineData(90f)]
+    public void Overlay_follows_its_own_channel_of_the_texture_near_and_far(float cameraSize)
     {
+        _camera.OrthographicSize = cameraSize;
         var texture = new Texture(40, 2);
         var square = Place(19.5f, 0.5f);
         square.LocalScale = new Vector3(40f, 2f, 1f);

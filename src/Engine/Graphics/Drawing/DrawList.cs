@@ -61,7 +61,7 @@ public sealed class DrawList
         var right = new Vector2(area.Width, 0f).Rotated(degrees);
         var up = new Vector2(0f, area.Height).Rotated(degrees);
         var origin = degrees == 0f ? area.Min : area.Center - (right + up) / 2f;
-        Add(sprite.Texture, new Quad(origin, right, up, TexelsOf(sprite), color));
+        Add(sprite.Texture, new Quad(origin, right, up, sprite.Area, color));
     }
 
     /// <summary>Stretches the sprite's middle over the area while its border keeps <paramref name="pixelsPerTexel"/>.</summary>
@@ -94,7 +94,7 @@ public sealed class DrawList
     {
         var along = to - from;
         var across = new Vector2(-along.Y, along.X).Normalized() * thickness;
-        Add(Blank.Texture, new Quad(from - across / 2f, along, across, TexelsOf(Blank), color));
+        Add(Blank.Texture, new Quad(from - across / 2f, along, across, Blank.Area, color));
     }
 
     /// <summary>One line of text, placed by the bottom left corner of its line box.</summary>
@@ -105,8 +105,6 @@ public sealed class DrawList
         Extend(null, _texts.Count);
         _texts.Add(new TextRun(text, position, size, color, isBold, outline, outlineColor));
     }
-
-    internal static Rect TexelsOf(Sprite sprite) => new(sprite.Area.X, sprite.Area.Y, sprite.Width, sprite.Height);
 
     private void Stretch(Texture texture, Rect texels, Rect area, Color color) =>
         Add(texture, new Quad(area.Min, new Vector2(area.Width, 0f), new Vector2(0f, area.Height), texels, color));

@@ -15,6 +15,7 @@ internal sealed class OverlayCells
 
     private readonly Color32[] _colors;
     private readonly byte[] _values;
+    private readonly Texture _plain;
     private readonly Block[] _blocks;
     private readonly int _columns;
 
@@ -22,6 +23,7 @@ internal sealed class OverlayCells
     {
         (Bounds, _colors) = (bounds, colors);
         _values = new byte[bounds.Width * bounds.Height];
+        _plain = new Texture(bounds.Width, bounds.Height);
         _columns = (bounds.Width + BlockSize - 1) / BlockSize;
         _blocks =
         [
@@ -41,24 +43,30 @@ internal sealed class OverlayCells
                 return;
 
             _values[x + Bounds.Width * y] = value;
+            _plain[x, y] = _colors[value];
+            _plain.Apply(new RectInt(x, y, 1, 1));
             Invalidate(new RectInt(x, y, 1, 1).Grown(1).Intersect(Bounds));
         }
     }
 
     public void Draw(WorldPainter painter, RectInt seen, Vector2 origin, Vector2 cellSize)
     {
+        // From afar no ragged edge shows, and a texture for each of hundreds of blocks would be hundreds of draw calls.
+        var isNear = painter.PixelsPerUnit * cellSize.X >= CellTexels;
         foreach (var block in _blocks)
         {
             if (block.Cells.Intersect(seen).IsEmpty)
                 continue;
-            if (!block.Stale.IsEmpty)
-                Repaint(block);
-            if (block.Lit is not { IsEmpty: false } lit)
+
+            var lit = block.Lit ??= LitAmong(block.Cells.Grown(1).Intersect(Bounds)).Intersect(block.Cells.Intersect(Bounds));
+            if (lit.IsEmpty)
                 continue;
 
-            var (min, size) = (new Vector2(lit.X, lit.Y), new Vector2(lit.Width, lit.Height));
-            var texels = new Rect((min - new Vector2(block.Cells.X, block.Cells.Y)) * CellTexels, size * CellTexels);
-            painter.Texture(block.Picture, texels, new Rect(origin + min * cellSize, size * cellSize));
+            var area = new Rect(origin + new Vector2(lit.X, lit.Y) * cellSize, new Vector2(lit.Width, lit.Height) * cellSize);
+            if (isNear)
+                painter.Texture(PictureOf(block), block.TexelsOf(lit), area);
+            else
+                painter.Texture(_plain, lit, area);
         }
     }
 
@@ -86,27 +94,27 @@ internal sealed class OverlayCells
             {
                 var block = _blocks[column + _columns * row];
                 block.Stale = block.Stale.Union(cells.Intersect(block.Cells));
+                block.Lit = null;
             }
         }
     }
 
-    private void Repaint(Block block)
+    private Texture PictureOf(Block block)
     {
-        var corner = new Vector2Int(block.Cells.X, block.Cells.Y);
-        var texels = block.Stale.Moved(corner * -1) * CellTexels;
+        var (corner, texels) = (new Vector2Int(block.Cells.X, block.Cells.Y), block.TexelsOf(block.Stale));
         for (var y = texels.Y; y < texels.YMax; y++)
         {
             var row = block.Picture.Pixels.Slice(y * BlockTexels, BlockTexels);
             for (var x = texels.X; x < texels.XMax; x++)
             {
                 var cell = corner + Owners[x + y * BlockTexels];
-                row[x] = Bounds.Contains(cell) ? _colors[this[cell.X, cell.Y]] : default;
+                row[x] = Bounds.Contains(cell) ? _plain[cell.X, cell.Y] : default;
             }
         }
 
         block.Picture.Apply(texels);
         block.Stale = default;
-        block.Lit = LitAmong(block.Cells.Grown(1).Intersect(Bounds)).Intersect(block.Cells);
+        return block.Picture;
     }
 
     /// <summary>The bounds of the lit cells with their ragged rim.</summary>
@@ -123,11 +131,16 @@ internal sealed class OverlayCells
         return lit;
     }
 
-    private sealed class Block(RectInt cells)
+    private sealed class Block(RectInt bounds)
     {
-        public RectInt Cells { get; } = cells;
+        public RectInt Cells { get; } = bounds;
         public RectInt Stale { get; set; }
-        public RectInt Lit { get; set; }
+
+        /// <summary>None while it has to be found anew.</summary>
+        public RectInt? Lit { get; set; }
+
         public Texture Picture => field ??= new Texture(BlockTexels, BlockTexels);
+
+        public RectInt TexelsOf(RectInt cells) => cells.Moved(new Vector2Int(-Cells.X, -Cells.Y)) * CellTexels;
     }
 }

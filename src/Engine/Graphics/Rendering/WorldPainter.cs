@@ -34,11 +34,11 @@ public readonly struct WorldPainter
         _list.Shrink = MathF.Min(pixelsPerTexel, 1f);
         if (pixelsPerTexel >= 1f)
             origin = Vector2.Round(origin);
-        _list.Add(sprite.Texture, new Quad(origin, right * sprite.Width, up * sprite.Height, DrawList.TexelsOf(sprite), color));
+        _list.Add(sprite.Texture, new Quad(origin, right * sprite.Width, up * sprite.Height, sprite.Area, color));
     }
 
     /// <summary>Stretches texels over an area. Areas that share an edge in the world share it on screen.</summary>
-    public void Texture(Texture texture, Rect texels, Rect area)
+    public void Texture(Texture texture, RectInt texels, Rect area)
     {
         var min = Vector2.Round(ToScreen(area.Min));
         var size = Vector2.Round(ToScreen(area.Max)) - min;

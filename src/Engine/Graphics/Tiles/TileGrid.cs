@@ -48,7 +48,7 @@ public sealed class TileGrid : Renderer
                 continue;
 
             var picture = chunk.Picture(_layers);
-            painter.Texture(picture, new Rect(0, 0, picture.Width, picture.Height), area);
+            painter.Texture(picture, new RectInt(0, 0, picture.Width, picture.Height), area);
         }
     }
 }
