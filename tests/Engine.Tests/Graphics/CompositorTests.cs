@@ -86,7 +86,8 @@ public sealed class CompositorTests : IDisposable
     [Fact]
     public void Thrown_particle_is_on_its_target_when_its_life_ends()
     {
-        var system = Place(0f, 0f).Add(new ParticleSystem(new ParticleSettings { Frames = new([Square(Red)]), GravityScale = 1f }));
+        var settings = new ParticleSettings { Frames = new([Square(Red)]), GravityScale = 1f };
+        var system = Place(0f, 0f).Add(new ParticleSystem(settings));
         system.Emit(Vector2.Zero, lifetime: 1f, new Vector2(3f, -ParticleSystem.Gravity / 2f));
         var particle = system.Particles[0];
 

@@ -55,7 +55,8 @@ public sealed class EntityViewTests : IDisposable, IParticleEffectService, IBuil
     public void Object_returns_to_its_settlements_material_when_the_fire_is_out()
     {
         var (entity, view) = Link(_container.Instantiate(ViewTemplates.Building));
-        var (banner, burning) = (new Material("banner"), MaterialDatabase.Load(ContentLibrary.Shipped).Get(MaterialNames.BURNING));
+        var banner = new Material("banner");
+        var burning = MaterialDatabase.Load(ContentLibrary.Shipped).Get(MaterialNames.BURNING);
 
         entity.ReplaceDefaultMaterial(banner);
         entity.ReplaceMaterial(burning);

@@ -4,7 +4,7 @@ using Islewright.Tools.Catalog;
 
 namespace Islewright.Window.Tests.Harness;
 
-/// <summary>Where the controls lie in a window of the start size, found by walking through the game once without a window.</summary>
+/// <summary>Where the controls lie in a window of the start size, found by a headless walk through the game.</summary>
 public sealed class ControlPlaces : AGameTest
 {
     private readonly Dictionary<object, Vector2Int> _places = [];

@@ -11,7 +11,8 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         // Without -noreset the server starts over whenever its last client leaves, and turns away the next.
-        string[] arguments = ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", "1280x720x24", "-fbdir", _folder.FullName];
+        string[] arguments =
+            ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", "1280x720x24", "-fbdir", _folder.FullName];
         _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = $":{_server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start.")}";
     }
@@ -23,7 +24,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool with these blank-separated arguments and gives what it printed.</summary>
     public string Drive(string arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } };
+        var start = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
