@@ -36,7 +36,8 @@ public sealed class ZombieVirusToolTest() : AToolTest((16, ETileType.Plain))
     }
 }
 
-public sealed class SelectToolsTest() : AToolTest((16, ETileType.GroundPlain))
+/// <summary>On paving, where no bush can spring up between the tap and what it aims at.</summary>
+public sealed class SelectToolsTest() : AToolTest((16, ETileType.Road))
 {
     [Fact]
     public void Tap_selects_the_nearest_unit_within_four_tiles_and_nothing_beyond()
