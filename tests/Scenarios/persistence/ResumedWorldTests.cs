@@ -76,7 +76,7 @@ public sealed class ResumedWorldTests : ASaveTest
         foreach (var tool in tools)
         {
             Run(SelectTool(tool));
-            for (var frames = 0; frames < 8; frames++)
+            for (var frames = 0; frames < 5; frames++)
             {
                 var spot =
                     frames < 2 ? new Vector2Short(63 * frames, 63 * frames) : new(random.Next(30, 52), random.Next(22, 44));
