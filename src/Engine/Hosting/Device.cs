@@ -17,7 +17,8 @@ public sealed class Device
 {
     private const string Unknown = "n/a";
 
-    public string Platform => System.OperatingSystem.IsWindows() ? "Windows" : System.OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+    public string Platform =>
+        System.OperatingSystem.IsWindows() ? "Windows" : System.OperatingSystem.IsMacOS() ? "macOS" : "Linux";
     public string OperatingSystem => RuntimeInformation.OSDescription;
     public string Name => Environment.MachineName;
     public string Model => RuntimeInformation.RuntimeIdentifier;

@@ -52,7 +52,12 @@ public sealed class Container
 
     /// <summary>This scope's own objects of the contract, each once, by order and then in binding order.</summary>
     public List<T> ResolveLocal<T>() where T : class =>
-        [.. Own(typeof(T), null).OrderBy(binding => binding.Order).Select(binding => (T)binding.Get()).Distinct<T>(ReferenceEqualityComparer.Instance)];
+    [
+        .. Own(typeof(T), null)
+            .OrderBy(binding => binding.Order)
+            .Select(binding => (T)binding.Get())
+            .Distinct<T>(ReferenceEqualityComparer.Instance),
+    ];
 
     /// <summary>Makes an object that need not be bound. Each argument goes to the first parameter that can take it.</summary>
     public T Create<T>(params object?[] arguments) where T : notnull => Inject((T)Construct(typeof(T), arguments));
@@ -77,7 +82,7 @@ public sealed class Container
         return result;
     }
 
-    /// <summary>Runs the installers in order, then the injections that waited for them, then makes what is bound at once.</summary>
+    /// <summary>Runs the installers in order, then the injections that waited, then makes what is bound at once.</summary>
     public void Install(params IEnumerable<Installer> installers)
     {
         var waiting = _untilInstalled = new Queue<Action>();
@@ -181,7 +186,7 @@ public sealed class Container
         var instances = Visible(element, consumer).Select(binding => binding.Get()).ToArray();
         var array = Array.CreateInstance(element, instances.Length);
         instances.CopyTo(array, 0);
-        return asArray ? array : (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(element), [array])!;
+        return asArray ? array : Activator.CreateInstance(typeof(List<>).MakeGenericType(element), [array])!;
     }
 
     /// <summary>The one binding of the nearest scope that has any.</summary>
@@ -206,6 +211,10 @@ public sealed class Container
     private IEnumerable<Binding> Own(Type contract, Type? consumer) =>
         _byContract.GetValueOrDefault(contract)?.Where(binding => binding.Consumer?.IsAssignableFrom(consumer) ?? true) ?? [];
 
-    private IEnumerable<Binding> Visible(Type contract, Type? consumer) =>
-        (Parent?.Visible(contract, consumer).Where(binding => !binding.IsCopiedIntoSubScopes) ?? []).Concat(Own(contract, consumer));
+    private IEnumerable<Binding> Visible(Type contract, Type? consumer)
+    {
+        // This scope has its own copy of a binding that is copied into sub-scopes.
+        var inherited = Parent?.Visible(contract, consumer).Where(binding => !binding.IsCopiedIntoSubScopes) ?? [];
+        return inherited.Concat(Own(contract, consumer));
+    }
 }

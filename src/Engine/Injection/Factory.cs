@@ -1,25 +1,5 @@
 namespace Islewright.Engine.Injection;
 
-public interface IFactory<out TResult>
-{
-    TResult Create();
-}
-
-public interface IFactory<in TParam, out TResult>
-{
-    TResult Create(TParam param);
-}
-
-public interface IFactory<in TParam1, in TParam2, out TResult>
-{
-    TResult Create(TParam1 param1, TParam2 param2);
-}
-
-public interface IFactory<in TParam1, in TParam2, in TParam3, out TResult>
-{
-    TResult Create(TParam1 param1, TParam2 param2, TParam3 param3);
-}
-
 /// <summary>Makes objects during play whose constructors take services besides the given arguments.</summary>
 public abstract class Factory<TResult>(Container container) : IFactory<TResult> where TResult : notnull
 {
@@ -40,8 +20,8 @@ public abstract class Factory<TParam1, TParam2, TResult>(Container container) : 
 }
 
 /// <inheritdoc cref="Factory{TResult}"/>
-public abstract class Factory<TParam1, TParam2, TParam3, TResult>(Container container) : IFactory<TParam1, TParam2, TParam3, TResult>
-    where TResult : notnull
+public abstract class Factory<TParam1, TParam2, TParam3, TResult>(Container container)
+    : IFactory<TParam1, TParam2, TParam3, TResult> where TResult : notnull
 {
     public TResult Create(TParam1 param1, TParam2 param2, TParam3 param3) => container.Create<TResult>(param1, param2, param3);
 }

@@ -26,9 +26,3 @@ public interface IGuiRenderable
 {
     void GuiRender();
 }
-
-/// <summary>Marks a field, property or method that the container fills or calls once the object exists.</summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Method)]
-public sealed class InjectAttribute : Attribute;
-
-public sealed class InjectionException(string message, Exception? inner = null) : Exception(message, inner);

@@ -47,17 +47,7 @@ public sealed class SceneContext(Container parent, params IReadOnlyList<Installe
 
         // Backwards, so that nothing outlives what it was built on.
         for (var i = _disposables.Count - 1; i >= 0; i--)
-        {
-            try
-            {
-                _disposables[i].Dispose();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
-
+            Log.Attempt(static disposable => disposable.Dispose(), _disposables[i]);
         _disposables.Clear();
     }
 

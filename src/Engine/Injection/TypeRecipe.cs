@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Islewright.Engine.Injection;
 
-/// <summary>What reflection says about making and injecting a class, asked only once: start-up makes thousands of views.</summary>
+/// <summary>How a class is made and injected. Reflection is asked only once: start-up makes thousands of views.</summary>
 internal sealed class TypeRecipe
 {
     private const BindingFlags Declared =

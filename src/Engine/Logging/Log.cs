@@ -1,18 +1,5 @@
 namespace Islewright.Engine.Logging;
 
-public enum LogType
-{
-    Log,
-    Warning,
-    Error,
-    Exception,
-}
-
-public readonly record struct LogEntry(LogType Type, string Message, Exception? Exception = null)
-{
-    public string StackTrace => Exception?.StackTrace ?? "";
-}
-
 /// <summary>The process-wide log. It keeps nothing itself: whoever wants the lines listens.</summary>
 public static class Log
 {
@@ -26,4 +13,17 @@ public static class Log
 
     public static void Exception(Exception exception) =>
         Written?.Invoke(new LogEntry(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception));
+
+    /// <summary>Makes a call whose failure must not stop the calls after it, and logs that failure.</summary>
+    public static void Attempt<T>(Action<T> call, T target)
+    {
+        try
+        {
+            call(target);
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
 }

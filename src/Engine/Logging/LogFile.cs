@@ -7,14 +7,17 @@ public sealed class LogFile : IDisposable
 {
     public const string Name = "game.log";
 
+    private const long DefaultMaxBytes = 4 * 1024 * 1024;
+
     private readonly Lock _gate = new();
     private readonly StreamWriter _file;
     private readonly TextWriter _console;
     private readonly long _maxBytes;
 
-    public LogFile(string path, TextWriter console, long maxBytes = 4 << 20)
+    public LogFile(string path, TextWriter console, long maxBytes = DefaultMaxBytes)
     {
-        _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
+        _file = new StreamWriter(stream) { AutoFlush = true };
         _console = console;
         _maxBytes = maxBytes;
         Log.Written += Write;

@@ -28,17 +28,8 @@ public sealed class CallList<T>(Action<T> call) where T : class
         CloseGaps();
         for (int i = 0, count = _members.Count; i < count; i++)
         {
-            if (_members[i] is not { } member)
-                continue;
-
-            try
-            {
-                call(member);
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
+            if (_members[i] is { } member)
+                Log.Attempt(call, member);
         }
     }
 

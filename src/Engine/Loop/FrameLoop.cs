@@ -1,6 +1,8 @@
+using System.Collections;
+
 namespace Islewright.Engine.Loop;
 
-/// <summary>Runs the phases of a frame. A host calls <see cref="Update"/>, draws, and then calls <see cref="EndFrame"/>.</summary>
+/// <summary>Runs the phases of a frame. A host calls <see cref="Update"/>, draws, then calls <see cref="EndFrame"/>.</summary>
 public sealed class FrameLoop(Clock clock)
 {
     private readonly CallList<Subscription>[] _phases =
@@ -17,7 +19,7 @@ public sealed class FrameLoop(Clock clock)
     }
 
     /// <summary>Resumes the routine once a frame until it ends, fails or is disposed. What it yields is ignored.</summary>
-    public IDisposable Start(System.Collections.IEnumerator routine, FramePhase phase = FramePhase.Timers)
+    public IDisposable Start(IEnumerator routine, FramePhase phase = FramePhase.Timers)
     {
         IDisposable subscription = null!;
         return subscription = On(phase, () =>
@@ -40,8 +42,10 @@ public sealed class FrameLoop(Clock clock)
         clock.Advance(rawDelta);
         Run(FramePhase.Input);
 
-        for (_unspentFixedTime += clock.DeltaTime; _unspentFixedTime >= clock.FixedDeltaTime; _unspentFixedTime -= clock.FixedDeltaTime)
+        _unspentFixedTime += clock.DeltaTime;
+        while (_unspentFixedTime >= clock.FixedDeltaTime)
         {
+            _unspentFixedTime -= clock.FixedDeltaTime;
             Run(FramePhase.Fixed);
             Run(FramePhase.LateFixed);
         }

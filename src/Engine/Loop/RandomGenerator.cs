@@ -11,7 +11,15 @@ public sealed class RandomGenerator(int seed)
     public float Value => (Next() >> 8) / LargestFraction;
 
     /// <summary>From <paramref name="min"/> up to but excluding <paramref name="max"/>; the minimum for an empty range.</summary>
-    public int Range(int min, int max) => max <= min ? min : (int)(min + (long)(Next() * (ulong)((long)max - min) >> 32));
+    public int Range(int min, int max)
+    {
+        if (max <= min)
+            return min;
+
+        // In 64 bits, because the span may be wider than an int.
+        var span = (ulong)((long)max - min);
+        return (int)(min + (long)(Next() * span >> 32));
+    }
 
     /// <summary>Both ends included.</summary>
     public float Range(float min, float max) => min + (max - min) * Value;

@@ -1,18 +1,7 @@
 using Islewright.Engine.Hosting;
+using Islewright.Engine.Logging;
 
 namespace Islewright.Engine.Scenes;
-
-/// <summary>A behaviour that is called once a frame while it is enabled and its object is active.</summary>
-public interface IUpdatable
-{
-    void Update();
-}
-
-/// <summary>As <see cref="IUpdatable"/>, after the game's late tick.</summary>
-public interface ILateUpdatable
-{
-    void LateUpdate();
-}
 
 /// <summary>A part of a scene object.</summary>
 public abstract class Behaviour
@@ -47,6 +36,7 @@ public abstract class Behaviour
     {
     }
 
+    /// <summary>A failure here or in <see cref="OnDestroy"/> is only logged, so that no tree is left half taken down.</summary>
     protected virtual void OnDisable()
     {
     }
@@ -80,12 +70,12 @@ public abstract class Behaviour
         if (isRunning)
             OnEnable();
         else
-            OnDisable();
+            Log.Attempt(static behaviour => behaviour.OnDisable(), this);
     }
 
     internal void Destroy()
     {
         if (IsCreated)
-            OnDestroy();
+            Log.Attempt(static behaviour => behaviour.OnDestroy(), this);
     }
 }

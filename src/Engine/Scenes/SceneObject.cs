@@ -99,7 +99,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>This object and all below it, depth first in sibling order.</summary>
-    public IEnumerable<SceneObject> SelfAndDescendants() => _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants() =>
+        _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     public void SetActive(bool isActive)
     {

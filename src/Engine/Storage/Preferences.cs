@@ -84,5 +84,6 @@ public sealed class Preferences
         _isChanged = true;
     }
 
-    private sealed record Values(Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Strings);
+    private sealed record Values(
+        Dictionary<string, int> Ints, Dictionary<string, float> Floats, Dictionary<string, string> Strings);
 }

@@ -20,7 +20,9 @@ public sealed class FrameLoopTests : IDisposable
 
         _host.Step();
 
-        Assert.Equal("Input Fixed LateFixed Tweens Timers Views Tick Steps LateTick LateViews Layout Gui Gizmos EndOfFrame", string.Join(' ', seen));
+        Assert.Equal(
+            "Input Fixed LateFixed Tweens Timers Views Tick Steps LateTick LateViews Layout Gui Gizmos EndOfFrame",
+            string.Join(' ', seen));
     }
 
     [Theory]
@@ -29,7 +31,8 @@ public sealed class FrameLoopTests : IDisposable
     public void An_end_of_frame_signal_asked_for_at_the_end_of_a_frame_comes_a_frame_later(FramePhase askedIn, int expectedFrame)
     {
         var firedIn = new List<int>();
-        var asking = Stage.Loop.On(askedIn, () => Stage.Streams.NextEndOfFrame().Subscribe(_ => firedIn.Add(Stage.Clock.FrameCount)));
+        var asking = Stage.Loop.On(
+            askedIn, () => Stage.Streams.NextEndOfFrame().Subscribe(_ => firedIn.Add(Stage.Clock.FrameCount)));
         _host.Step();
         asking.Dispose();
 

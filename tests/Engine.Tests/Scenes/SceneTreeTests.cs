@@ -54,7 +54,9 @@ public sealed class SceneTreeTests : IDisposable
     public void Reparenting_keeps_the_world_position_under_a_scaled_and_turned_parent()
     {
         var parent = Scenes.Create("Parent");
-        (parent.Position, parent.LocalScale, parent.LocalAngles) = (new Vector3(10f, 0f, 0f), new Vector3(2f), new Vector3(0f, 0f, 90f));
+        parent.Position = new Vector3(10f, 0f, 0f);
+        parent.LocalScale = new Vector3(2f);
+        parent.LocalAngles = new Vector3(0f, 0f, 90f);
         var child = Scenes.Create("Child");
         child.Position = new Vector3(10f, 4f, 0f);
 
@@ -62,6 +64,27 @@ public sealed class SceneTreeTests : IDisposable
 
         Assert.True(Vector3.Distance(child.LocalPosition, new Vector3(2f, 0f, 0f)) < 1e-4f);
         Assert.True(Vector3.Distance(child.Position, new Vector3(10f, 4f, 0f)) < 1e-4f);
+    }
+
+    [Fact]
+    public void A_behaviour_that_fails_while_it_is_destroyed_leaves_nothing_behind()
+    {
+        var parent = Scenes.Create("Parent");
+        parent.Add(new Failing());
+        var probe = parent.CreateChild("Child").Add(new Probe());
+
+        parent.Destroy();
+
+        Assert.Throws<FormatException>(() => _host.Step());
+        Assert.Equal("create enable disable destroy", string.Join(' ', probe.Calls));
+        Assert.DoesNotContain(parent, Scenes.ActiveScene.Roots);
+    }
+
+    private sealed class Failing : Behaviour
+    {
+        protected override void OnDisable() => throw new FormatException();
+
+        protected override void OnDestroy() => throw new FormatException();
     }
 
     private sealed class Probe : Behaviour, IUpdatable

@@ -12,6 +12,10 @@ public static class Synthesizer
     private const float Attack = 0.002f;
     private const float Release = 0.008f;
 
+    // What a fully scattered note may lose of its volume, and stray from its pitch in octaves.
+    private const float ScatteredGain = 0.7f;
+    private const float ScatteredOctaves = 0.7f;
+
     public static float[] Render(SoundRecipe recipe, int variant)
     {
         var count = (int)(recipe.Length * Rate);
@@ -32,8 +36,8 @@ public static class Synthesizer
     {
         var start = (int)((layer.At + (note + layer.Scatter * random.Value) * layer.Every) * Rate);
         var count = Math.Min(samples.Length - start, layer.Length is { } length ? (int)(length * Rate) : int.MaxValue);
-        var gain = 1f - layer.Scatter * random.Value * 0.7f;
-        tuning *= MathF.Pow(2f, layer.Scatter * random.Range(-0.7f, 0.7f));
+        var gain = 1f - layer.Scatter * random.Value * ScatteredGain;
+        tuning *= MathF.Pow(2f, layer.Scatter * random.Range(-ScatteredOctaves, ScatteredOctaves));
 
         Filter lowPass = default, highPass = default;
         var formants = new Filter[layer.Formants.Length];
@@ -92,25 +96,6 @@ public static class Synthesizer
         {
             var (fadeIn, fadeOut) = MathF.SinCos((float)i / tail * MathF.PI / 2f);
             samples[i] = samples[i] * fadeIn + samples[count + i] * fadeOut;
-        }
-    }
-
-    /// <summary>A two-pole state-variable filter, which stays stable while its cut-off glides.</summary>
-    private struct Filter
-    {
-        private float _bandState;
-        private float _lowState;
-
-        public (float Low, float Band, float High) Run(float input, float cutOff, float resonance = 0.7f)
-        {
-            var gain = MathF.Tan(MathF.PI * MathF.Min(cutOff / Rate, 0.45f));
-            var damping = 1f / resonance;
-            var high = (input - (gain + damping) * _bandState - _lowState) / (1f + gain * (gain + damping));
-            var band = gain * high + _bandState;
-            var low = gain * band + _lowState;
-            _bandState = gain * high + band;
-            _lowState = gain * band + low;
-            return (low, band, high);
         }
     }
 }

@@ -1,0 +1,3 @@
+namespace Islewright.Engine.Injection;
+
+public sealed class InjectionException(string message, Exception? inner = null) : Exception(message, inner);
