@@ -1,5 +1,3 @@
-using Islewright.Engine.Scenes;
-
 namespace Islewright.Engine.Audio;
 
 /// <summary>A sound device, as a host provides it.</summary>

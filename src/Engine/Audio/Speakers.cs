@@ -1,5 +1,3 @@
-using Islewright.Engine.Scenes;
-
 namespace Islewright.Engine.Audio;
 
 /// <summary>Where sources send their sound. Without an output the game runs silent and nothing else changes.</summary>

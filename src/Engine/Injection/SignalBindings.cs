@@ -1,7 +1,3 @@
-using System.Reactive.Disposables;
-using System.Reactive.Linq;
-using Islewright.Engine.Logging;
-
 namespace Islewright.Engine.Injection;
 
 public static class SignalBindings

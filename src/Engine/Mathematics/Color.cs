@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Islewright.Engine.Mathematics;
 
 /// <summary>A colour with straight (not premultiplied) alpha and channels from 0 to 1.</summary>

@@ -1,5 +1,3 @@
-using Islewright.Engine.Hosting;
-
 namespace Islewright.Engine.Scenes;
 
 /// <summary>A behaviour that is called once a frame while it is enabled and its object is active.</summary>

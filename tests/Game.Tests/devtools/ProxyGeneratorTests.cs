@@ -35,14 +35,16 @@ public sealed class ProxyGeneratorTests : ServiceFixture
     public void A_generated_proxy_compiles_passes_calls_on_and_fires_its_signals()
     {
         ProxifierSerializer.Save(ProxifierGenerator.GenerateProxy(Host.Stage.DataFolder.PathOf("proxies")));
-        var proxy = Compile(File.ReadAllText(Host.Stage.DataFolder.PathOf("proxies/TallyProxy.cs"))).GetType("Proxies.TallyProxy")!;
+        var source = File.ReadAllText(Host.Stage.DataFolder.PathOf("proxies/TallyProxy.cs"));
+        var proxy = Compile(source).GetType("Proxies.TallyProxy")!;
         typeof(ProxyBindExtensions).GetMethod(nameof(ProxyBindExtensions.BindProxy))!
             .MakeGenericMethod(typeof(ITally), typeof(Tally), proxy).Invoke(null, [Services]);
         Services.BindInterfaces<ProxyNotifier>();
         Services.DeclareSignal<SignalMethodBefore>();
         Services.DeclareSignal<SignalMethodAfter>();
         var (bus, heard) = (Services.Resolve<SignalBus>(), new List<string>());
-        bus.Subscribe<SignalMethodBefore>(signal => heard.Add($"{signal.MethodMessage.MethodInfo.Name}/{signal.MethodMessage.Args.Length}"));
+        bus.Subscribe<SignalMethodBefore>(
+            signal => heard.Add($"{signal.MethodMessage.MethodInfo.Name}/{signal.MethodMessage.Args.Length}"));
         bus.Subscribe<SignalMethodAfter>(signal => heard.Add($"-> {signal.ReturnMessage.ReturnValue}"));
         var tally = Services.Resolve<ITally>();
 
@@ -58,9 +60,8 @@ public sealed class ProxyGeneratorTests : ServiceFixture
         var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(System.IO.Path.PathSeparator)
             .Select(path => MetadataReference.CreateFromFile(path));
         using var image = new MemoryStream();
-        var result = CSharpCompilation
-            .Create("Proxies", [CSharpSyntaxTree.ParseText(source)], references, new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary))
-            .Emit(image);
+        var options = new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary);
+        var result = CSharpCompilation.Create("Proxies", [CSharpSyntaxTree.ParseText(source)], references, options).Emit(image);
         Assert.True(result.Success, string.Join('\n', result.Diagnostics));
         return Assembly.Load(image.ToArray());
     }

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Text.Json;
 using Islewright.Tests.Services;
 using SpreadsheetUtil;
 
@@ -16,10 +18,30 @@ public sealed class SpreadsheetTests : ServiceFixture
 
         Fetch(settings);
 
+        Assert.DoesNotContain("sesame", settings + JsonSerializer.Serialize(settings));
         Environment.SetEnvironmentVariable(SpreadsheetSettings.PasswordVariable, null);
         Assert.Equal("action=GetTableMapped&type=units&ssid=sheet&pass=open+sesame", server.Take()!.Body);
-        Assert.Equal("[1,2,3]", JsonArraySerializer.ToJson(typeof(int), JsonArraySerializer.FromJson<int>(_table!), prettyPrint: false));
-        Assert.DoesNotContain("sesame", settings.ToString());
+        var rows = JsonArraySerializer.FromJson<int>(_table!);
+        Assert.Equal("[1,2,3]", JsonArraySerializer.ToJson(typeof(int), rows, prettyPrint: false));
+    }
+
+    [Fact]
+    public void A_plain_request_to_this_machine_takes_no_proxy()
+    {
+        using var server = new LoopbackServer("from the server");
+        using var proxy = new LoopbackServer("from the proxy");
+        var usual = HttpClient.DefaultProxy;
+        HttpClient.DefaultProxy = new WebProxy(proxy.Address);
+        try
+        {
+            Fetch(new SpreadsheetSettings { Url = server.Address, Timeout = 600f });
+        }
+        finally
+        {
+            HttpClient.DefaultProxy = usual;
+        }
+
+        Assert.Equal("from the server", _table);
     }
 
     [Fact]

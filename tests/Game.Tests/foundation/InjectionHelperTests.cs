@@ -16,7 +16,8 @@ public sealed class InjectionHelperTests
         new GizmoRenderableManager(bound, priorities).OnDrawGizmos();
 
         Assert.Equal(bound.Reverse(), drawn);
-        Assert.Throws<InjectionException>(() => new GizmoRenderableManager(bound, [.. priorities, new(typeof(IGizmoRenderable), 5)]));
+        Assert.Throws<InjectionException>(
+            () => new GizmoRenderableManager(bound, [.. priorities, new(typeof(IGizmoRenderable), 5)]));
     }
 
     [Theory]

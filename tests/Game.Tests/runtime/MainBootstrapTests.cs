@@ -14,7 +14,8 @@ public sealed class MainBootstrapTests : IDisposable
     [InlineData(FramePhase.EndOfFrame, 1, "execute@1 cleanup@1 dispose@1 initialize@3 execute@4 cleanup@4")]
     [InlineData(FramePhase.EndOfFrame, 2, "execute@1 cleanup@1 dispose@1 dispose@1 initialize@3 execute@4 cleanup@4")]
     [InlineData(FramePhase.Steps, 1, "execute@1 dispose@1 initialize@2 execute@3 cleanup@3 execute@4 cleanup@4")]
-    public void After_a_reset_no_phase_runs_until_the_systems_are_initialized_once_more(FramePhase askedIn, int resets, string expected)
+    public void After_a_reset_no_phase_runs_until_the_systems_are_initialized_once_more(
+        FramePhase askedIn, int resets, string expected)
     {
         var loop = Start(new Recorder(this));
         _calls.Clear();
@@ -47,7 +48,8 @@ public sealed class MainBootstrapTests : IDisposable
     public void Disposing_cancels_the_pending_initialisation_and_a_second_one_is_refused()
     {
         var loop = Start(new Recorder(this));
-        Assert.Equal("[MainBootstrap] Bootstrap already is initialized", Assert.Throws<InvalidOperationException>(loop.Initialize).Message);
+        var refusal = Assert.Throws<InvalidOperationException>(loop.Initialize);
+        Assert.Equal("[MainBootstrap] Bootstrap already is initialized", refusal.Message);
 
         loop.Reset();
         loop.Dispose();

@@ -1,8 +1,11 @@
+using System.Reactive.Linq;
 using System.Reactive.Subjects;
 using AnalyticWrapper;
 using BuildSetting;
-using Islewright.Runtime.Startup;
+using Islewright.Engine.Loop;
+using Islewright.Runtime.Startup.Steps;
 using Islewright.Services.Outside.Adverts;
+using Islewright.Services.Outside.Adverts.Sdk;
 using Islewright.Services.Outside.Attribution;
 using Islewright.Services.Outside.Consent;
 using Islewright.Services.Outside.Review;
@@ -13,7 +16,11 @@ namespace Islewright.Tests.Services;
 
 public sealed class AdvertTests : ServiceFixture
 {
-    private static readonly EmulatorAdInterstitialManager.Settings Emulator = new(LoadDelay: 1f, Loads: true, OpenDelay: 1f, Opens: true);
+    private static readonly EmulatorAdInterstitialManager.Settings Emulator =
+        new(LoadDelay: 1f, Loads: true, OpenDelay: 1f, Opens: true);
+
+    private static readonly AdsSdkConfiguration Account =
+        new() { AdUnit = "live", TestAdUnit = "test", StoreApplicationId = "app", AutoStart = true };
 
     [Theory]
     [InlineData(EConsentStatus.Consented, true, null, true, false)]
@@ -25,8 +32,8 @@ public sealed class AdvertTests : ServiceFixture
     {
         var sdk = new AdsSdk { ConsentStatus = before, DialogLoads = dialogLoads, Answer = answer };
         Services.Bind<IAdsSdk>().FromInstance(sdk);
-        var account = new AdsSdkConfiguration { AdUnit = "live", TestAdUnit = "test", StoreApplicationId = "app", AutoStart = true };
-        var scope = Run(EStoreType.Amazon, new AdInstaller(Emulator, new AdsSdkInstaller(EStoreType.Amazon, account)), new ConsentDialogInstaller());
+        var adverts = new AdInstaller(Emulator, new AdsSdkInstaller(EStoreType.Amazon, Account));
+        var scope = Run(EStoreType.Amazon, adverts, new ConsentDialogInstaller());
         var completions = 0;
 
         scope.Create<ConsentDialogProcess>().Do(() => completions++);
@@ -39,6 +46,32 @@ public sealed class AdvertTests : ServiceFixture
     [Fact]
     public void A_store_without_adverts_gets_no_facade() =>
         Assert.False(Run(EStoreType.Huawei, new AdInstaller(Emulator)).HasBinding<IAdWrapper>());
+
+    [Fact]
+    public void An_error_of_the_manager_is_logged_and_signalled()
+    {
+        var errors = new List<string>();
+        Services.Resolve<SignalBus>().Subscribe<SignalAdError>(signal => errors.Add(signal.Error));
+
+        Run(EStoreType.Samsung, new AdInstaller(Emulator, new BrokenStore()));
+
+        Assert.Equal(["no account"], errors);
+        Assert.Contains("[AdWrapper] no account", Logged);
+    }
+
+    [Fact]
+    public void A_failed_interstitial_is_loaded_again_at_doubling_intervals()
+    {
+        var network = new EmptyNetwork(Host.Stage.Clock);
+        using var interstitial = new AdInterstitialWrapper(Host.Stage.Streams, network);
+
+        interstitial.Preload();
+        Host.Run(seconds: 1f);
+        interstitial.Initialize();
+        Host.Run(seconds: 20f);
+
+        Assert.Equal([1, 3, 7, 15], network.AskedAt);
+    }
 
     [Fact]
     public void A_waiting_interstitial_shows_once_it_is_loaded_and_a_second_request_gets_nothing()
@@ -67,6 +100,29 @@ public sealed class AdvertTests : ServiceFixture
 
         Assert.All(cases, each => Assert.Contains(
             each.Named, Assert.Throws<NotSupportedException>(() => Run(EStoreType.GooglePlay, each.Installer)).Message));
+    }
+
+    private sealed class BrokenStore() : AAdStoreInstaller(EStoreType.Samsung)
+    {
+        public override void InstallBindings() => Container.Bind<IAdManager, Manager>();
+
+        private sealed class Manager() : AAdManager(banner: null, interstitial: null)
+        {
+            public override void Initialize() => ErrorCommand.OnNext("no account");
+        }
+    }
+
+    private sealed class EmptyNetwork(Clock clock) : IAdInterstitialManager
+    {
+        public List<int> AskedAt { get; } = [];
+
+        public IObservable<bool> Load()
+        {
+            AskedAt.Add(Maths.RoundToInt(clock.Time));
+            return Observable.Return(false);
+        }
+
+        public IObservable<bool> Show() => throw new InvalidOperationException("Nothing was loaded");
     }
 
     private sealed class AdsSdk : IAdsSdk

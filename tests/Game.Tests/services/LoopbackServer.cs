@@ -27,7 +27,8 @@ public sealed class LoopbackServer : IDisposable
         return $"http://{probe.LocalEndpoint}/";
     }
 
-    public Request? Take(double seconds = 20) => _requests.TryTake(out var request, TimeSpan.FromSeconds(seconds)) ? request : null;
+    public Request? Take(double seconds = 20) =>
+        _requests.TryTake(out var request, TimeSpan.FromSeconds(seconds)) ? request : null;
 
     public void Dispose() => _listener.Close();
 

@@ -24,7 +24,8 @@ public sealed class RemoteLogTests : ServiceFixture
         LoopbackServer.Request[] posts = [server.Take()!, server.Take()!];
         Assert.Null(server.Take(seconds: 0.3));
         Assert.All(posts, post => Assert.Equal(
-            ("POST", "/inputs/secret/tag/game", "application/x-www-form-urlencoded"), (post.Method, post.Path, post.ContentType)));
+            ("POST", "/inputs/secret/tag/game", "application/x-www-form-urlencoded"),
+            (post.Method, post.Path, post.ContentType)));
         var records = posts.Select(post => JsonNode.Parse(post.Body)!.AsObject()).ToArray();
         Assert.Equal(
             ["1 Exception FormatException: an exception", "1 Log a line"],
@@ -50,8 +51,12 @@ public sealed class RemoteLogTests : ServiceFixture
     }
 
     [Fact]
-    public void The_shipped_settings_bind_no_collector() =>
-        Assert.False(Run(EStoreType.Editor, new LogglyInstaller(LogglySetting.Load(Host.Stage.Content))).HasBinding<ILogglyService>());
+    public void The_shipped_settings_bind_no_collector()
+    {
+        var scope = Run(EStoreType.Editor, new LogglyInstaller(LogglySetting.Load(Host.Stage.Content)));
+
+        Assert.False(scope.HasBinding<ILogglyService>());
+    }
 
     private void Start(string url, string token = "secret") =>
         Run(EStoreType.Editor, new LogglyInstaller(new LogglySetting { Url = url, Token = token }));

@@ -45,7 +45,8 @@ public sealed class ReportingSdkTests : ServiceFixture
         Run(EStoreType.Amazon, new SocialSdkInstaller(EStoreType.Amazon | EStoreType.Samsung));
 
         Assert.Equal(calls, string.Join(' ', _sdk.Calls));
-        Assert.Equal(starts, Logged.Any(line => line.EndsWith("Error Response:\nno link, status = Error - Check log for details")));
+        const string Failure = "Error Response:\nno link, status = Error - Check log for details";
+        Assert.Equal(starts, Logged.Any(line => line.EndsWith(Failure)));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using BuildSetting;
 using Islewright.Runtime.Startup;
+using Islewright.Runtime.Startup.Steps;
 using Islewright.Services.Outside.Review;
 using Islewright.Ui.Dialogs;
 

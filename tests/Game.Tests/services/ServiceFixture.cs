@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using BuildSetting;
 using Islewright.Engine.Hosting;
 using Islewright.Persistence.Prefs;
@@ -16,7 +17,7 @@ public abstract class ServiceFixture : IDisposable
 
     protected HeadlessHost Host { get; } = new();
     protected Container Services => Host.Stage.Services;
-    protected System.Collections.Concurrent.ConcurrentQueue<string> Logged { get; } = [];
+    protected ConcurrentQueue<string> Logged { get; } = [];
 
     public void Dispose()
     {

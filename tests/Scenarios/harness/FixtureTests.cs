@@ -39,6 +39,13 @@ public sealed class FixtureTests : WindowUnitTestFixture
         Assert.Equal(["Dispose"], replacement.Calls);
     }
 
+    [Fact]
+    public void A_constructor_that_throws_is_not_reported_as_a_cycle_the_next_time()
+    {
+        Assert.Throws<FormatException>(DependencyInjector.Resolve<Broken>);
+        Assert.Throws<FormatException>(DependencyInjector.Resolve<Broken>);
+    }
+
     protected override void Install(Container container) => container.BindInterfacesAndSelf<Service>();
 
     public sealed class Service : IInitializable, IDisposable
@@ -56,6 +63,11 @@ public sealed class FixtureTests : WindowUnitTestFixture
     }
 
     public sealed class DerivedClient : Client;
+
+    public sealed class Broken
+    {
+        public Broken() => throw new FormatException();
+    }
 
     public sealed class Ouroboros
     {

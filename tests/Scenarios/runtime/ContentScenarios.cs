@@ -18,7 +18,7 @@ public sealed partial class ContentScenarios : AGameTest
 {
     private static readonly Assembly GameAssembly = typeof(GameApplication).Assembly;
 
-    /// <summary>Starting the game loads every table, which checks its own references; this follows those that only code holds.</summary>
+    /// <summary>Each table checks its own references as it loads; this follows those that only code holds.</summary>
     [Fact]
     public void Everything_that_code_or_data_names_exists()
     {
@@ -28,9 +28,11 @@ public sealed partial class ContentScenarios : AGameTest
         var literals = TextsInCode().Where(text => ResourceName().IsMatch(text)).ToArray();
 
         Assert.Empty(Dangling(literals, Stage.Content.Sprites.All.Select(sprite => sprite.Name), '/'));
-        Assert.Empty(Dangling(literals.Concat(LabelKeys()), LocalizationData.Load(Stage.Content).Keys.Select(key => key.Name), '.'));
+        var textKeys = LocalizationData.Load(Stage.Content).Keys.Select(key => key.Name);
+        Assert.Empty(Dangling(literals.Concat(LabelKeys()), textKeys, '.'));
         Assert.All(PackNames(), name => Assert.NotEmpty(game.Resolve<IAudioPacksDatabase>().Get(name).Clips));
-        Assert.All(BehaviourTreesDatabase.Load(Stage.Content).Trees, tree => game.Resolve<IBehaviourTreeFactory>().Create(tree.name));
+        var trees = BehaviourTreesDatabase.Load(Stage.Content).Trees;
+        Assert.All(trees, tree => game.Resolve<IBehaviourTreeFactory>().Create(tree.name));
     }
 
     [Fact]
@@ -55,7 +57,8 @@ public sealed partial class ContentScenarios : AGameTest
     private static string[] Dangling(IEnumerable<string> texts, IEnumerable<string> names, char separator)
     {
         var known = names.ToArray();
-        var families = known.Where(name => name.Contains(separator)).Select(name => name.Split(separator)[0] + separator).ToHashSet();
+        var families = known.Where(name => name.Contains(separator))
+            .Select(name => name.Split(separator)[0] + separator).ToHashSet();
         return [.. texts.Where(text => families.Any(text.StartsWith) && !known.Any(name => name.StartsWith(text)))];
     }
 

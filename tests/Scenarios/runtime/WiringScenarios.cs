@@ -41,9 +41,51 @@ public sealed class WiringScenarios : AGameTest
         Assert.Equal(build == EBuildType.Debug, Stage.Gizmos.IsVisible);
 
         Assert.Equal(Enum.GetValues<EToolType>(), Game.ResolveAll<IUseToolStrategy>().Select(tool => tool.Type).Order());
-        Assert.Equal(Enum.GetValues<EParticleEffectType>(), Game.ResolveAll<IUseParticleStrategy>().Select(each => each.ParticleType).Order());
+        Assert.Equal(
+            Enum.GetValues<EParticleEffectType>(),
+            Game.ResolveAll<IUseParticleStrategy>().Select(each => each.ParticleType).Order());
         Assert.Equal(28, Game.ResolveAll<IAction>().Count);
         Assert.Equal(7, Game.ResolveAll<ITutorialStepFactory>().Count);
+    }
+
+    /// <summary>A class joins a phase merely by implementing its interface, so nothing else would miss one that left.</summary>
+    [Fact]
+    public void Lifecycles_hold_the_members_that_a_world_depends_on_in_their_order()
+    {
+        Mock.MapWithSize(16, ETileType.Plain);
+        Run(TestUtils.RunGame());
+
+        AssertInOrder<IInitializeSystem>(
+            "MapInitializeSystem InitializeTutorialSystem DebugInitializeSettingsSystem InitializeWorldSystem",
+            "GenerateGroundInitializeSystem TileInitializeSystem GenerateForestAndPlainInitializeSystem",
+            "GenerateSandInitializeSystem BuildingLoadSystem CleanMapGeneratorSystem TileAwakeningSystem BlocksInitializeSystem");
+        AssertInOrder<IDisposeSystem>(
+            "DebugTimeScaleSystem UnitSwimmingChangeTileSystem TileAwakeningSystem BlocksInitializeSystem",
+            "SingleFirePixelBlocksProcessor SingleBlinkPixelBlocksProcessor SingleBurntPixelBlocksProcessor");
+        AssertInOrder<IResetable>(
+            "ToolPanelController Map ExplosionService BuildingTileService SettlementUnitCache SettlementDiplomaticManager",
+            "LavaBallisticParticleStrategySystem TileMapView SettlementBotManager MapInitializeSystem CloudSystem",
+            "ShipyardInitializeSystem SnowDropParticleStrategySystem BombDropParticleStrategySystem");
+        AssertInOrder<IStartable>("WorldInfoPanelHandler BrushSelectHandler ToolPanelController");
+        AssertInOrder<IInitializable>("WindowsController PlantViewPool ToolPanelController GameWindowManager MainBootstrap");
+        AssertInOrder<ITickable>(
+            "EarthquakeService TimeSchedulerService PointSchedulerService SettlementBotManager MainBootstrap");
+    }
+
+    [Fact]
+    public void The_game_scope_is_rebuilt_below_the_same_project_scope()
+    {
+        Mock.MapWithSize(16, ETileType.Plain);
+        Run(TestUtils.RunGame());
+        var first = Game;
+
+        Stage.Scenes.Load(GameApplication.SplashScene);
+        Run(Pause.RealTime(2f));
+        Run(TestUtils.SelectTool(EToolType.Pig), TestUtils.UseTool(TestUtils.MapCenter));
+
+        Assert.NotSame(first, Game);
+        Assert.Same(first.Parent, Game.Parent);
+        Assert.Single(TestUtils.GetEntities(EObjectType.Pig));
     }
 
     [Fact]
@@ -72,5 +114,11 @@ public sealed class WiringScenarios : AGameTest
             Assert.True(GameApplication.GameScope(host.Stage).Resolve<ToolPanelView>().IsShow);
             return Contexts.sharedInstance.game.Count;
         }
+    }
+
+    private void AssertInOrder<T>(params string[] lines) where T : class
+    {
+        var names = lines.SelectMany(line => line.Split(' ')).ToArray();
+        Assert.Equal(names, Game.ResolveLocal<T>().Select(member => member.GetType().Name).Where(names.Contains));
     }
 }

@@ -9,7 +9,8 @@ public interface IDebugSettingsDatabase
     bool AllEnemiesSpawnHunger { get; }
 }
 
-public sealed record DebugSettingsDatabase(bool EnableTutorial = true, bool AlwaysStartTutorial = false, bool AllEnemiesSpawnHunger = false)
+public sealed record DebugSettingsDatabase(
+    bool EnableTutorial = true, bool AlwaysStartTutorial = false, bool AllEnemiesSpawnHunger = false)
     : IDebugSettingsDatabase
 {
     public static DebugSettingsDatabase Load(ContentLibrary content) => content.Read<DebugSettingsDatabase>("config/debug.json");

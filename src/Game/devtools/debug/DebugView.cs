@@ -29,7 +29,8 @@ public sealed class DebugView : UiView
             OpenDebugButton = TextButton(view, "Debug", Anchor.Left, 4f, 68f, 100f),
             HideUiButton = TextButton(view, "Hide UI", Anchor.Left, 4f, 20f, 100f),
             RootGo = panel.Object,
-            TimeScaleText = panel.Child("TimeScale").Place(Anchor.Top, 0f, -18f, 230f, 28f).Text(TextStyle.Value, text: "TimeScale"),
+            TimeScaleText = panel.Child("TimeScale").Place(Anchor.Top, 0f, -18f, 230f, 28f)
+                .Text(TextStyle.Value, text: "TimeScale"),
             TimeScaleSlider = panel.Child("[DebugView] Slider - TimeScale").Place(Anchor.Top, 0f, -54f, 210f, 36f).Slider(),
             ConsoleButton = TextButton(panel, "Console", Anchor.Bottom, 0f, 20f, 180f),
         });

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Ui.Theme;
@@ -16,8 +17,10 @@ public sealed class LogConsole(SceneObject window, Label[] rows) : Behaviour, IL
     private const float RowHeight = 18f;
     private const int LongestLine = 150;
 
+    private static readonly Color ErrorInk = new(1f, 0.45f, 0.4f);
+
     // Any thread may log.
-    private readonly System.Collections.Concurrent.ConcurrentQueue<LogEntry> _entries = [];
+    private readonly ConcurrentQueue<LogEntry> _entries = [];
 
     public static Template<LogConsole> Template { get; } = new(nameof(LogConsole), Build);
 
@@ -40,7 +43,7 @@ public sealed class LogConsole(SceneObject window, Label[] rows) : Behaviour, IL
             {
                 LogType.Log => Ink.Light,
                 LogType.Warning => Ink.Accent,
-                _ => new Color(1f, 0.45f, 0.4f),
+                _ => ErrorInk,
             };
         }
     }
@@ -67,9 +70,4 @@ public sealed class LogConsole(SceneObject window, Label[] rows) : Behaviour, IL
         if (_entries.Count > RowCount)
             _entries.TryDequeue(out _);
     }
-}
-
-public sealed class LogConsoleDebugButton(DebugView view, ILogConsole console) : IInitializable
-{
-    public void Initialize() => view.ConsoleButton.Clicked.Subscribe(_ => console.ShowWindow = !console.ShowWindow).AddTo(view);
 }

@@ -1,5 +1,3 @@
-using Islewright.World.Maps;
-
 namespace Islewright.Foundation.Bytes;
 
 /// <summary>The binary form of the map's sparse stores: the values, then their tiles, each array with its own count.</summary>

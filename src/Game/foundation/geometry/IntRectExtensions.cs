@@ -12,18 +12,17 @@ public static class IntRectExtensions
 
     public static int GetArea(this RectInt rect) => rect.Height * rect.Width;
 
-    public static Vector2 NormalizedToPoint(this RectInt rect, Vector2 normalized) => ToRect(rect).NormalizedToPoint(normalized);
+    public static Vector2 NormalizedToPoint(this RectInt rect, Vector2 normalized) => ((Rect)rect).NormalizedToPoint(normalized);
 
-    public static Vector2 PointToNormalized(this RectInt rect, Vector2 point) => ToRect(rect).PointToNormalized(point);
+    public static Vector2 PointToNormalized(this RectInt rect, Vector2 point) => ((Rect)rect).PointToNormalized(point);
 
     public static Vector2 GetIntersectionPoint(this RectInt rect, Vector2Short position) =>
-        ToRect(rect).GetIntersectionPoint(position);
+        ((Rect)rect).GetIntersectionPoint(position);
 
     public static RectInt IntersectUnsafe(this RectInt rect, RectInt other)
     {
-        var (x, y) = (Math.Max(rect.X, other.X), Math.Max(rect.Y, other.Y));
-        var (xMax, yMax) = (Math.Min(rect.XMax, other.XMax), Math.Min(rect.YMax, other.YMax));
-        return new RectInt(x, y, Math.Max(xMax - x, 0), Math.Max(yMax - y, 0));
+        var common = rect.Intersect(other);
+        return common with { Width = Math.Max(common.Width, 0), Height = Math.Max(common.Height, 0) };
     }
 
     public static bool IsInside(this RectInt insideRect, RectInt outerRect) => outerRect.Contains(insideRect);
@@ -31,6 +30,4 @@ public static class IntRectExtensions
     public static bool IsInsideStrict(this RectInt insideRect, RectInt outerRect) =>
         outerRect.X < insideRect.X && insideRect.XMax < outerRect.XMax
         && outerRect.Y < insideRect.Y && insideRect.YMax < outerRect.YMax;
-
-    private static Rect ToRect(RectInt rect) => new(rect.X, rect.Y, rect.Width, rect.Height);
 }

@@ -5,6 +5,9 @@ namespace Islewright.Runtime.Identity;
 /// <summary>The process-wide source of identifiers. It remembers those in use, so that loaded worlds keep theirs.</summary>
 public static class UidGenerator
 {
+    private const int WordShift = 6;
+    private const int BitInWord = (1 << WordShift) - 1;
+
     // A bit each, in words of 64, because every new world reserves one for each of its tiles and none is given back.
     private static readonly Dictionary<int, long> ReservedUids = [];
     private static int _current;
@@ -39,7 +42,8 @@ public static class UidGenerator
         _current = 0;
     }
 
-    private static ref long WordOf(Uid uid) => ref CollectionsMarshal.GetValueRefOrAddDefault(ReservedUids, (int)uid >> 6, out _);
+    private static ref long WordOf(Uid uid) =>
+        ref CollectionsMarshal.GetValueRefOrAddDefault(ReservedUids, (int)uid >> WordShift, out _);
 
-    private static long BitOf(Uid uid) => 1L << ((int)uid & 63);
+    private static long BitOf(Uid uid) => 1L << ((int)uid & BitInWord);
 }

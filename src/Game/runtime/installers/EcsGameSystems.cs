@@ -11,7 +11,7 @@ using Ecs.Map.Systems.Map;
 using Ecs.Map.Systems.Units;
 using Game.Services.Vision.Impls;
 using InstallerGenerator;
-using Islewright.Devtools.Debug;
+using Islewright.Devtools.Debug.Systems;
 using Islewright.Settlements.Buildings.Systems;
 using Islewright.Settlements.Core.Systems;
 using Islewright.Tools.Effects.Pipeline;
@@ -38,7 +38,7 @@ using Islewright.World.Statistics;
 
 namespace Ecs.Generated.Installer;
 
-/// <summary>Every system of the game. The order here is the order in which each phase runs them, and rules depend on it.</summary>
+/// <summary>Every system of the game, in the order in which each phase runs them. Rules depend on that order.</summary>
 public static class EcsGameSystems
 {
     public static void Install(Container container, bool isDebug)

@@ -1,6 +1,5 @@
 using Core.Proxifier;
 using Islewright.Devtools.Substitution;
-using Islewright.Engine.Hosting;
 using Islewright.Persistence.Prefs;
 using Islewright.Persistence.Settings;
 using Islewright.Persistence.Versions;
@@ -32,9 +31,4 @@ public sealed class ProjectInstaller : Installer
         Container.BindInterfaces<LanguageSettingsDao>();
         Container.BindInterfaces<AudioSettingDao>();
     }
-}
-
-public sealed class ApplicationSettingInstaller : Installer
-{
-    public override void InstallBindings() => Container.Resolve<Application>().TargetFrameRate = 30;
 }

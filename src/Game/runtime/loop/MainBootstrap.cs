@@ -4,7 +4,7 @@ using Islewright.Engine.Loop;
 
 namespace Islewright.Runtime.Loop;
 
-/// <summary>The main loop: runs every system of the game scope in each phase whose interface it has, in binding order.</summary>
+/// <summary>The main loop: runs every system of the game scope in the phases that it implements, in binding order.</summary>
 public sealed class MainBootstrap(
     string name,
     IReadOnlyList<IContext> contexts,

@@ -25,7 +25,7 @@ public interface IGizmoSystem : ISystem
     void Gizmo();
 }
 
-/// <summary>Called at every reset and when the game ends, unlike an <see cref="IDisposable"/>, which is called only at the end.</summary>
+/// <summary>Unlike an <see cref="IDisposable"/>, called at every reset as well as when the game ends.</summary>
 public interface IDisposeSystem : ISystem
 {
     void Dispose();

@@ -7,21 +7,6 @@ public interface IProcess
     void Do(Action complete);
 }
 
-public interface IProgressable
-{
-    /// <summary>From 0 to 1.</summary>
-    float Progress { get; }
-}
-
-public interface IProcessor
-{
-    IProcessor AddProcess(IProcess process);
-
-    IProgressable DoProcess();
-}
-
-public interface ILoadingProcessor : IProcessor, IProgressable;
-
 public abstract class Process : IProcess
 {
     public abstract void Do(Action complete);

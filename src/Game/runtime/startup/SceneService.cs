@@ -1,5 +1,6 @@
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Scenes;
+using Islewright.Runtime.Startup.Steps;
 using Islewright.Services.Outside.Consent;
 using Islewright.Services.Outside.Review;
 using Islewright.Ui.Framework;
@@ -8,7 +9,8 @@ using Islewright.Ui.Loading;
 namespace Islewright.Runtime.Startup;
 
 public sealed class SceneService(
-    SignalBus signalBus, IConsentDialogService consentDialogService, IAppReviewService appReviewService, Stage stage) : ISceneService
+    SignalBus signalBus, IConsentDialogService consentDialogService, IAppReviewService appReviewService, Stage stage)
+    : ISceneService
 {
     private const int SettlingFrames = 5;
 

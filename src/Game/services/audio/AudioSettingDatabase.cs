@@ -12,7 +12,8 @@ public interface IAudioSettingDatabase
 
 public sealed record AudioSettingDatabase(AudioSettingDto DefaultAudioSettings, Curve ZoomVolumeCurve) : IAudioSettingDatabase
 {
-    public static AudioSettingDatabase Load(ContentLibrary content) => content.Read<AudioSettingDatabase>("config/audio-settings.json");
+    public static AudioSettingDatabase Load(ContentLibrary content) =>
+        content.Read<AudioSettingDatabase>("config/audio-settings.json");
 
     public float GetVolumeByZoom(float zoom) => ZoomVolumeCurve.Evaluate(zoom);
 }

@@ -5,7 +5,8 @@ namespace Proxifier.Vo;
 /// <param name="NameSpaces">Its own, then those of the types it mentions.</param>
 public sealed record ProxiedInterfaceInfo(string Name, List<ProxiedMethodInfo> MethodInfos, List<string?> NameSpaces);
 
-public sealed record ProxiedMethodInfo(string Name, bool IsSpecial, ProxiedParameterInfo ReturnValue, List<ProxiedParameterInfo> Parameters);
+public sealed record ProxiedMethodInfo(
+    string Name, bool IsSpecial, ProxiedParameterInfo ReturnValue, List<ProxiedParameterInfo> Parameters);
 
 public sealed record ProxiedParameterInfo(string Name, string Type);
 

@@ -1,10 +1,9 @@
 using System.Reflection;
-using Islewright.Engine.Storage;
 using Proxifier.Vo;
 
 namespace Proxifier;
 
-/// <summary>Writes, for each interface marked <see cref="ProxyAttribute"/>, a class that reports every call and passes it on.</summary>
+/// <summary>Writes for each <see cref="ProxyAttribute"/> interface a class that reports every call and passes it on.</summary>
 public static class ProxifierGenerator
 {
     public static List<ProxyFiles> GenerateProxy(string directory)
@@ -31,8 +30,11 @@ public static class ProxifierGenerator
             [type.Namespace, .. mentioned.SelectMany(parameter => UniversalTypeConverter.NamespacesOf(parameter.ParameterType))]);
     }
 
-    private static bool CanHoldMarks(Assembly assembly) =>
-        assembly.GetReferencedAssemblies().Append(assembly.GetName()).Any(name => name.Name == typeof(ProxyAttribute).Assembly.GetName().Name);
+    private static bool CanHoldMarks(Assembly assembly)
+    {
+        var home = typeof(ProxyAttribute).Assembly;
+        return assembly == home || assembly.GetReferencedAssemblies().Any(name => name.Name == home.GetName().Name);
+    }
 
     private static ProxiedMethodInfo Describe(MethodInfo method) => new(
         method.IsSpecialName ? method.Name.Split('_', 2)[1] : method.Name,
@@ -42,15 +44,4 @@ public static class ProxifierGenerator
 
     private static ProxiedParameterInfo Describe(ParameterInfo parameter) =>
         new(parameter.Name ?? "", UniversalTypeConverter.NameOf(parameter.ParameterType));
-}
-
-public static class ProxifierSerializer
-{
-    public static void Save(IEnumerable<ProxyFiles> files)
-    {
-        foreach (var file in files)
-            SaveToFile(file.InterfaceImplFilePath, file.InterfaceImplData);
-    }
-
-    public static void SaveToFile(string file, string text) => AtomicFile.WriteAllText(file, text);
 }

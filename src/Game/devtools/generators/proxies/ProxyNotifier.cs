@@ -12,14 +12,3 @@ public sealed class ProxyNotifier(SignalBus signalBus) : INotifier
 
     public void After(IReturnMessage message) => signalBus.Fire(new SignalMethodAfter(message));
 }
-
-public static class ProxyBindExtensions
-{
-    /// <summary>Gives every consumer of the interface the proxy, and the proxy alone the implementation.</summary>
-    public static void BindProxy<TInterface, TClass, TProxy>(this Container container)
-        where TClass : TInterface where TProxy : TInterface
-    {
-        container.BindInterfaces<TClass>().OnlyFor<TProxy>();
-        container.Bind<TInterface, TProxy>();
-    }
-}

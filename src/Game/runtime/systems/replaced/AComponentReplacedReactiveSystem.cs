@@ -46,10 +46,3 @@ public abstract class AComponentReplacedReactiveSystem<TEntity, TComponent, TVal
     /// <summary>Also called when the value changed and changed back within the frame.</summary>
     protected abstract void OnReplaced(TEntity entity, TValue last, TValue next);
 }
-
-public abstract class AGameComponentReplacedReactiveSystem<TComponent, TValue>(GameContext context)
-    : AComponentReplacedReactiveSystem<GameEntity, TComponent, TValue>(context, eventPoolCapacity: 4)
-    where TComponent : class, IComponent
-{
-    protected override Type[] GetComponentTypes() => GameComponentsLookup.componentTypes;
-}

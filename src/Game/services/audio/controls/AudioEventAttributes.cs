@@ -6,7 +6,8 @@ public enum EUiAction
     Hide,
 }
 
-public abstract class AAudioEventAttribute(EAudioAction audioAction, string eventName, EEventType eventType) : Attribute, IAudioEvent
+public abstract class AAudioEventAttribute(EAudioAction audioAction, string eventName, EEventType eventType)
+    : Attribute, IAudioEvent
 {
     public EAudioAction AudioAction => audioAction;
     public string EventName => eventName;
@@ -20,7 +21,8 @@ public sealed class AudioEventAttribute(EAudioAction audioAction, string eventNa
 
 /// <summary>Makes a whole view send this event when it is shown or hidden.</summary>
 [AttributeUsage(AttributeTargets.Class, AllowMultiple = true)]
-public sealed class UiViewAudioEventAttribute(EUiAction uiAction, EAudioAction audioAction, string eventName, EEventType eventType)
+public sealed class UiViewAudioEventAttribute(
+    EUiAction uiAction, EAudioAction audioAction, string eventName, EEventType eventType)
     : AAudioEventAttribute(audioAction, eventName, eventType)
 {
     public EUiAction UiAction => uiAction;

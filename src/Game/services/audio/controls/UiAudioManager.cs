@@ -9,7 +9,8 @@ public interface IAudioPlayablesManager
     void ProcessEvents(object audioPlayable);
 }
 
-public sealed class UiAudioManager(IReadOnlyList<IAudioPlayableSubscriber> playableSubscribers, IReadOnlyList<IUiView> audioPlayables)
+public sealed class UiAudioManager(
+    IReadOnlyList<IAudioPlayableSubscriber> playableSubscribers, IReadOnlyList<IUiView> audioPlayables)
     : IAudioPlayablesManager, IInitializable
 {
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;

@@ -5,23 +5,6 @@ using Islewright.Engine.Scenes;
 
 namespace Islewright.Services.Audio.Positional;
 
-public interface IAudioView
-{
-    /// <summary>The pack that it plays.</summary>
-    string Name { get; }
-
-    /// <summary>From 0 to 1 while it plays.</summary>
-    float NormalizedTime { get; }
-
-    bool IsPlaying { get; }
-
-    void Play(string name, AudioClip clip, Vector3 position);
-
-    void Stop();
-
-    IObservable<IAudioView> OnDespawn();
-}
-
 /// <summary>One sound at a place in the world, which returns to its pool when it has ended.</summary>
 public sealed class AudioView(AudioSource audioSource) : Behaviour, IAudioView, IDespawnable, IUpdatable
 {

@@ -26,9 +26,7 @@ public sealed class AudioViewPool(
     public override void Initialize()
     {
         base.Initialize();
-        _disposables.Add(sceneCamera.OnSize()
-            .CombineLatest(audioService.OnVolumeChange(), (size, setting) => audioSettingDatabase.GetVolumeByZoom(size) * setting.MasterVolume)
-            .Subscribe(_volume.OnNext));
+        _disposables.Add(sceneCamera.OnSize().CombineLatest(audioService.OnVolumeChange(), VolumeAt).Subscribe(_volume.OnNext));
     }
 
     public override void Dispose() => _disposables.Dispose();
@@ -38,4 +36,7 @@ public sealed class AudioViewPool(
         base.OnCreated(item);
         _disposables.Add(_volume.Subscribe(item.SetVolume));
     }
+
+    private float VolumeAt(float cameraSize, AudioSettingDto setting) =>
+        audioSettingDatabase.GetVolumeByZoom(cameraSize) * setting.MasterVolume;
 }

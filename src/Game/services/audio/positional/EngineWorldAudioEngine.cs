@@ -4,7 +4,8 @@ using Islewright.Engine.Loop;
 namespace Islewright.Services.Audio.Positional;
 
 /// <summary>Thins out requests by each pack's density: an explosion asks for its sound once for every tile.</summary>
-public sealed class EngineWorldAudioEngine(IAudioViewPool audioViewPool, IAudioPacksDatabase audioPacksDatabase, RandomGenerator random)
+public sealed class EngineWorldAudioEngine(
+    IAudioViewPool audioViewPool, IAudioPacksDatabase audioPacksDatabase, RandomGenerator random)
     : IWorldAudioEngine, IDisposable
 {
     private readonly List<IAudioView> _eventsExecuted = [];

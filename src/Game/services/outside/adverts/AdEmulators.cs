@@ -4,7 +4,8 @@ using Islewright.Engine.Loop;
 namespace Islewright.Services.Outside.Adverts;
 
 /// <summary>Takes the SDK's place on the desktop: it keeps an advert's timing, but shows nothing and uses no network.</summary>
-public sealed class EmulatorAdManager(IAdBannerManager banner, IAdInterstitialManager interstitial) : AAdManager(banner, interstitial);
+public sealed class EmulatorAdManager(IAdBannerManager banner, IAdInterstitialManager interstitial)
+    : AAdManager(banner, interstitial);
 
 public sealed class EmulatorAdBannerManager : IAdBannerManager
 {

@@ -54,7 +54,9 @@ public sealed class AdInterstitialWrapper(FrameStreams frames, IAdInterstitialMa
 
     private static void Answer(ref AsyncSubject<bool>? pending, bool result)
     {
-        var request = Interlocked.Exchange(ref pending, null)!;
+        // Cleared first, so that whoever hears the answer may ask again.
+        var request = pending!;
+        pending = null;
         request.OnNext(result);
         request.OnCompleted();
     }

@@ -4,24 +4,12 @@ namespace Islewright.Services.Outside.Adverts;
 
 public sealed record SignalAdError(string Error);
 
-public interface IAdWrapper
-{
-    bool IsBannerShown { get; }
-
-    void ShowBanner();
-
-    void HideBanner();
-
-    /// <inheritdoc cref="AdInterstitialWrapper.Preload"/>
-    IObservable<bool>? PreloadInterstitial();
-
-    /// <inheritdoc cref="AdInterstitialWrapper.Show"/>
-    IObservable<bool>? ShowInterstitial();
-}
-
 /// <summary>Starts the ad manager, and is the game's one way to adverts.</summary>
 public sealed class AdWrapper(
-    SignalBus signalBus, IAdManager adManager, AdBannerWrapper? bannerWrapper = null, AdInterstitialWrapper? interstitialWrapper = null)
+    SignalBus signalBus,
+    IAdManager adManager,
+    AdBannerWrapper? bannerWrapper = null,
+    AdInterstitialWrapper? interstitialWrapper = null)
     : IAdWrapper, IInitializable, IDisposable
 {
     public bool IsBannerShown => bannerWrapper?.IsShown ?? false;
@@ -47,22 +35,5 @@ public sealed class AdWrapper(
     {
         Log.Error($"[{nameof(AdWrapper)}] {error}");
         signalBus.Fire(new SignalAdError(error));
-    }
-}
-
-public sealed class AdBannerWrapper(IAdBannerManager? manager = null)
-{
-    public bool IsShown { get; private set; }
-
-    public void SetShown(bool isShown)
-    {
-        if (manager is null || isShown == IsShown)
-            return;
-
-        IsShown = isShown;
-        if (isShown)
-            manager.Show();
-        else
-            manager.Hide();
     }
 }

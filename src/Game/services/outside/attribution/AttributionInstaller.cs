@@ -4,26 +4,6 @@ using Islewright.Runtime.Installers;
 
 namespace Islewright.Services.Outside.Attribution;
 
-public enum EAdNetwork
-{
-    /// <summary>The network of the game's advertising SDK.</summary>
-    AdsSdk,
-}
-
-/// <summary>The main object of an attribution SDK.</summary>
-public abstract class AAttributionSdkObject : Behaviour
-{
-    /// <summary>The name under which the SDK looks for this object to call it back.</summary>
-    public abstract string CallbackObjectName { get; }
-
-    public abstract void StartAdRevenue(IReadOnlyList<EAdNetwork> networks);
-}
-
-public sealed class AdRevenueTrackerScript(AAttributionSdkObject sdk) : StartingBehaviour
-{
-    protected override void OnStart() => sdk.StartAdRevenue([EAdNetwork.AdsSdk]);
-}
-
 /// <summary>The SDK's object, set up once with the live account and once for testing.</summary>
 public sealed record AttributionTemplates(Template<AAttributionSdkObject> Release, Template<AAttributionSdkObject> Debug);
 

@@ -2,7 +2,7 @@ using System.Reactive;
 using System.Reactive.Linq;
 using System.Reactive.Subjects;
 using Islewright.Engine.Loop;
-using Islewright.Services.Outside.Adverts;
+using Islewright.Services.Outside.Adverts.Sdk;
 
 namespace Islewright.Services.Outside.Consent;
 

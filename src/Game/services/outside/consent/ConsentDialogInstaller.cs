@@ -1,5 +1,5 @@
 using BuildSetting;
-using Islewright.Services.Outside.Adverts;
+using Islewright.Services.Outside.Adverts.Sdk;
 
 namespace Islewright.Services.Outside.Consent;
 

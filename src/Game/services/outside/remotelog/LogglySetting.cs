@@ -37,13 +37,3 @@ public sealed record LogglySetting : ILogglySetting
     // The generated text form would show the token.
     public override string ToString() => nameof(LogglySetting);
 }
-
-/// <summary>Binds the collector only when an address and a token are configured, so an ordinary run never goes online.</summary>
-public sealed class LogglyInstaller(ILogglySetting setting) : Installer
-{
-    public override void InstallBindings()
-    {
-        if (setting.Url.Length > 0 && setting.Token.Length > 0)
-            Container.BindInterfaces<LogglyService>().WithArguments(setting);
-    }
-}

@@ -12,7 +12,8 @@ public sealed class AppReviewInstaller(int reviewAfterLaunchCount, int reviewAtt
     public override void InstallBindings()
     {
         var launchCount = BuildSetting.BuildType == EBuildType.Release ? reviewAfterLaunchCount : 1;
-        Container.BindInterfaces<AppReviewService>().WithArguments(new AppReviewService.Settings(launchCount, reviewAttemptsCount));
+        var settings = new AppReviewService.Settings(launchCount, reviewAttemptsCount);
+        Container.BindInterfaces<AppReviewService>().WithArguments(settings);
         Container.BindInterfaces(BuildSetting.StoreType switch
         {
             EStoreType.GooglePlay when ApiLevel() <= LastApiLevelWithoutInAppReview => typeof(GoogleAppReviewSDKLess21Wrapper),

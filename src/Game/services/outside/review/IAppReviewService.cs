@@ -24,13 +24,3 @@ public interface IAppReviewService
     /// <summary>The player has rated the game and is never asked again.</summary>
     void ReviewComplete();
 }
-
-/// <summary>How one store shows its review prompt.</summary>
-public interface IAppReviewPlatformWrapper
-{
-    bool IsCanReviewApp { get; }
-
-    IObservable<ERequestReviewStatus> RequestReview();
-
-    IObservable<ELaunchReviewStatus> LaunchReview();
-}

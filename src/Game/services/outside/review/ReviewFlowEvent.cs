@@ -2,9 +2,11 @@ using System.Reactive.Linq;
 
 namespace Islewright.Services.Outside.Review;
 
-/// <summary>One native review request and the one launch that it allows. Answers that come after a disposal are ignored.</summary>
+/// <summary>One native review request and the one launch that it allows. Answers after a disposal are ignored.</summary>
 public sealed class ReviewFlowEvent(INativeReviewManager manager, string owner) : IDisposable
 {
+    private const int NoError = 0;
+
     private object? _reviewInfo;
     private bool _isLaunched;
     private bool _isRequestDisposed;
@@ -43,14 +45,14 @@ public sealed class ReviewFlowEvent(INativeReviewManager manager, string owner) 
         if (_isRequestDisposed)
             return;
 
-        _reviewInfo = error == 0 ? info : null;
-        observer.OnNext(error == 0 ? ERequestReviewStatus.Success : ERequestReviewStatus.ExternalError);
+        _reviewInfo = error == NoError ? info : null;
+        observer.OnNext(error == NoError ? ERequestReviewStatus.Success : ERequestReviewStatus.ExternalError);
     }
 
     private void OnLaunchReviewFlow(int error, IObserver<ELaunchReviewStatus> observer)
     {
         Log.Info($"[{owner}] OnLaunchReviewFlow: {error} Disposed:{_isLaunchDisposed}");
         if (!_isLaunchDisposed)
-            observer.OnNext(error == 0 ? ELaunchReviewStatus.Success : ELaunchReviewStatus.ExternalError);
+            observer.OnNext(error == NoError ? ELaunchReviewStatus.Success : ELaunchReviewStatus.ExternalError);
     }
 }

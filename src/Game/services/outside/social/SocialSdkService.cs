@@ -1,6 +1,3 @@
-using BuildSetting;
-using Islewright.Runtime.Installers;
-
 namespace Islewright.Services.Outside.Social;
 
 public interface ISocialSdkService;
@@ -47,10 +44,4 @@ public sealed class SocialSdkService(ISocialSdk sdk) : ISocialSdkService, IIniti
         sdk.FetchDeferredAppLinkData(result => HandleResult("FetchLink", result));
         sdk.GetAppLink(result => HandleResult("AppLink", result));
     }
-}
-
-public sealed class SocialSdkInstaller(EStoreType storeType) : AStoreBasedInstaller(storeType)
-{
-    protected override void BindCommon() =>
-        Container.BindInterfaces<SocialSdkService>().WithArguments(Container.RequireSdk<ISocialSdk>("social"));
 }

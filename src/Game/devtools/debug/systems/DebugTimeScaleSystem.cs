@@ -1,0 +1,28 @@
+using InstallerGenerator;
+using Islewright.Engine.Loop;
+
+namespace Islewright.Devtools.Debug.Systems;
+
+[DebugSystem]
+public sealed class DebugTimeScaleSystem(DebugView view, Clock clock) : IInitializeSystem, IDisposeSystem
+{
+    public const float MIN_VALUE = 1f;
+    public const float MAX_VALUE = 10f;
+
+    private IDisposable? _subscription;
+
+    public void Initialize()
+    {
+        var slider = view.TimeScaleSlider;
+        (slider.MinValue, slider.MaxValue, slider.WholeNumbers) = (MIN_VALUE, MAX_VALUE, true);
+        slider.Value = MIN_VALUE;
+        _subscription = slider.ValueChanged.Subscribe(value =>
+        {
+            var scale = Maths.RoundToInt(value);
+            view.TimeScaleText.Text = $"TimeScale: X{scale}";
+            clock.TimeScale = scale;
+        });
+    }
+
+    public void Dispose() => _subscription?.Dispose();
+}

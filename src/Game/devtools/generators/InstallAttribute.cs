@@ -1,0 +1,26 @@
+namespace InstallerGenerator;
+
+public enum ExecutionType
+{
+    Game = 1,
+}
+
+/// <summary>The groups of the system registration, in the order in which they run.</summary>
+public enum ExecutionPriority
+{
+    Urgent,
+    High,
+    Normal,
+    Low,
+    None,
+}
+
+/// <summary>Says where a generated registration would place a system.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class InstallAttribute(ExecutionType type, ExecutionPriority priority, int order, string name = "") : Attribute
+{
+    public ExecutionType Type => type;
+    public ExecutionPriority Priority => priority;
+    public int Order => order;
+    public string Name => name;
+}

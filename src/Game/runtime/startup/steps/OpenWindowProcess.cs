@@ -1,0 +1,12 @@
+using Islewright.Ui.Framework;
+
+namespace Islewright.Runtime.Startup.Steps;
+
+public sealed class OpenWindowProcess<TWindow>(SignalBus signalBus, EWindowLayer windowLayer) : Process where TWindow : IWindow
+{
+    public override void Do(Action complete)
+    {
+        signalBus.OpenWindow<TWindow>(windowLayer);
+        complete();
+    }
+}

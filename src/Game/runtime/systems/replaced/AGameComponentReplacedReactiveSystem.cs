@@ -1,0 +1,8 @@
+namespace Islewright.Runtime.Systems;
+
+public abstract class AGameComponentReplacedReactiveSystem<TComponent, TValue>(GameContext context)
+    : AComponentReplacedReactiveSystem<GameEntity, TComponent, TValue>(context, eventPoolCapacity: 4)
+    where TComponent : class, IComponent
+{
+    protected override Type[] GetComponentTypes() => GameComponentsLookup.componentTypes;
+}
