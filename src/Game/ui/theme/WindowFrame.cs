@@ -43,8 +43,14 @@ public sealed class WindowFrame
         _sheet.Child(ButtonName("Close")).Place(Anchor.TopRight, 12f, 15f, 48f, 51f).Button(Skins.Danger)
             .WithIcon("icon/close", 24f);
 
-    public Button AddRenameButton() =>
-        _sheet.Child(ButtonName("Rename")).Place(Anchor.TopLeft, -12f, 15f, 48f, 51f).Button().WithIcon("icon/rename");
+    /// <summary>Nothing can be renamed yet, so the button is greyed out.</summary>
+    public Button AddRenameButton()
+    {
+        var button = _sheet.Child(ButtonName("Rename")).Place(Anchor.TopLeft, -12f, 15f, 48f, 51f).Button();
+        button.IsInteractable = false;
+        button.Content!.Add(new CanvasGroup { Alpha = 0.5f });
+        return button.WithIcon("icon/rename");
+    }
 
     private string ButtonName(string name) => $"[{_viewName}] Button - {name}";
 }
