@@ -9,6 +9,7 @@ using Islewright.Ui.Theme;
 using Localization;
 using Localization.Components;
 using Localization.Controllers;
+using Localization.Enums;
 using Localization.Interfaces;
 using Localization.Models;
 using Localization.Signals;

@@ -61,6 +61,23 @@ public sealed class PanelTests : CanvasFixture
         Assert.Equal(new Vector2(-500f, -270f), hint.View.Pivot.WorldPosition);
     }
 
+    [Theory]
+    [InlineData("https://example.org/isles", true, 1)]
+    [InlineData("file:///bin/sh", true, 0)]
+    [InlineData("", false, 0)]
+    public void Social_button_needs_an_address_and_opens_only_web_pages(string url, bool isShown, int pagesOpened)
+    {
+        var opened = 0;
+        Host.Stage.Application.UrlOpened += _ => opened++;
+        var button = SocialButtonView.Build(Root, new SocialLink("chat", url, Root.SpriteNamed("social/0")));
+        var view = Root.Add(new SocialPanelView { Buttons = [button], SocialHintPanelView = null! });
+        new SocialPanelHandler(Host.Stage.Application).Initialize(view, EWindowLayer.Local);
+
+        button.Button.OnPointerClick(new PointerEvent(Vector2.Zero));
+
+        Assert.Equal((isShown, pagesOpened), (button.Object.ActiveSelf, opened));
+    }
+
     private sealed class Sheet : UiView, IBackgroundClosableView
     {
         public Button BackgroundCloseButton => Object.Get<Button>();

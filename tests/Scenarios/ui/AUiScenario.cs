@@ -29,7 +29,8 @@ public abstract class AUiScenario : AGameTest, IAnalyticWrapper
     protected List<string> Events { get; } = [];
 
     /// <summary>The game's open windows, from the bottom up.</summary>
-    protected static string Windows => string.Join(' ', Get<IWindowsController>().Windows.Reverse().Select(window => window.Name));
+    protected static string Windows =>
+        string.Join(' ', Get<IWindowsController>().Windows.Reverse().Select(window => window.Name));
 
     void IAnalyticWrapper.Event(string key) => Events.Add(key);
 

@@ -20,7 +20,8 @@ public sealed class TextLocalization(string key) : Behaviour
 
     public void Unlisten() => _callback = null;
 
-    public void Set(string key)
+    /// <summary>The key is the whole name; the domain is not put before it.</summary>
+    public void Set(string domain, string key)
     {
         _key = key;
         Refresh();

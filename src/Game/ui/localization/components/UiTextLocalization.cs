@@ -1,14 +1,8 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
+using Localization.Enums;
 
 namespace Localization.Components;
-
-public enum TextCase
-{
-    None,
-    Lowwer,
-    Upper,
-}
 
 /// <summary>Writes the texts of its object's <see cref="TextLocalization"/> into its object's label.</summary>
 public sealed class UiTextLocalization(TextCase textCase = TextCase.None) : Behaviour

@@ -25,7 +25,7 @@ public sealed class SelectWorldItem : UiView
             EmptyImage = plus.Object,
             CloseImage = content.Child("Closed").Sized(UiKit.IconSize, UiKit.IconSize).Icon("icon/lock").Object,
             Number = content.Child("Number").Place(Anchor.TopLeft, 14f, -9f, 40f, 24f)
-                .Text(TextStyle.OverWorld with { Size = 16f }, Anchor.Left),
+                .Text(TextStyle.Value with { Size = 17f }, Anchor.Left),
         });
     });
 
@@ -49,6 +49,7 @@ public sealed class SelectWorldItem : UiView
     {
         Icon.Texture = preview;
         WorldImage.SetActive(preview is not null);
+        (Number.Color, Number.Outline) = preview is null ? (Ink.Faded, default(Color?)) : (Ink.Light, Ink.Dark);
         EmptyImage.SetActive(preview is null && !isClosed);
         CloseImage.SetActive(isClosed);
         Button.IsInteractable = !isClosed;

@@ -1,0 +1,8 @@
+namespace Localization.Enums;
+
+public enum TextCase
+{
+    None,
+    Lowwer,
+    Upper,
+}
