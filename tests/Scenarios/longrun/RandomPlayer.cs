@@ -1,9 +1,10 @@
 using System.Collections;
-using Islewright.Engine.Input;
 using Islewright.Devtools.Harness;
 using Islewright.Engine.Hosting;
+using Islewright.Engine.Input;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
+using Islewright.Tools.Catalog;
 using Islewright.Ui.Hud.Brushes;
 using Islewright.Ui.Hud.ToolPanel;
 using Islewright.World.Touch;
@@ -19,6 +20,9 @@ public sealed class RandomPlayer(Stage stage, int seed)
     // Not the stage's generator, so that tuning the game does not change what the player tries.
     private readonly Random _random = new(seed);
 
+    // Every other player stays with one island, so that its towns have the time to grow and to meet.
+    private readonly bool _isRestless = int.IsOddInteger(seed);
+
     private Vector2 ScreenSize => stage.Screen.Size;
 
     private bool SeesTheWorld => stage.Ui.Events.HitAt(ScreenSize * new Vector2(0.05f, 0.6f))?.Find<DrawView>() is not null;
@@ -29,14 +33,16 @@ public sealed class RandomPlayer(Stage stage, int seed)
         yield return _random.Next(200) switch
         {
             < 50 => PickTool(),
+            < 55 => Populate(item => item.ToolType == EToolType.Human),
+            < 60 => Populate(_ => true),
             < 110 => Mouse.Click(AnyPoint()),
             < 140 => Mouse.Drag(AnyPoint(), AnyPoint(), _random.NextSingle() * 1.5f),
             < 150 => Mouse.Wheel(AnyPoint(), _random.Next(-6, 7)),
             < 164 => ClickAny(_ => true),
             < 170 => ClickAny(control => control.Name == ControlNames.DrawMode),
             < 174 => PickBrush(),
-            < 178 => OpenFromMenu(ControlNames.SaveLoad),
-            < 179 => OpenFromMenu(ControlNames.NewGame),
+            < 177 => OpenFromMenu(ControlNames.SaveLoad),
+            < 178 when _isRestless => OpenFromMenu(ControlNames.NewGame),
             < 180 => ResizeWindow(),
             < 181 => PressEscape(),
             _ => Pause.RealTime(_random.Next(1, 10)),
@@ -54,7 +60,21 @@ public sealed class RandomPlayer(Stage stage, int seed)
         }
 
         yield return ClickAny(control => control.FindInParents<ToolItemView>() is not null);
-        yield return Mouse.Click(ScreenSize * new Vector2(0.2f + 0.6f * _random.NextSingle(), 0.4f + 0.5f * _random.NextSingle()));
+        yield return Mouse.Click(PointAboveThePanel());
+    }
+
+    private IEnumerator Populate(Func<ToolItemView, bool> wanted)
+    {
+        if (!TestUtils.GetCurrentVisibleTools().Contains(EToolType.Human))
+        {
+            yield return ClickAny(control => control.Name == ControlNames.Tab(EToolCategory.Unit));
+            yield return Pause.RealTime(0.4f);
+        }
+
+        yield return ClickAny(control => control.FindInParents<ToolItemView>() is { Toggle.IsOn: false } item && wanted(item));
+        var camp = PointAboveThePanel();
+        for (var count = _random.Next(5, 20); count > 0 && SeesTheWorld; count--)
+            yield return Mouse.Click(camp + AnyPoint() * 0.05f);
     }
 
     private IEnumerator PickBrush()
@@ -113,6 +133,8 @@ public sealed class RandomPlayer(Stage stage, int seed)
         if (points.Length > 0)
             yield return Mouse.Click(points[_random.Next(points.Length)]);
     }
+
+    private Vector2 PointAboveThePanel() => ScreenSize * new Vector2(0.2f, 0.4f) + AnyPoint() * new Vector2(0.6f, 0.5f);
 
     private Vector2 AnyPoint() => ScreenSize * new Vector2(_random.NextSingle(), _random.NextSingle());
 }
