@@ -15,6 +15,8 @@ public sealed class LongRunScenarios(ITestOutputHelper output) : AGameTest
     private static readonly int[] Plan =
         Array.ConvertAll((Environment.GetEnvironmentVariable("LONG_RUN") ?? "1,3,3").Split(','), int.Parse);
 
+    private readonly List<string> _errors = [];
+
     public static TheoryData<int> Seeds => [.. Enumerable.Range(Plan[0], Plan[1])];
 
     [Theory]
@@ -28,6 +30,7 @@ public sealed class LongRunScenarios(ITestOutputHelper output) : AGameTest
         Run(TestUtils.RunGame());
 
         var (player, audit) = (new RandomPlayer(Stage, seed), TestUtils.Container.Create<WorldAudit>());
+        Log.Written += NoteError;
         while (Stage.Clock.UnscaledTime < playTime)
         {
             for (var turn = 0; turn < TurnsBetweenAudits; turn++)
@@ -37,6 +40,7 @@ public sealed class LongRunScenarios(ITestOutputHelper output) : AGameTest
             Run(Pause.Frames(3), UiTest.WaitFor(audit));
         }
 
+        Assert.Empty(_errors);
         output.WriteLine($"{MegabytesInUse()} MB in use at the end");
     }
 
@@ -52,7 +56,19 @@ public sealed class LongRunScenarios(ITestOutputHelper output) : AGameTest
         Assert.InRange(MegabytesInUse(), 0, warmedUp + 3);
     }
 
+    protected override void TearDown()
+    {
+        Log.Written -= NoteError;
+        base.TearDown();
+    }
+
     private static long MegabytesInUse() => GC.GetTotalMemory(forceFullCollection: true) >> 20;
+
+    private void NoteError(LogEntry entry)
+    {
+        if (entry.Type == LogType.Error)
+            _errors.Add(entry.Message);
+    }
 
     private void MakeWorlds(int count)
     {

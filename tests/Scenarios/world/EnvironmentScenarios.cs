@@ -1,4 +1,5 @@
 using Islewright.Devtools.Harness;
+using Islewright.Tools.Catalog;
 using Islewright.World.Phenomena;
 using Islewright.World.Views;
 using static Islewright.World.Types.ETileType;
@@ -109,6 +110,34 @@ public sealed class EnvironmentScenarios : ALandScenario
         WaitUntil("a healed scar", () => Tile(1, 0).burnt <= 10, 60f);
         Assert.Equal(GroundPlain, Tile(1, 0).tileType);
         WaitUntil("a meadow", () => Count(Plain) == 36, 30f);
+    }
+
+    [Fact]
+    public void A_volcano_outlives_its_lava_but_no_plant_does()
+    {
+        Start(Plain);
+        var plants = Game.GetEntities().Select(plant => (Uid: plant.uid.Value, Tile: plant.mapPosition.Value)).ToList();
+        Run(TestUtils.SelectTool(EToolType.Volcano), TestUtils.UseTool(TestUtils.MapCenter), Pause.GameTime(15f));
+        var buried = plants.FindAll(plant => Map.TileTypes.Get(plant.Tile) != Plain);
+        Wait(1f);
+
+        Assert.NotEmpty(buried);
+        Assert.All(buried, plant => Assert.Null(Game.GetEntityWithUid(plant.Uid)));
+        Assert.Single(TestUtils.GetEntities(EObjectType.Volcano));
+    }
+
+    [Fact]
+    public void One_flooded_tile_frees_a_whole_footprint_at_once_and_the_house_falls()
+    {
+        Start(Sand);
+        Run(TestUtils.SelectTool(EToolType.ZombieHouse), TestUtils.UseTool(TestUtils.MapCenter));
+        var house = Assert.Single(TestUtils.GetEntities(EObjectType.ZombieHouse)).uid.Value;
+        var corner = Map.PlacedOnTile.GetByValue(house).Last();
+
+        Paint(corner.x, corner.y, Ocean);
+        Wait(0f);
+        Assert.Empty(Map.PlacedOnTile.GetByValue(house));
+        WaitUntil("a fallen house", () => Game.GetEntityWithUid(house) is null, 1f);
     }
 
     [Fact]

@@ -23,9 +23,6 @@ public static class MapEntityHolderExtensions
         return false;
     }
 
-    public static ListPool<MapEntity>.Reusable GetAwake(this IMapEntityHolder tiles) =>
-        tiles.GetEntities(map => map.NotSleeps.Group);
-
     /// <summary>The tiles whose type was written in this frame so far.</summary>
     public static ListPool<MapEntity>.Reusable GetReplaced(this IMapEntityHolder tiles) =>
         tiles.GetEntities(map => map.TileTypes.Replaced.Keys);

@@ -1,4 +1,3 @@
-using Core.Utils.Pool;
 using Islewright.World.Phenomena;
 using Islewright.World.Terrain;
 
@@ -9,16 +8,14 @@ public sealed class GrassDistributionSystem(
     IMapEntityHolder tiles,
     ITimeProvider timeProvider,
     ITileLayersDatabase layers,
-    IGrassService grassService) : AMapDataBlockSystem(timeProvider)
+    IGrassService grassService) : AAwakeTileSystem(tiles, timeProvider)
 {
-    protected override ListPool<MapEntity>.Reusable GetCollection() => tiles.GetAwake();
-
     protected override void ProcessEntity(MapEntity tile)
     {
         if (!tile.tileType.IsIn(layers.GrassLayers) || tile.hasBurnt)
             return;
 
-        foreach (var neighbour in tiles.SidesOf(tile.tilePosition))
+        foreach (var neighbour in Tiles.SidesOf(tile.tilePosition))
         {
             if (!neighbour.hasBurnt && grassService.TryPlaceGrass(neighbour))
                 return;

@@ -1,20 +1,17 @@
-using Core.Utils.Pool;
 using Islewright.World.Terrain;
 
 namespace Ecs.Map.Systems.Environment.Grass;
 
 /// <summary>Grass sleeps when it has nothing left to cover. Beside a scar it waits awake for the scar to heal.</summary>
 public sealed class GrassTileSleepSystem(IMapEntityHolder tiles, ITimeProvider timeProvider, ITileLayersDatabase layers)
-    : AMapDataBlockSystem(timeProvider)
+    : AAwakeTileSystem(tiles, timeProvider)
 {
-    protected override ListPool<MapEntity>.Reusable GetCollection() => tiles.GetAwake();
-
     protected override void ProcessEntity(MapEntity tile)
     {
         if (!tile.tileType.IsIn(layers.GrassLayers))
             return;
 
-        foreach (var neighbour in tiles.SidesOf(tile.tilePosition))
+        foreach (var neighbour in Tiles.SidesOf(tile.tilePosition))
         {
             if (neighbour.hasBurnt || neighbour.tileType.IsIn(layers.GrassGroundLayers))
                 return;

@@ -1,4 +1,3 @@
-using Core.Utils.Pool;
 using Islewright.World.Terrain;
 
 namespace Ecs.Map.Systems.Environment.Lava;
@@ -9,17 +8,15 @@ public sealed class LavaSpillsSystem(
     IMapEntityHolder tiles,
     ITileLayersService tileLayers,
     ITimeProvider timeProvider,
-    IRandomProvider randomProvider) : AMapDataBlockSystem(timeProvider)
+    IRandomProvider randomProvider) : AAwakeTileSystem(tiles, timeProvider)
 {
-    protected override ListPool<MapEntity>.Reusable GetCollection() => tiles.GetAwake();
-
     protected override void ProcessEntity(MapEntity tile)
     {
         if (tile.tileType != ETileType.YellowLava)
             return;
 
         var sides = ConstantValues.DistributionDirections;
-        var target = tiles.GetEntityOrEmpty(tile.tilePosition + sides[randomProvider.Range(sides.Length)]);
+        var target = Tiles.GetEntityOrEmpty(tile.tilePosition + sides[randomProvider.Range(sides.Length)]);
         if (target == MapEntity.Empty || target.tileType >= ETileType.YellowLava)
             return;
 

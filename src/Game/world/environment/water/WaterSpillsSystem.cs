@@ -1,4 +1,3 @@
-using Core.Utils.Pool;
 using Islewright.World.Phenomena;
 using Islewright.World.Terrain;
 
@@ -10,14 +9,12 @@ public sealed class WaterSpillsSystem(
     IWaterService waterService,
     IMapEntityHolder tiles,
     ITimeProvider timeProvider,
-    ITileLayersDatabase layers) : AMapDataBlockSystem(timeProvider)
+    ITileLayersDatabase layers) : AAwakeTileSystem(tiles, timeProvider)
 {
-    protected override ListPool<MapEntity>.Reusable GetCollection() => tiles.GetAwake();
-
     protected override void ProcessEntity(MapEntity tile)
     {
         if (!tile.tileType.IsIn(layers.WaterLayers)
-            || !tiles.TryFindSide(tile, ConstantValues.Tiles.WATER_SPILLS_ON_TILES, out var target))
+            || !Tiles.TryFindSide(tile, ConstantValues.Tiles.WATER_SPILLS_ON_TILES, out var target))
             return;
 
         target.SetSleep(false);
