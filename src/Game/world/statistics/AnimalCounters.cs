@@ -5,7 +5,7 @@ public sealed class AddAnimalInWorldSystem(GameContext game, WorldContext world)
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
         context.CreateCollector(GameMatcher.Animal.Added());
 
-    protected override bool Filter(GameEntity entity) => Census.IsAnimal(entity) && !entity.isDestroyed;
+    protected override bool Filter(GameEntity entity) => Census.IsAnimal(entity);
 
     protected override void Count(WorldEntity info, int entities) => info.ReplaceAnimals(info.animals.Value + entities);
 }

@@ -5,7 +5,7 @@ public sealed class AddBuildingInWorldSystem(GameContext game, WorldContext worl
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
         context.CreateCollector(GameMatcher.Building.Added());
 
-    protected override bool Filter(GameEntity entity) => entity.isBuilding && !entity.isDestroyed;
+    protected override bool Filter(GameEntity entity) => entity.isBuilding;
 
     protected override void Count(WorldEntity info, int entities) => info.ReplaceBuildings(info.buildings.Value + entities);
 }

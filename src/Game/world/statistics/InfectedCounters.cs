@@ -6,7 +6,7 @@ public sealed class AddInfectedInWorldSystem(EffectContext effects, GameContext 
     protected override ICollector<EffectEntity> GetTrigger(Context<EffectEntity> context) =>
         context.CreateCollector(EffectMatcher.Applied.Added());
 
-    protected override bool Filter(EffectEntity entity) => Census.IsInfection(entity, game) && !entity.isDestroyed;
+    protected override bool Filter(EffectEntity entity) => Census.IsInfection(entity, game);
 
     protected override void Count(WorldEntity info, int entities) => info.ReplaceInfected(info.infected.Value + entities);
 }

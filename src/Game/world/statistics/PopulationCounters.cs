@@ -6,7 +6,7 @@ public sealed class AddPopulationInWorldSystem(GameContext game, WorldContext wo
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
         context.CreateCollector(GameMatcher.Unit.Added());
 
-    protected override bool Filter(GameEntity entity) => Census.IsPerson(entity) && !entity.isDestroyed;
+    protected override bool Filter(GameEntity entity) => Census.IsPerson(entity);
 
     protected override void Count(WorldEntity info, int entities) => info.ReplacePopulation(info.population.Value + entities);
 }
