@@ -35,10 +35,13 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _stage = new Stage(ContentLibrary.Shipped, dataFolder, CreateApplication(), Random.Shared.Next());
         _stage.Graphics.Fonts = _fonts;
 
+        var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+        _stage.Application.Device.DisplaySize = new Vector2Int(display.Width, display.Height);
+        var startSize = Display.StartSizeOn(_stage.Application.Device.DisplaySize);
         _ = new GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = Screen.StartSize.X,
-            PreferredBackBufferHeight = Screen.StartSize.Y,
+            PreferredBackBufferWidth = startSize.X,
+            PreferredBackBufferHeight = startSize.Y,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
             PreferHalfPixelOffset = false,
@@ -51,8 +54,8 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         Deactivated += (_, _) => _stage.Application.SetPaused(true);
     }
 
-    /// <summary>Runs until the game ends, and gives the exit code.</summary>
-    public int Play()
+    /// <summary>Runs until the game ends, and gives the fault in the content if that is what ended it.</summary>
+    public ContentException? Play()
     {
         Log.Written += WatchForBadContent;
         try
@@ -73,14 +76,8 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
             _fonts.Dispose();
         }
 
-        if (_badContent is not null)
-        {
-            Log.Error($"{Title} cannot start: {_badContent.Message}");
-            return 1;
-        }
-
         Log.Info($"[{nameof(DesktopHost)}] Closed after {_stage.Clock.FrameCount} frames");
-        return 0;
+        return _badContent;
     }
 
     protected override void Initialize()
@@ -94,8 +91,6 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         _sound = SoundOutput.TryOpen(_stage.Content.Sounds.All);
         _stage.Speakers.Output = _sound?.Mixer;
         _stage.Application.Device.GraphicsName = GraphicsDevice.Adapter.Description;
-        _stage.Application.Device.DisplaySize =
-            new Vector2Int(GraphicsDevice.DisplayMode.Width, GraphicsDevice.DisplayMode.Height);
 
         // The driver learns that the window has grown to its start size only when a picture is presented.
         GraphicsDevice.Present();

@@ -5,11 +5,9 @@ using Islewright.Engine.Logging;
 using Islewright.Engine.Storage;
 using Microsoft.Xna.Framework.Graphics;
 
+Display.ChooseDriverOptions();
 if (!Display.IsAvailable())
-{
-    Console.Error.WriteLine($"{DesktopHost.Title} needs a display, and none was found.");
-    return 1;
-}
+    return Fail("needs a display, and none was found.", Console.Error.WriteLine);
 
 NativeHeap.KeepFreedMemory();
 try
@@ -17,10 +15,17 @@ try
     var dataFolder = DataFolder.OfUser(DesktopHost.Title);
     using var log = new LogFile(dataFolder.PathOf(LogFile.Name), Console.Error);
     using var host = new DesktopHost(dataFolder);
-    return host.Play();
+    return host.Play() is { } badContent ? Fail($"cannot start: {badContent.Message}", Log.Error) : 0;
 }
 catch (Exception error) when (error is IOException or UnauthorizedAccessException or NoSuitableGraphicsDeviceException)
 {
-    Console.Error.WriteLine($"{DesktopHost.Title} cannot start: {error.Message}");
+    return Fail($"cannot start: {error.Message}", Console.Error.WriteLine);
+}
+
+static int Fail(string reason, Action<string> write)
+{
+    var message = $"{DesktopHost.Title} {reason}";
+    write(message);
+    Display.ShowFailureWithoutConsole(message);
     return 1;
 }

@@ -7,6 +7,7 @@ namespace Islewright.Desktop.Windowing;
 internal static unsafe partial class Sdl
 {
     public const uint VideoSubsystem = 0x20;
+    public const uint ErrorBox = 0x10;
 
     private const string Library = "SDL2";
 
@@ -23,6 +24,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     public static partial nint GetCurrentVideoDriver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int ShowMessageBox(uint kind, string title, string message, nint window);
 
     [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static partial void AddEventWatch(delegate* unmanaged[Cdecl]<nint, SdlEvent*, int> watch, nint state);
