@@ -87,10 +87,12 @@ public sealed class TouchTests : IDisposable
         Assert.Equal(new Vector2(128f, 128f), _camera.Position);
     }
 
-    [Fact]
-    public void Stroke_ends_when_a_window_hides_the_world_view()
+    [Theory]
+    [InlineData(true, "use 400", "stop")]
+    [InlineData(false)]
+    public void Window_that_hides_the_world_view_ends_a_stroke_and_makes_no_tap(bool isDrawing, params string[] requests)
     {
-        _brushes.IsDrawModeActive = true;
+        _brushes.IsDrawModeActive = isDrawing;
         Finger(Down, Spot);
 
         _canvas.Object.SetActive(false);
@@ -98,7 +100,7 @@ public sealed class TouchTests : IDisposable
         _canvas.Object.SetActive(true);
         _host.Step(3);
 
-        Assert.Equal(["use 400", "use 400", "stop"], Requests());
+        Assert.Equal(requests, Requests());
     }
 
     [Fact]

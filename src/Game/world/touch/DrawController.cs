@@ -18,6 +18,7 @@ public sealed class DrawController(List<ITouchStrategy> touchStrategies, FrameSt
         View.Drag.Subscribe(OnDrag),
         View.Up.Subscribe(OnUp),
         View.Update.Subscribe(OnUpdate),
+        View.BrokenOff.Subscribe(OnBrokenOff),
         frames.EveryLateUpdate().Subscribe(_ => RunPass()),
     ];
 
@@ -25,21 +26,23 @@ public sealed class DrawController(List<ITouchStrategy> touchStrategies, FrameSt
 
     private void OnDown(PointerEvent data) => _touchEvents[data.Id] = new TouchEvent(ETouchState.Begin, data);
 
-    private void OnDrag(PointerEvent data) => Follow(ETouchState.Drag, data);
+    private void OnDrag(PointerEvent data) => Follow(new TouchEvent(ETouchState.Drag, data));
 
-    private void OnUp(PointerEvent data) => Follow(ETouchState.End, data);
+    private void OnUp(PointerEvent data) => Follow(new TouchEvent(ETouchState.End, data));
+
+    private void OnBrokenOff(PointerEvent data) => Follow(new TouchEvent(ETouchState.End, data) { IsBrokenOff = true });
 
     private void OnUpdate(PointerEvent data)
     {
         // The view repeats itself in the very frame of a press, and must not hide that press from the pass.
         if (_touchEvents.GetValueOrDefault(data.Id) is { IsProcessed: true })
-            Follow(ETouchState.Update, data);
+            Follow(new TouchEvent(ETouchState.Update, data));
     }
 
-    private void Follow(ETouchState state, PointerEvent data)
+    private void Follow(TouchEvent touch)
     {
-        if (_touchEvents.ContainsKey(data.Id))
-            _touchEvents[data.Id] = new TouchEvent(state, data);
+        if (_touchEvents.ContainsKey(touch.Data.Id))
+            _touchEvents[touch.Data.Id] = touch;
     }
 
     private void RunPass()

@@ -19,6 +19,7 @@ public sealed class DrawView : UiView, IDrawView, IPointerDownHandler, IDragHand
     private readonly Subject<PointerEvent> _drag = new();
     private readonly Subject<PointerEvent> _update = new();
     private readonly Subject<PointerEvent> _up = new();
+    private readonly Subject<PointerEvent> _brokenOff = new();
     private PointerEvent? _lastPointer;
     private bool _isTouched;
     private bool _isDragged;
@@ -38,6 +39,9 @@ public sealed class DrawView : UiView, IDrawView, IPointerDownHandler, IDragHand
 
     /// <summary>The last event again, once a frame while a finger is held still.</summary>
     public IObservable<PointerEvent> Update => _update;
+
+    /// <summary>The last event of a finger whose release will never come, because a window has hidden the view.</summary>
+    public IObservable<PointerEvent> BrokenOff => _brokenOff;
 
     /// <summary>Low, so that a brush follows the pointer from its first pixels.</summary>
     float IDragHandler.DragThreshold => 2f;
@@ -67,10 +71,10 @@ public sealed class DrawView : UiView, IDrawView, IPointerDownHandler, IDragHand
         _isDragged = false;
     }
 
-    /// <summary>A window that hides the view in mid-stroke also swallows the release, and the tool would run on.</summary>
     protected override void OnDisable()
     {
         if (_isTouched)
-            OnPointerUp(_lastPointer!);
+            _brokenOff.OnNext(_lastPointer!);
+        _isTouched = false;
     }
 }

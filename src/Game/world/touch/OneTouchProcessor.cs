@@ -55,9 +55,14 @@ public sealed class OneTouchProcessor(
     /// <summary>For a touch whose end this processor will never see: lets go of the tool and starts the decision over.</summary>
     public void Abandon()
     {
+        LetGoOfTool();
+        _decision.Reset();
+    }
+
+    private void LetGoOfTool()
+    {
         if (_isToolHeld && toolService.CurrentTool is { } tool)
             StopTool(tool);
-        _decision.Reset();
     }
 
     private void StopTool(EToolType tool)
@@ -84,7 +89,10 @@ public sealed class OneTouchProcessor(
         if (_touch.TouchState != ETouchState.End)
             return DecisionStatus.Continue;
 
-        UseTool(_touch);
+        if (_touch.IsBrokenOff)
+            LetGoOfTool();
+        else
+            UseTool(_touch);
         return DecisionStatus.Success;
     }
 
@@ -102,8 +110,7 @@ public sealed class OneTouchProcessor(
             cameraService.StopMoveCamera();
 
             // A stroke can end here, when the right button pans while the left one draws.
-            if (_isToolHeld && toolService.CurrentTool is { } tool)
-                StopTool(tool);
+            LetGoOfTool();
         }
 
         return DecisionStatus.Failure;
