@@ -10,6 +10,9 @@ public sealed class CloudSystem : IInitializeSystem, IExecuteSystem, IResetable
     /// <summary>How far outside the map clouds come and go.</summary>
     private const float SAFE_DISTANCE = 96f;
 
+    /// <summary>A far camera sees both ends of the sky, so clouds gather and dissolve over this stretch.</summary>
+    private const float FadeDistance = SAFE_DISTANCE / 2f;
+
     private readonly ITimeProvider _timeProvider;
     private readonly ICloudPool _cloudPool;
     private readonly ICloudDatabase _cloudDatabase;
@@ -47,9 +50,9 @@ public sealed class CloudSystem : IInitializeSystem, IExecuteSystem, IResetable
                 _cloudPool.Despawn(_clouds.Dequeue());
         }
 
-        var drift = Vector3.UnitX * (_cloudDatabase.CloudSpeed * _timeProvider.DeltaTime);
+        var drift = new Vector2(_cloudDatabase.CloudSpeed * _timeProvider.DeltaTime, 0f);
         foreach (var cloud in _clouds)
-            cloud.Object.Position += drift;
+            Place(cloud, cloud.Object.Position.Xy() + drift);
     }
 
     public void Reset()
@@ -63,7 +66,14 @@ public sealed class CloudSystem : IInitializeSystem, IExecuteSystem, IResetable
         var sprites = _cloudDatabase.CloudSprites;
         var cloud = _cloudPool.Spawn();
         cloud.SetSprite(sprites[_randomProvider.Range(0, sprites.Count)]);
-        cloud.Object.Position = new Vector3(x, _randomProvider.Range(_sky.Y, _sky.YMax), 0f);
+        Place(cloud, new Vector2(x, _randomProvider.Range(_sky.Y, _sky.YMax)));
         _clouds.Enqueue(cloud);
+    }
+
+    private void Place(CloudView cloud, Vector2 position)
+    {
+        var toNearerEnd = MathF.Min(position.X - _sky.X, _sky.XMax - position.X);
+        cloud.Object.Position = position.WithZ();
+        cloud.SetOpacity(Maths.Clamp01(toNearerEnd / FadeDistance));
     }
 }
