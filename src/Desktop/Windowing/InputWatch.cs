@@ -18,12 +18,10 @@ internal sealed unsafe class InputWatch : IDisposable
         (_input, _window) = (input, window);
         _self = GCHandle.Alloc(this);
         Sdl.AddEventWatch(&OnEvent, GCHandle.ToIntPtr(_self));
-        window.TextInput += OnTextInput;
     }
 
     public void Dispose()
     {
-        _window.TextInput -= OnTextInput;
         Sdl.DelEventWatch(&OnEvent, GCHandle.ToIntPtr(_self));
         _self.Free();
     }
@@ -71,12 +69,6 @@ internal sealed unsafe class InputWatch : IDisposable
             _input.QueueFinger(phase, position);
         if (phase == PointerPhase.Move || e.MouseButton is > SdlEvent.LeftButton and <= SdlEvent.RightButton)
             _input.QueuePan(phase, position);
-    }
-
-    private void OnTextInput(object? sender, TextInputEventArgs text)
-    {
-        if (!char.IsControl(text.Character))
-            _input.QueueText(text.Character.ToString());
     }
 
     private static PointerPhase PhaseOf(SdlEventType type) => type switch

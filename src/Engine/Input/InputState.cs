@@ -20,7 +20,6 @@ public sealed class InputState
     private readonly HashSet<Key> _heldKeys = [];
     private readonly HashSet<Key> _changedKeys = [];
     private float _queuedWheel;
-    private string _queuedText = "";
 
     /// <summary>This frame's changes of the fingers.</summary>
     public ReadOnlySpan<PointerChange> Fingers => CollectionsMarshal.AsSpan(_changes);
@@ -33,8 +32,6 @@ public sealed class InputState
 
     /// <summary>Notches turned this frame, positive away from the player.</summary>
     public float Wheel { get; private set; }
-
-    public string TypedText { get; private set; } = "";
 
     public bool IsHeld(Key key) => _heldKeys.Contains(key);
 
@@ -61,12 +58,9 @@ public sealed class InputState
 
     public void QueueWheel(float notches) => _queuedWheel += notches;
 
-    public void QueueText(string text) => _queuedText += text;
-
     public void BeginFrame()
     {
         (Wheel, _queuedWheel) = (_queuedWheel, 0f);
-        (TypedText, _queuedText) = (_queuedText, "");
 
         _changedKeys.Clear();
         while (_queuedKeys.TryPeek(out var next) && !_changedKeys.Contains(next.Key))

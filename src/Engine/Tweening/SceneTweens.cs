@@ -4,9 +4,6 @@ namespace Islewright.Engine.Tweening;
 
 public static class SceneTweens
 {
-    public static Tween TweenLocalPosition(this SceneObject target, Vector3 end, float duration) =>
-        target.Stage.Tweens.To(() => target.LocalPosition, value => target.LocalPosition = value, end, duration);
-
     public static Tween TweenLocalAngles(this SceneObject target, Vector3 end, float duration) =>
         target.Stage.Tweens.To(() => target.LocalAngles, value => target.LocalAngles = value, end, duration);
 

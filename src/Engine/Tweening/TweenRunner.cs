@@ -77,7 +77,9 @@ public sealed class TweenRunner
             }
         }
 
-        _tweens.RemoveAll(static tween => !(tween.IsListed = tween.IsActive));
+        foreach (var tween in _tweens)
+            tween.IsListed = tween.IsActive;
+        _tweens.RemoveAll(static tween => !tween.IsListed);
     }
 
     internal void Enlist(Tween tween)

@@ -108,7 +108,6 @@ public sealed class RandomPlayer(Stage stage, int seed)
     {
         for (var tries = 0; tries < PatienceWithWindows && !SeesTheWorld; tries++)
         {
-            stage.Input.QueueText("Ж z");
             yield return _random.Next(8) == 0 ? Mouse.Click(AnyPoint()) : ClickAny(_ => true);
             yield return Pause.Frames(_random.Next(1, 10));
         }
