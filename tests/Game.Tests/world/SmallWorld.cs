@@ -26,8 +26,8 @@ public sealed class SmallWorld : ITimeProvider, ITileMapView
             Map.TileTypes.ReplaceSilent(tile.tilePosition, ETileType.Plain);
 
         Layers = new TileLayersService(TileLayersDatabase.Load(content), PlacementParametersDatabase.Load(content));
-        var pictures = new TileDatabaseProvider(TilesDatabase.Load(content), new EngineRandomProvider(new RandomGenerator(1)));
-        MapService = new MapService(Tiles, this, Layers, new DestroyingVisualizeService(this), pictures, Contexts.game);
+        Pictures = new TileDatabaseProvider(TilesDatabase.Load(content), new EngineRandomProvider(new RandomGenerator(1)));
+        MapService = new MapService(Tiles, this, Layers, new DestroyingVisualizeService(this), Pictures, Contexts.game);
     }
 
     public Contexts Contexts { get; } = new();
@@ -35,6 +35,7 @@ public sealed class SmallWorld : ITimeProvider, ITileMapView
     public ObjectsOnMapService Objects { get; } = new();
     public MapEntityHolder Tiles { get; }
     public TileLayersService Layers { get; }
+    public TileDatabaseProvider Pictures { get; }
     public MapService MapService { get; }
     public HashSet<Vector2Short> Shadows { get; } = [];
 

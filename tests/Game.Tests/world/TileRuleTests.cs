@@ -25,6 +25,12 @@ public sealed class TileRuleTests
         Assert.Equal(expected, After(from, tile => _world.MapService.ChangeTileLevel(tile, depth)));
 
     [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void A_saved_variant_that_the_content_lacks_is_drawn_as_the_first(int variant) =>
+        Assert.Same(_world.Pictures.GetTile(Sand, 0), _world.Pictures.GetTile(Sand, variant));
+
+    [Theory]
     [InlineData(Plain, GroundPlain, GroundPlain)]
     [InlineData(GroundForest, SnowGroundForest, GroundForest)]
     [InlineData(ShallowWater, Ice, ShallowWater)]

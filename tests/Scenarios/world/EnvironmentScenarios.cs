@@ -1,4 +1,5 @@
 using Islewright.Devtools.Harness;
+using Islewright.Engine.Graphics;
 using Islewright.Tools.Catalog;
 using Islewright.World.Phenomena;
 using Islewright.World.Views;
@@ -154,5 +155,27 @@ public sealed class EnvironmentScenarios : ALandScenario
 
         List<Vector3> CloudsInTheSky() =>
             [.. Stage.Scenes.FindAll<CloudView>().Select(cloud => cloud.Object.Position).Except([ConstantValues.HiddenPosition])];
+    }
+
+    [Fact]
+    public void No_cloud_comes_or_goes_abruptly()
+    {
+        Start(DeepOcean);
+        var before = Opacities();
+        for (var glance = 0; glance < 100; glance++)
+        {
+            Wait(0.5f);
+            var after = Opacities();
+            Assert.All(
+                before.Keys.Union(after.Keys),
+                cloud => Assert.Equal(before.GetValueOrDefault(cloud), after.GetValueOrDefault(cloud), 0.05f));
+            before = after;
+        }
+
+        Assert.Contains(before.Values, opacity => opacity > 0.5f);
+
+        Dictionary<CloudView, float> Opacities() => Stage.Scenes.FindAll<CloudView>()
+            .Where(cloud => cloud.Object.Position != ConstantValues.HiddenPosition)
+            .ToDictionary(cloud => cloud, cloud => cloud.Object.Get<SpriteRenderer>().Color.A);
     }
 }

@@ -43,6 +43,20 @@ public sealed class PlantScenarios : ALandScenario
     }
 
     [Fact]
+    public void Plants_spread_by_themselves_but_not_onto_a_scar()
+    {
+        Start(ETileType.Rock);
+        Paint(5, 5, ETileType.Sand);
+        Paint(25, 25, ETileType.Sand);
+
+        // Far beyond a full scar, so that it outlasts the test.
+        Tile(25, 25).ReplaceBurnt(10_000);
+        WaitUntil("a plant on the sand", () => Tile(5, 5).hasPlacedOnTile, 30f);
+        Wait(30f);
+        Assert.False(Tile(25, 25).hasPlacedOnTile);
+    }
+
+    [Fact]
     public void Only_its_own_kind_within_the_radius_crowds_a_plant_out()
     {
         ResourceSubstitute.AddSubstitute<IPlantsSpreadDatabase>(
