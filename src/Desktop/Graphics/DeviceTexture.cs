@@ -82,10 +82,12 @@ internal sealed class DeviceTexture(GraphicsDevice device, Texture source) : IDi
             {
                 var packed = texel.Premultiplied().PackedValue;
                 even += packed & EveryOtherByte;
-                odd += packed >> 8 & EveryOtherByte;
+                odd += (packed >> 8) & EveryOtherByte;
             }
         }
 
-        return new DeviceColor(even >> 2 * level & EveryOtherByte | (odd >> 2 * level & EveryOtherByte) << 8);
+        return new DeviceColor(Mean(even) | (Mean(odd) << 8));
+
+        uint Mean(uint sums) => (sums >> (2 * level)) & EveryOtherByte;
     }
 }

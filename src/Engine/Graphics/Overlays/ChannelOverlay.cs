@@ -22,6 +22,9 @@ public sealed class ChannelOverlay(ColorChannel channel, Gradient ramp, byte pea
     // Smaller than this a sprite is a mere speck, and there could be tens of thousands of them.
     private const float FewestPixelsPerSprite = 6f;
 
+    // In cells.
+    private const float FarthestNudge = 0.35f;
+
     private readonly Color32[] _colors =
         [default, .. Enumerable.Range(1, byte.MaxValue).Select(value => (Color32)ramp.Evaluate((float)value / peak))];
 
@@ -59,6 +62,8 @@ public sealed class ChannelOverlay(ColorChannel channel, Gradient ramp, byte pea
             DrawFrames(painter, seen, area.Min + cellSize / 2f, cellSize);
     }
 
+    private static float NudgeOf(int hash) => float.Lerp(-FarthestNudge, FarthestNudge, (byte)hash / 255f);
+
     private void DrawFrames(WorldPainter painter, RectInt seen, Vector2 firstCenter, Vector2 cellSize)
     {
         for (var y = seen.YMax - 1; y >= seen.Y; y--)
@@ -70,7 +75,7 @@ public sealed class ChannelOverlay(ColorChannel channel, Gradient ramp, byte pea
 
                 // Each cell keeps a phase and a nudge of its own, which hides the grid.
                 var hash = HashCode.Combine(x, y);
-                var nudge = new Vector2((hash >> 8 & 7) - 3.5f, (hash >> 12 & 7) - 3.5f) / 10f;
+                var nudge = new Vector2(NudgeOf(hash >> 8), NudgeOf(hash >> 16));
                 var position = firstCenter + (new Vector2(x, y) + nudge) * cellSize;
                 painter.Sprite(Frames!.FlickerAt(Stage.Clock.Time, hash), position, Color.White);
             }

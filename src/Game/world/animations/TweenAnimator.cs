@@ -20,7 +20,8 @@ public sealed class TweenAnimator
     {
         Stop();
         var animation = Find(name) ?? throw new ArgumentException($"[{nameof(TweenAnimator)}] No state: {name}", nameof(name));
-        (_currentPlayed = animation).Play();
+        _currentPlayed = animation;
+        animation.Play();
         return animation;
     }
 

@@ -1,5 +1,4 @@
 using Islewright.Engine.Graphics;
-using Islewright.Engine.Hosting;
 using Islewright.Engine.Scenes;
 
 namespace Islewright.World.Cameras;
@@ -11,11 +10,4 @@ public abstract class ACamera(Camera camera) : Behaviour, ICamera
     public Vector3 ScreenToWordPoint(Vector3 screenPosition) => Camera.ScreenToWorld(screenPosition);
 
     public Vector3 WorldToScreenPoint(Vector3 worldPosition) => Camera.WorldToScreen(worldPosition);
-}
-
-/// <summary>Converts between the screen and canvas units. Its camera shows nothing, so it stays disabled.</summary>
-public sealed class UICamera(Camera camera) : ACamera(camera), IUICamera
-{
-    public static Template<UICamera> Template { get; } = new(nameof(UICamera), root =>
-        root.Add(new UICamera(root.Add(new Camera { OrthographicSize = Screen.StartSize.Y / 2f, Enabled = false }))));
 }

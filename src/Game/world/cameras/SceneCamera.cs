@@ -26,8 +26,12 @@ public sealed class SceneCamera(Camera camera, SceneObject shakeTransform) : ACa
         get => _size.Value;
         set
         {
-            if (MathF.Abs(Size - value) >= DeadBand)
-                _size.OnNext(Camera.OrthographicSize = MathF.Max(value, SmallestSize));
+            var size = MathF.Max(value, SmallestSize);
+            if (MathF.Abs(Size - size) < DeadBand)
+                return;
+
+            Camera.OrthographicSize = size;
+            _size.OnNext(size);
         }
     }
 

@@ -7,12 +7,16 @@ public abstract class ASpillSystem(IMapService mapService, IMapEntityHolder tile
     protected abstract ETileType SpillTileType { get; }
     protected abstract ETileType[] SpillsOnTileTypes { get; }
 
+    private int SpillOnTiles => TileMasks.Of(SpillsOnTileTypes);
+
     protected override void ProcessEntity(MapEntity tile)
     {
-        if (tile.tileType != SpillTileType || !Tiles.TryFindSide(tile, TileMasks.Of(SpillsOnTileTypes), out var target))
+        if (tile.tileType != SpillTileType || !IsCanSpill(tile, out var target))
             return;
 
         mapService.UpdateTileType(target, SpillTileType);
         target.SetSleep(false);
     }
+
+    private bool IsCanSpill(MapEntity tile, out MapEntity target) => Tiles.TryFindSide(tile, SpillOnTiles, out target);
 }

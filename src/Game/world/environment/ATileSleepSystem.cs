@@ -6,9 +6,13 @@ public abstract class ATileSleepSystem(IMapEntityHolder tiles, ITimeProvider tim
     protected abstract ETileType SpillTileType { get; }
     protected abstract ETileType[] SpillsOnTileTypes { get; }
 
+    private int SpillOnTiles => TileMasks.Of(SpillsOnTileTypes);
+
     protected override void ProcessEntity(MapEntity tile)
     {
-        if (tile.tileType == SpillTileType && !Tiles.TryFindSide(tile, TileMasks.Of(SpillsOnTileTypes), out _))
+        if (tile.tileType == SpillTileType && !IsCanSpill(tile))
             tile.SetSleep(true);
     }
+
+    private bool IsCanSpill(MapEntity tile) => Tiles.TryFindSide(tile, SpillOnTiles, out _);
 }

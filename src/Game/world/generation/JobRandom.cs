@@ -15,11 +15,11 @@ public struct JobRandom
     public static JobRandom CreateFromIndex(uint index)
     {
         var n = index + 62;
-        n = n ^ 61 ^ n >> 16;
+        n = n ^ 61 ^ (n >> 16);
         n *= 9;
         n ^= n >> 4;
         n *= 668265261;
-        return new JobRandom(n ^ n >> 15);
+        return new JobRandom(n ^ (n >> 15));
     }
 
     public uint NextUInt()
@@ -32,5 +32,5 @@ public struct JobRandom
     }
 
     /// <summary>From 0 up to but excluding 1.</summary>
-    public double NextDouble() => ((ulong)NextUInt() << 20 ^ NextUInt()) / (double)(1UL << 52);
+    public double NextDouble() => (((ulong)NextUInt() << 20) ^ NextUInt()) / (double)(1UL << 52);
 }

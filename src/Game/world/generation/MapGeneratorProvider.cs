@@ -4,6 +4,7 @@ namespace Islewright.World.Generation;
 public sealed class MapGeneratorProvider(IGenerationSettingsDatabase database) : IMapGeneratorProvider
 {
     private const int NoiseStep = 32;
+    private const double RimDepth = 20;
     private const int DriftsPerPatch = 10;
     private const int DriftReach = 10;
     private const int GrainsPerDrift = 100;
@@ -32,8 +33,7 @@ public sealed class MapGeneratorProvider(IGenerationSettingsDatabase database) :
     {
         Map = new ETileType[Width * Height];
         GenerateGround();
-        for (var patch = 0; patch < Width * Height / _settings.RatioSand; patch++)
-            LaySandPatch(Random.Next(Width), Random.Next(Height));
+        GenerateForest();
         return Map;
     }
 
@@ -48,12 +48,12 @@ public sealed class MapGeneratorProvider(IGenerationSettingsDatabase database) :
         for (var i = 0; i < Map.Length; i++)
         {
             var rim = Math.Max(DistanceFromCentre(i % Width, Width), DistanceFromCentre(i / Width, Height));
-            var altitude = 3 * Math.Abs(_noise1[i] - _noise2[i]) - 2 + 1 - 20 * FourthPower(FourthPower(rim));
-            Map[i] = GroundAt(altitude);
+            var altitude = 3 * Math.Abs(_noise1[i] - _noise2[i]) - 2 + 1 - RimDepth * FourthPower(FourthPower(rim));
+            GenerateTileInPoint(i, altitude);
         }
     }
 
-    private ETileType GroundAt(double altitude) =>
+    private void GenerateTileInPoint(int index, double altitude) => Map[index] =
         altitude > _settings.NoiseShowHigher ? ETileType.SnowRock
         : altitude > _settings.NoiseRockHigher ? ETileType.Rock
         : altitude > _settings.NoiseHillHigher ? ETileType.Hill
@@ -62,6 +62,13 @@ public sealed class MapGeneratorProvider(IGenerationSettingsDatabase database) :
         : altitude > _settings.NoiseShallowWaterHigher ? ETileType.ShallowWater
         : altitude > _settings.NoiseMiddleOceanHigher ? ETileType.Ocean
         : ETileType.DeepOcean;
+
+    /// <summary>Despite its name, scatters the patches of sand over the plains.</summary>
+    private void GenerateForest()
+    {
+        for (var patch = 0; patch < Width * Height / _settings.RatioSand; patch++)
+            LaySandPatch(Random.Next(Width), Random.Next(Height));
+    }
 
     private void LaySandPatch(int x, int y)
     {

@@ -29,7 +29,7 @@ public sealed class SampleGenerator
 
     private static double NextSigned(ref JobRandom random) => 2 * random.NextDouble() - 1;
 
-    private ref double At(int x, int y) => ref Values[(x & _width - 1) + _width * (y & _height - 1)];
+    private ref double At(int x, int y) => ref Values[(x & (_width - 1)) + _width * (y & (_height - 1))];
 
     private void SeedGrid(JobRandom random, int step)
     {

@@ -63,7 +63,9 @@ public sealed class MouseCameraControl(Stage stage, DrawView drawView, ICameraSe
             cameraService.StartMoveCamera(_zoomPoint);
 
         var direction = Math.Sign(_stepsLeft);
-        for (var steps = Maths.CeilToInt(Math.Abs(_stepsLeft) * SharePerFrame); steps > 0; steps--, _stepsLeft -= direction)
+        var steps = Maths.CeilToInt(Math.Abs(_stepsLeft) * SharePerFrame);
+        _stepsLeft -= direction * steps;
+        for (var step = 0; step < steps; step++)
             cameraService.CameraZoom(-direction * NotchesPerStep * ZoomPerNotch);
 
         cameraService.MoveCamera(isHeld ? stage.Input.MousePosition ?? _zoomPoint : _zoomPoint);

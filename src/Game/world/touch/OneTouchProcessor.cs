@@ -6,11 +6,6 @@ using Islewright.World.Cameras;
 
 namespace Islewright.World.Touch;
 
-public sealed class OneTouchStrategy(OneTouchProcessor processor) : ITouchStrategy
-{
-    public bool Process(Dictionary<int, TouchEvent> touchEvents) => touchEvents.Count == 1 && processor.Process(touchEvents);
-}
-
 /// <summary>Decides whether a single finger draws with the tool, taps with it, or pans the camera.</summary>
 public sealed class OneTouchProcessor(
     DrawView drawView,

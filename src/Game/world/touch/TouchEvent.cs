@@ -13,10 +13,3 @@ public sealed record TouchEvent(ETouchState TouchState, PointerEvent Data)
 
     public void Process() => IsProcessed = true;
 }
-
-public interface ITouchStrategy
-{
-    /// <param name="touchEvents">By pointer id.</param>
-    /// <returns>Whether this strategy took the touches.</returns>
-    bool Process(Dictionary<int, TouchEvent> touchEvents);
-}

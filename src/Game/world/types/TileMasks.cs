@@ -11,5 +11,5 @@ public static class TileMasks
         return mask;
     }
 
-    public static bool IsIn(this ETileType type, long mask) => (mask >> (int)type & 1) != 0;
+    public static bool IsIn(this ETileType type, long mask) => ((mask >> (int)type) & 1) != 0;
 }

@@ -7,14 +7,16 @@ public sealed class TileAwakeningSystem(IMap map, IMapEntityHolder tiles, ITileL
     : IInitializeSystem, IExecuteSystem, IDisposeSystem
 {
     private const int MIN_ITERATIONS = 16;
+    private const float FramesToSpreadOver = 10f;
+    private const int InitialCapacity = 1024;
 
     private readonly Queue<Vector2Short> _replacedTiles = new();
 
-    public void Initialize() => _replacedTiles.EnsureCapacity(1024);
+    public void Initialize() => _replacedTiles.EnsureCapacity(InitialCapacity);
 
     public void Execute()
     {
-        var share = Math.Max(Maths.RoundToInt(_replacedTiles.Count / 10f), MIN_ITERATIONS);
+        var share = Math.Max(Maths.RoundToInt(_replacedTiles.Count / FramesToSpreadOver), MIN_ITERATIONS);
         while (share-- > 0 && _replacedTiles.TryDequeue(out var changed))
             WakeAround(changed);
 

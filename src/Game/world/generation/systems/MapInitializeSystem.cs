@@ -21,7 +21,6 @@ public sealed class MapInitializeSystem(
         if (!map.IsLoaded)
             map.Initialize(mapSettings.MapSetting.width, mapSettings.MapSetting.height);
 
-        // The map's own size: a loaded world may date from before the configured one was changed.
         var (width, height) = (map.RectPoints.width, map.RectPoints.height);
         objectsOnMapService.Initialize(width, height);
         mapEntityHolder.Initialize(width, height);

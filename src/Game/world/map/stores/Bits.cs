@@ -13,7 +13,7 @@ public sealed class Bits(int[] bits)
 
     public static int HammingWeight(int v) => BitOperations.PopCount((uint)v);
 
-    public bool Get(int index) => (bits[index >> 5] & 1 << index) != 0;
+    public bool Get(int index) => (bits[index >> 5] & (1 << index)) != 0;
 
     public void Set(int index, bool value)
     {

@@ -1,4 +1,3 @@
-using Islewright.Engine.Graphics;
 using Islewright.Engine.Storage;
 
 namespace Islewright.World.Views;
@@ -8,19 +7,4 @@ public sealed record MapLook(
     ETileType ShadowAfterLayer, Vector3 ShadowLayerOffset, OverlayLook Blink, OverlayLook Burnt, OverlayLook Fire)
 {
     public static MapLook Load(ContentLibrary content) => content.Read<MapLook>("config/map-look.json");
-}
-
-/// <param name="SortingOrder">Among the overlays.</param>
-/// <param name="Ramp">The colours for the channel's values from 0 to <paramref name="Peak"/>.</param>
-/// <param name="Peak">The highest value that the channel reaches.</param>
-/// <param name="Frames">An animation for every lit tile.</param>
-public sealed record OverlayLook(int SortingOrder, Color[] Ramp, byte Peak, SpriteFrames? Frames = null)
-{
-    public ChannelOverlay CreateRenderer(ColorChannel channel, Material material) => new(channel, new Gradient(Ramp), Peak)
-    {
-        Material = material,
-        Frames = Frames,
-        SortingLayer = SortingLayer.Overlays,
-        SortingOrder = SortingOrder,
-    };
 }

@@ -37,9 +37,10 @@ public sealed class TileMapView(ETileType shadowAfterLayer, Vector3 shadowLayerO
         {
             _layers.Add(AddLayer(type.ToString(), order++));
             if (type == shadowAfterLayer)
-                (_shadowTileMap = AddLayer("Shadows", order++)).Object.Position = shadowLayerOffset;
+                _shadowTileMap = AddLayer("Shadows", order++);
         }
 
+        _shadowTileMap.Object.Position = shadowLayerOffset;
         _buildingTileMap = AddLayer("Buildings", order);
     }
 

@@ -1,6 +1,5 @@
 using Core.Utils.Callback;
 using Core.Utils.Callback.Impls;
-using Islewright.Engine.Loop;
 using Islewright.Tools.Particles;
 using Islewright.World.Settings;
 
@@ -52,43 +51,4 @@ public abstract class APixelBlocksProcessor<TBlock>(IMapSettings mapSettings)
     // A position off the map would light some other tile, and effects still land between a reset and the next start.
     private bool Covers(Vector2 position) =>
         _block is not null && new Rect(0f, 0f, mapSettings.MapSetting.width, mapSettings.MapSetting.height).Contains(position);
-}
-
-public sealed class SingleBlinkPixelBlocksProcessor(IMapSettings mapSettings)
-    : APixelBlocksProcessor<BlinkPixelBlockSingle>(mapSettings)
-{
-    public override EParticleEffectType ParticleType => EParticleEffectType.TileChange;
-
-    protected override BlinkPixelBlockSingle CreateBlock(int width, int height) => new(width, height);
-
-    protected override void Light(BlinkPixelBlockSingle block, int x, int y) => block.Fill(x, y);
-}
-
-public sealed class SingleBurntPixelBlocksProcessor(IMapSettings mapSettings, IMap map, RandomGenerator random)
-    : APixelBlocksProcessor<BurntPixelBlockSingle>(mapSettings)
-{
-    public override EParticleEffectType ParticleType => EParticleEffectType.Burnt;
-
-    protected override IEnumerable<Vector2Short> LitAtStart => map.Burnts.GetGroupCollection();
-
-    protected override BurntPixelBlockSingle CreateBlock(int width, int height) => new(width, height, random);
-
-    protected override void Light(BurntPixelBlockSingle block, int x, int y) =>
-        block.Set(x, y, (byte)(int)(map.Burnts.Get(new Vector2Short(x, y)) * 255 * 0.01f));
-
-    protected override void PutOut(BurntPixelBlockSingle block, int x, int y) => block.Set(x, y, 0);
-}
-
-public sealed class SingleFirePixelBlocksProcessor(IMapSettings mapSettings, IMap map)
-    : APixelBlocksProcessor<FirePixelBlockSingle>(mapSettings)
-{
-    public override EParticleEffectType ParticleType => EParticleEffectType.Fire;
-
-    protected override IEnumerable<Vector2Short> LitAtStart => map.Fires.GetGroupCollection();
-
-    protected override FirePixelBlockSingle CreateBlock(int width, int height) => new(width, height);
-
-    protected override void Light(FirePixelBlockSingle block, int x, int y) => block.Fill(x, y);
-
-    protected override void PutOut(FirePixelBlockSingle block, int x, int y) => block.Remove(x, y);
 }

@@ -2,18 +2,6 @@ using Islewright.World.Terrain;
 
 namespace Islewright.World.Phenomena;
 
-/// <summary>Fills a dry bed with the water of its depth. The unsafe forms trust the caller that it is a bed.</summary>
-public interface IWaterService
-{
-    bool TryGetWaterTileType(ref ETileType type);
-
-    ETileType GetWaterTileTypeUnsafe(ETileType type);
-
-    void PlaceWaterUnsafe(MapEntity tile);
-
-    bool TryPlaceWater(MapEntity tile);
-}
-
 public sealed class WaterService(ITileLayersService tileLayersService, IMapService mapService) : IWaterService
 {
     public bool TryGetWaterTileType(ref ETileType type)

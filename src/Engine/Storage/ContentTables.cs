@@ -1,6 +1,4 @@
-using Islewright.Engine.Storage;
-
-namespace Islewright.World.Types;
+namespace Islewright.Engine.Storage;
 
 public static class ContentTables
 {

@@ -12,8 +12,3 @@ public sealed class ChangeSpriteAnimation(SceneObject transform, SpriteRenderer 
         renderer.Sprite = idle;
     }
 }
-
-public sealed class AnimalDeathIdleAnimation(SceneObject transform) : AEndlessAnimation
-{
-    public override void Play() => transform.LocalAngles = AnimalDeathAnimation.Rotation;
-}

@@ -1,0 +1,13 @@
+using Islewright.Engine.Scenes;
+using Islewright.Engine.Tweening;
+
+namespace Islewright.World.Animations;
+
+/// <summary>Turns the sprite edge-on to the camera, so that it seems to sink into the ground.</summary>
+public sealed class DestroyAnimation(SceneObject transform) : ATweenAnimation
+{
+    public static readonly Vector3 Rotation = new(90f, 0f, 0f);
+
+    protected override Tween PlayTween() =>
+        transform.TweenLocalAngles(Rotation, ConstantValues.Animations.DESTROY_ANIMATION_TIME);
+}

@@ -1,0 +1,19 @@
+using Islewright.Engine.Scenes;
+using Islewright.Engine.Tweening;
+
+namespace Islewright.World.Animations;
+
+/// <summary>Raises the plant out of the ground and lets it wobble to rest.</summary>
+public sealed class PlantAppearAnimation(SceneObject transform) : ATweenAnimation
+{
+    private static readonly float[] Wobbles = [-20f, 20f, -10f, 10f, 0f];
+
+    protected override Tween PlayTween()
+    {
+        transform.LocalAngles = DestroyAnimation.Rotation;
+        var sequence = transform.Stage.Tweens.Sequence().Append(transform.TweenLocalAngles(Vector3.Zero, 0.5f));
+        foreach (var degrees in Wobbles)
+            sequence.Append(transform.TweenLocalAngles(Vector3.UnitZ * degrees, 0.15f));
+        return sequence;
+    }
+}

@@ -1,0 +1,8 @@
+using Islewright.Engine.Scenes;
+
+namespace Islewright.World.Animations;
+
+public sealed class AnimalDeathIdleAnimation(SceneObject transform) : AEndlessAnimation
+{
+    public override void Play() => transform.LocalAngles = AnimalDeathAnimation.Rotation;
+}

@@ -1,0 +1,14 @@
+using Islewright.Tools.Particles;
+using Islewright.World.Settings;
+
+namespace Islewright.World.Overlay;
+
+public sealed class SingleBlinkPixelBlocksProcessor(IMapSettings mapSettings)
+    : APixelBlocksProcessor<BlinkPixelBlockSingle>(mapSettings)
+{
+    public override EParticleEffectType ParticleType => EParticleEffectType.TileChange;
+
+    protected override BlinkPixelBlockSingle CreateBlock(int width, int height) => new(width, height);
+
+    protected override void Light(BlinkPixelBlockSingle block, int x, int y) => block.Fill(x, y);
+}
