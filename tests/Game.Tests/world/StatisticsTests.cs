@@ -9,17 +9,17 @@ public sealed class StatisticsTests
     public void An_animal_that_lasts_less_than_a_frame_leaves_the_count_alone()
     {
         var contexts = new Contexts();
-        new InitializeWorldSystem(contexts.world).Initialize();
-        IExecuteSystem[] counters =
-            [new AddAnimalInWorldSystem(contexts.game, contexts.world), new RemoveAnimalInWorldSystem(contexts.game, contexts.world)];
+        var (game, world) = (contexts.game, contexts.world);
+        new InitializeWorldSystem(world).Initialize();
+        IExecuteSystem[] counters = [new AddAnimalInWorldSystem(game, world), new RemoveAnimalInWorldSystem(game, world)];
 
         foreach (var isShortLived in new[] { false, true })
         {
-            var pig = contexts.game.CreateObject(EObjectType.Pig);
+            var pig = game.CreateObject(EObjectType.Pig);
             (pig.isAnimal, pig.isDestroyed) = (true, isShortLived);
         }
 
         Array.ForEach(counters, counter => counter.Execute());
-        Assert.Equal(1, contexts.world.infoEntity!.animals.Value);
+        Assert.Equal(1, world.infoEntity!.animals.Value);
     }
 }
