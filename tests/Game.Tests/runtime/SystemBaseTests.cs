@@ -1,4 +1,6 @@
 using Ecs.Game.Components.Buildings;
+using Islewright.Engine.Hosting;
+using Islewright.Engine.Loop;
 using Islewright.Runtime.Triggers;
 using ParametersReaders;
 using ParametersReaders.Impls;
@@ -25,6 +27,46 @@ public sealed class SystemBaseTests
 
         Assert.Equal(runsAfterEachFrame, string.Join(' ', runs));
         Assert.StartsWith("[Ticker] Interval must be", Assert.Throws<ArgumentException>(() => system.Interval = 0f).Message);
+    }
+
+    [Fact]
+    public void Reactive_system_hears_nothing_until_it_is_activated_and_filters_on_delivery()
+    {
+        var system = new LateListener(_contexts.game);
+        _contexts.game.CreateEntity().AddHealth(1);
+        system.Execute();
+
+        system.Activate();
+        var (kept, doomed) = (_contexts.game.CreateEntity(), _contexts.game.CreateEntity());
+        kept.AddHealth(1);
+        doomed.AddHealth(1);
+        doomed.isDestroyed = true;
+        system.Execute();
+        system.Execute();
+
+        Assert.Equal([kept], system.Heard);
+        Assert.Equal((1, 1), (kept.RetainCount, doomed.RetainCount));
+    }
+
+    [Fact]
+    public void After_frame_system_rests_in_the_frame_of_every_initialisation()
+    {
+        using var host = new HeadlessHost();
+        var system = new LateStarter(host.Stage);
+        host.Stage.Loop.On(FramePhase.Tick, () =>
+        {
+            if (host.Stage.Clock.FrameCount is 1 or 4)
+            {
+                system.Dispose();
+                system.Initialize();
+            }
+
+            ((IExecuteSystem)system).Execute();
+        });
+
+        host.Step(5);
+
+        Assert.Equal([2, 3, 5], system.Frames);
     }
 
     [Fact]
@@ -130,6 +172,27 @@ public sealed class SystemBaseTests
         public int Runs { get; private set; }
 
         protected override void UpdateInterval() => Runs++;
+    }
+
+    private sealed class LateListener(GameContext game) : AReactiveSystemWithPool<GameEntity>(game)
+    {
+        public List<GameEntity> Heard { get; } = [];
+
+        protected override bool AutoActive => false;
+
+        protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
+            context.CreateCollector(GameMatcher.Health.Added());
+
+        protected override bool Filter(GameEntity entity) => !entity.isDestroyed;
+
+        protected override void Execute(List<GameEntity> entities) => Heard.AddRange(entities);
+    }
+
+    private sealed class LateStarter(Stage stage) : AActiveAfterFrameExecuteSystem(stage.Streams)
+    {
+        public List<int> Frames { get; } = [];
+
+        protected override void Execute() => Frames.Add(stage.Clock.FrameCount);
     }
 
     private sealed class ProgressWatcher(GameContext game)

@@ -3,6 +3,7 @@ using Islewright.Devtools.Harness;
 using Islewright.Engine.Ui;
 using Islewright.Tools.Catalog;
 using Islewright.Units.Items;
+using Islewright.World.Cameras;
 
 namespace Islewright.Scenarios.Runtime;
 
@@ -37,6 +38,24 @@ public sealed class DebugOverlayScenarios : AGameTest
         Press(Engine.Input.Key.J);
         var town = Assert.Single(TestUtils.Get<SettlementContext>().GetEntities());
         Assert.Equal(5, TestUtils.Get<IItemService>().GetItemAmount(town.uid.Value, EItemType.Wood));
+    }
+
+    [Fact]
+    public void The_wheel_zooms_the_world_no_further_than_without_the_debug_systems()
+    {
+        var withThem = SizeAfterANotch();
+        TestUtils.Get<IBootstrap>().Pause(true);
+
+        Assert.Equal(SizeAfterANotch(), withThem, tolerance: 0.01f);
+        Assert.True(withThem < 14f);
+
+        float SizeAfterANotch()
+        {
+            var camera = TestUtils.Get<ISceneCamera>();
+            camera.Size = 14f;
+            Run(Mouse.Wheel((Vector2)Stage.Screen.Size / 2f, 1f), Pause.RealTime(1f));
+            return camera.Size;
+        }
     }
 
     private void Press(Engine.Input.Key key)

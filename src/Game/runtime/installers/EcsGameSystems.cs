@@ -43,23 +43,23 @@ public static class EcsGameSystems
 {
     public static void Install(Container container, bool isDebug)
     {
-        foreach (var system in (Type[])[.. Urgent, .. High, .. Normal, .. Low, .. None])
-        {
-            if (isDebug || !system.IsDefined(typeof(DebugSystemAttribute), inherit: false))
-                container.BindInterfacesAndSelf(system);
-        }
+        Urgent(container, isDebug);
+        High(container, isDebug);
+        Normal(container, isDebug);
+        Low(container, isDebug);
+        None(container, isDebug);
     }
 
-    private static Type[] Urgent => [typeof(MapInitializeSystem)];
+    private static void Urgent(Container container, bool isDebug) => Bind(container, isDebug, [typeof(MapInitializeSystem)]);
 
-    private static Type[] High =>
+    private static void High(Container container, bool isDebug) => Bind(container, isDebug,
     [
         typeof(InitializeTutorialSystem),
         typeof(DestroyAfterSystem),
         typeof(DebugInitializeSettingsSystem),
-    ];
+    ]);
 
-    private static Type[] Normal =>
+    private static void Normal(Container container, bool isDebug) => Bind(container, isDebug,
     [
         typeof(InitializeWorldSystem),
         typeof(TutorialExecuteSystem),
@@ -150,9 +150,9 @@ public static class EcsGameSystems
         typeof(UpdateMovingAnimationSystem),
         typeof(RemoveDamagedSystem),
         typeof(AddBuildingCounterSystem),
-    ];
+    ]);
 
-    private static Type[] Low =>
+    private static void Low(Container container, bool isDebug) => Bind(container, isDebug,
     [
         typeof(UnitDeadSystem),
         typeof(DestroyObjectsOnTileSystem),
@@ -197,7 +197,16 @@ public static class EcsGameSystems
         typeof(SingleBurntPixelBlocksProcessor),
         typeof(MapEntityTileChangeCollectorSystem),
         typeof(GameEntityCleanupSystem),
-    ];
+    ]);
 
-    private static Type[] None => [typeof(DebugButtonSystem)];
+    private static void None(Container container, bool isDebug) => Bind(container, isDebug, [typeof(DebugButtonSystem)]);
+
+    private static void Bind(Container container, bool isDebug, Type[] systems)
+    {
+        foreach (var system in systems)
+        {
+            if (isDebug || !system.IsDefined(typeof(DebugSystemAttribute), inherit: false))
+                container.BindInterfacesAndSelf(system);
+        }
+    }
 }
