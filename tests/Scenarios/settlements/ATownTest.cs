@@ -1,11 +1,16 @@
+using Game.Ai;
 using Islewright.Devtools.Harness;
 using Islewright.Persistence.Slots;
 using Islewright.Settlements.Bot;
 using Islewright.Settlements.Buildings.Placement;
 using Islewright.Settlements.Core;
 using Islewright.Settlements.Core.Gardens;
+using Islewright.Tools.Catalog;
+using Islewright.Units.Actions;
 using Islewright.Units.Creation;
 using Islewright.Units.Items;
+using Islewright.Units.State;
+using Islewright.Units.Trees;
 
 namespace Islewright.Scenarios.Settlements;
 
@@ -61,6 +66,36 @@ public abstract class ATownTest : AGameTest
         return building;
     }
 
+    /// <summary>Starts the game on bare forest ground, with a finished main hut in the middle.</summary>
+    protected SettlementEntity FoundTown(int people)
+    {
+        Start(64, ETileType.Forest);
+        var town = TownOf(Settle(32, 31));
+        Build(EObjectType.HumanMainHut, 32, 32, town);
+        for (var i = 1; i < people; i++)
+            Settle(32, 31);
+        return town;
+    }
+
+    /// <summary>Gives an order as the bot would, and takes it back once it has ended.</summary>
+    protected ETaskStatus Order(GameEntity settler, EActionType action, Uid target, ETaskType task, ETargetType targetType)
+    {
+        ETaskStatus? outcome = null;
+        var order = settler.ReplaceWork(TestUtils.Get<IActionLibrary>().Get(action));
+        using var aiming = order.BeginWork.Subscribe(_ => settler.ReplaceTarget(target, task, targetType));
+        using var watching = order.EndWork.Subscribe(status => outcome ??= status);
+        WaitUntil($"{action} has ended", () => outcome is not null);
+        settler.RemoveWork();
+        return outcome!.Value;
+    }
+
+    /// <summary>Unlike <see cref="Paint"/>, changes the tile early enough in the frame for the systems to see it.</summary>
+    protected void PaintWithTool(Vector2Short cell, EToolType tool) => Run(
+        TestUtils.ClickOnToolCategoryTab(EToolCategory.Landscape),
+        TestUtils.SelectTool(tool),
+        TestUtils.SelectBrush(ConstantValues.BrushName.RECT, 0),
+        TestUtils.UseTool(cell));
+
     protected void SaveAndLoad()
     {
         TestUtils.Get<IProgressService>().SaveProgress(0);
@@ -73,6 +108,13 @@ public abstract class ATownTest : AGameTest
 
     protected static SettlementBotContext BotOf(SettlementEntity town) =>
         ((SettlementBotManager)TestUtils.Get<ISettlementBotManager>()).BotContexts.Single(bot => bot.SettlementEntity == town);
+
+    /// <summary>Leaves the settlers, and the ground around them, to the scenario.</summary>
+    protected static void StopBot(SettlementEntity town)
+    {
+        TestUtils.Get<ISettlementBotManager>().RemoveBotFor(town);
+        Array.ForEach(Members(town, EObjectType.Human), settler => settler.RemoveWork());
+    }
 
     protected static GameEntity[] Members(SettlementEntity town, EObjectType type) =>
         [.. Game.GetEntitiesWithSettlement(town.uid.Value).Where(member => member.objectType.Value == type)];

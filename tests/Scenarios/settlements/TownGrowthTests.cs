@@ -27,34 +27,6 @@ public sealed class TownGrowthTests : ATownTest
         WaitUntil("a settler falls in battle", () => towns.Any(HasKilled), seconds: 300f);
     }
 
-    [Fact]
-    public void Warriors_march_on_a_deserted_town_only_when_no_other_enemy_is_left()
-    {
-        Start(128, ETileType.Forest);
-        var (ghost, neighbour, home) = (Found(10, 10), Found(110, 10), Found(60, 110));
-        Members(ghost, EObjectType.Human)[0].isDestroyed = true;
-        Wait(0.1f);
-
-        Assert.Equal(neighbour.uid.Value, RaiseWarriorAndAwaitTarget());
-        Members(neighbour, EObjectType.Human)[0].isDestroyed = true;
-        Assert.Equal(ghost.uid.Value, RaiseWarriorAndAwaitTarget());
-
-        Uid RaiseWarriorAndAwaitTarget()
-        {
-            Array.ForEach(Members(home, EObjectType.HumanWarrior), veteran => veteran.isDestroyed = true);
-            var warrior = Settle(60, 109, EObjectType.HumanWarrior);
-            WaitUntil("the warrior marches", () => warrior is { hasTarget: true, target.TargetType: ETargetType.SettlementUid });
-            return warrior.target.Uid;
-        }
-    }
-
-    private SettlementEntity Found(int x, int y)
-    {
-        var town = TownOf(Settle(x, y - 1));
-        Build(EObjectType.HumanMainHut, x, y, town);
-        return town;
-    }
-
     private static IEnumerable<(string Name, Func<bool> IsReached)> Milestones(SettlementEntity town) =>
     [
         ("main hut", () => HasCompleted(town, EObjectType.HumanMainHut)),

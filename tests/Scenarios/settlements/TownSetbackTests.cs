@@ -4,6 +4,7 @@ using Islewright.Engine.Storage;
 using Islewright.Settlements.Bot.Ledger;
 using Islewright.Settlements.Bot.Works;
 using Islewright.Settlements.Core.Gardens;
+using Islewright.Tools.Catalog;
 using Islewright.Tools.Effects;
 using Islewright.Units.Actions;
 using Islewright.Units.Config;
@@ -49,13 +50,13 @@ public sealed class TownSetbackTests : ATownTest
         var gardens = TestUtils.Get<IGardenBedSettlementService>();
         WaitUntil("a field is planned", () => town.gardenBed.Value.Count > 0);
         var field = town.gardenBed.Value[0];
+        StopBot(town);
         Paint(field, ETileType.GardenBed);
         gardens.TryGetPosition(town, out _);
         Assert.True(field.IsCompleted);
 
         var lost = field.GetTile(7);
-        Paint(lost, ETileType.GroundForest);
-        gardens.ClearSingleTile(town, lost);
+        PaintWithTool(lost, EToolType.GroundForest);
 
         Assert.True(gardens.TryGetPosition(town, out var next));
         Assert.Equal(lost, next);
@@ -81,7 +82,7 @@ public sealed class TownSetbackTests : ATownTest
     }
 
     [Fact]
-    public void Ghost_town_does_not_pile_up_works()
+    public void Ghost_town_does_not_pile_up_works_and_forgets_beds_that_are_painted_over()
     {
         var town = FoundTown(people: 3);
         WaitUntil("a bed is dug", () => Beds(town).Count > 0);
@@ -94,6 +95,10 @@ public sealed class TownSetbackTests : ATownTest
 
         Assert.Equal((0, works), (town.population.Value, BotOf(town).WorkActions.Values.Count));
         Assert.Single(BotOf(town).WorkActions.Values, work => work is PlantWorkAction);
+
+        town.gardenBed.Value.ForEach(field => Paint(field, ETileType.Sand));
+        Wait(1f);
+        Assert.DoesNotContain(BotOf(town).WorkActions.Values, work => work is PlantWorkAction);
     }
 
     [Fact]
@@ -123,16 +128,20 @@ public sealed class TownSetbackTests : ATownTest
     }
 
     [Fact]
-    public void One_empty_bed_calls_one_sower_away()
+    public void Bed_that_cannot_be_reached_does_not_keep_the_others_unsown()
     {
-        var town = FoundTown(people: 8);
-        WaitUntil("a bed is dug", () => Beds(town).Count > 0);
-
-        for (var i = 0; i < 20; i++)
+        var town = FoundTown(people: 1);
+        var (marooned, other) = (new Vector2Short(42, 32), new Vector2Short(32, 28));
+        Paint(new GardenBedArea(new RectPoints(39, 29, 7, 7)), ETileType.DeepOcean);
+        foreach (var bed in new[] { marooned, other })
         {
-            Wait(0.1f);
-            Assert.InRange(Members(town, EObjectType.Human).Count(IsSowing), 0, Beds(town).Count);
+            Paint(bed, ETileType.GardenBed);
+            town.gardenBed.Value.Add(new GardenBedArea(new RectPoints(bed, 1, 1)) { IsCompleted = true });
         }
+
+        WaitUntil("wheat grows", () => GrowsWheat(town), seconds: 60f);
+
+        Assert.False(Tile(marooned.x, marooned.y).hasPlacedOnTile);
     }
 
     [Fact]
@@ -170,16 +179,6 @@ public sealed class TownSetbackTests : ATownTest
         if (BotOf(town).RequiredItems.Exists(need => need.ItemType == EItemType.Wood))
             Give(town, EItemType.Wood, 1);
         return true;
-    }
-
-    private SettlementEntity FoundTown(int people)
-    {
-        Start(64, ETileType.Forest);
-        var town = TownOf(Settle(32, 31));
-        Build(EObjectType.HumanMainHut, 32, 32, town);
-        for (var i = 1; i < people; i++)
-            Settle(32, 31);
-        return town;
     }
 
     /// <summary>Warriors are free, but each takes a worker.</summary>

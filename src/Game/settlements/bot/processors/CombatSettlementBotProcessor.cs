@@ -24,34 +24,25 @@ public sealed class CombatSettlementBotProcessor(
     protected override void InternalExecute(SettlementBotContext context)
     {
         var force = GetWarriorForce(context.SettlementUid);
-        if (force == 0)
-            return;
-
         using var warriors = ListPool<GameEntity>.Instance.Obtain();
         warriors.List.AddRange(
             unitCache.GetUnitsWithType(context.SettlementUid, EUnitType.Warrior).Where(SettlerOrders.CanTakeOrders));
 
         foreach (var (enemy, attitude) in GetEnemies(context.SettlementUid))
         {
+            // Infinite for an enemy that nobody defends, which is therefore always attacked.
             var chance = (float)force / GetDefenceForce(enemy) * MathF.Abs(attitude * AttackChancePerAttitude);
-            if (random.Value <= chance)
-                Raid(enemy, warriors.List, Maths.CeilToInt(random.Range(MinRaidShare, MaxRaidShare) * force));
+            if (random.Value > chance)
+                continue;
+
+            var size = Maths.CeilToInt(random.Range(MinRaidShare, MaxRaidShare) * force);
+            Raid(enemy, warriors.List, size);
         }
     }
 
     /// <summary>The least hated first.</summary>
-    private IEnumerable<UnitAttitude<Uid>> GetEnemies(Uid settlementUid)
-    {
-        var enemies = diplomacy.GetAttitudes(settlementUid).FindAll(other => other.Attitude < 0f);
-
-        // A deserted town is a certain target and its buildings never fall, so it would draw every army for good.
-        if (!enemies.TrueForAll(IsDeserted))
-            enemies.RemoveAll(IsDeserted);
-        return enemies.OrderByDescending(enemy => enemy.Attitude);
-    }
-
-    private bool IsDeserted(UnitAttitude<Uid> enemy) =>
-        settlements.GetEntityWithUid(enemy.Unit) is null or { population.Value: 0 };
+    private IEnumerable<UnitAttitude<Uid>> GetEnemies(Uid settlementUid) =>
+        diplomacy.GetAttitudes(settlementUid).Where(other => other.Attitude < 0f).OrderByDescending(enemy => enemy.Attitude);
 
     private int GetDefenceForce(Uid settlementUid) =>
         GetWarriorForce(settlementUid) + unitCache.GetSettlementUnitsCount(settlementUid, EUnitType.Worker);

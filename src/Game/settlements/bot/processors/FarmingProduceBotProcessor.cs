@@ -26,25 +26,27 @@ public sealed class FarmingProduceBotProcessor(IGardenBedSettlementService garde
         }
     }
 
-    // No two wheat proposals are equal, so it is here that a bed is kept from being proposed anew on every pass. That would
-    // pile up works while nobody is free, and otherwise send the whole town running to sow a single tile.
     private void ProposeWheat(SettlementBotContext context, int population)
     {
+        // No two wheat proposals are equal, so while nobody is free to sow they would pile up without end.
+        if (IsSowingPending(context))
+            return;
+
         using var beds = ListPool<MapEntity>.Instance.Obtain();
         gardenBeds.GetGardenBedsWith(context.SettlementEntity, PlantWorkAction.IsEmptyBed, beds.List);
+        var count = beds.List.Count;
+        if (count > 0)
+            context.ProductionActions.Add(new PlantAction(EObjectType.Wheat, [.. beds.List], (float)count / population));
+    }
 
+    private static bool IsSowingPending(SettlementBotContext context)
+    {
         foreach (var work in context.WorkActions.Values)
         {
-            if (work is not { IsComplete: false, ProductionAction.MapEntities: { } promised })
-                continue;
-            if (!work.InProgress)
-                return;
-
-            foreach (var bed in promised)
-                beds.List.Remove(bed);
+            if (work is PlantWorkAction { InProgress: false, IsComplete: false })
+                return true;
         }
 
-        if (beds.List.Count is var count and > 0)
-            context.ProductionActions.Add(new PlantAction(EObjectType.Wheat, [.. beds.List], (float)count / population));
+        return false;
     }
 }
