@@ -15,9 +15,7 @@ using Islewright.Units.Trees;
 
 namespace Islewright.Settlements.Bot.Works;
 
-/// <summary>
-/// Saves up for a unit and has its producer spawn it. A recruit is a worker who walks in and is not seen again.
-/// </summary>
+/// <summary>Saves up for a unit and has its producer spawn it. A recruit walks in and is not seen again.</summary>
 public sealed class UnitProduceWorkAction : AWorkerWorkAction
 {
     private readonly GameContext _game;

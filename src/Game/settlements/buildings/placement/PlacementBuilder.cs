@@ -5,7 +5,7 @@ namespace Islewright.Settlements.Buildings.Placement;
 /// <summary>Assembles, once, the rules that every cell of a footprint must pass. They run in the order given.</summary>
 public sealed class PlacementBuilder(ITileLayersService tileLayers, GameContext game)
 {
-    private Func<MapEntity, EObjectType, bool> _defaultFilter = (_, _) => true;
+    private Func<MapEntity, EObjectType, bool> _defaultFilter = DefaultFilter;
 
     /// <summary>The ground can carry the object type.</summary>
     public PlacementBuilder IsSuitable() => ConcatFilter((tile, type) => tileLayers.CanPlace(type, tile.tileType));
@@ -16,6 +16,8 @@ public sealed class PlacementBuilder(ITileLayersService tileLayers, GameContext 
         ConcatFilter((tile, _) => !tile.hasPlacedOnTile || game.GetEntityWithUid(tile.placedOnTile) is { isPlant: true });
 
     public Func<MapEntity, bool> GetFilter(EObjectType type) => tile => _defaultFilter(tile, type);
+
+    private static bool DefaultFilter(MapEntity tile, EObjectType type) => true;
 
     private PlacementBuilder ConcatFilter(Func<MapEntity, EObjectType, bool> rule)
     {

@@ -12,7 +12,7 @@ public sealed class BuildingCompletedSystem(GameContext game, IBuildingService b
     protected override void OnReplaced(GameEntity entity, int last, int next)
     {
         if (next < last)
-            AudioEngine.World.Play("BuildingConstruction", entity.position.Value.WithZ());
+            AudioEngine.World.Play(AudioPack.BUILDING_CONSTRUCTION, entity.position.Value.WithZ());
         if (next <= 0 && entity is { isDestroyed: false, hasDestroyAfter: false })
             buildingService.CompleteBuilding(entity);
     }

@@ -9,6 +9,12 @@ public sealed class BuildingTileService(
     IMap map, ITileMapView tileMapView, IBuildingTilesDatabase buildingTiles, IBuildingParametersDatabase buildingParameters)
     : IBuildingTileService, IResetable
 {
+    private static readonly (Vector2Short Side, EDirectionType Direction)[] Sides =
+    [
+        (Vector2Short.up, EDirectionType.Up), (Vector2Short.down, EDirectionType.Down),
+        (Vector2Short.left, EDirectionType.Left), (Vector2Short.right, EDirectionType.Right),
+    ];
+
     // A building that is built over lingers for its destroy animation, and must not clear the cell of its successor then.
     private readonly Dictionary<Vector2Short, GameEntity> _occupants = [];
     private EObjectType[] _buildingTiles = [];
@@ -61,19 +67,30 @@ public sealed class BuildingTileService(
     private void UpdateTileSprite(Vector2Short cell)
     {
         var type = TypeAt(cell);
-        if (!type.IsBuildingTile())
-            return;
+        if (type.IsBuildingFloorTile())
+            UpdateTile(cell, type, FindJoins(cell, HasFloorTile));
+        else if (type.IsBuildingWallTile())
+            UpdateTile(cell, type, FindJoins(cell, HasWallTile));
+    }
 
-        var directions = Joins(Vector2Short.up, EDirectionType.Up) | Joins(Vector2Short.down, EDirectionType.Down)
-            | Joins(Vector2Short.left, EDirectionType.Left) | Joins(Vector2Short.right, EDirectionType.Right);
+    private void UpdateTile(Vector2Short cell, EObjectType type, EDirectionType directions) =>
         tileMapView.SetBuilding(cell, buildingTiles.Get(type).GetTile(directions));
 
-        EDirectionType Joins(Vector2Short side, EDirectionType direction) =>
-            TypeAt(cell + side) is var other && other.IsBuildingTile()
-                && other.IsBuildingFloorTile() == type.IsBuildingFloorTile()
-                ? direction
-                : EDirectionType.None;
+    private static EDirectionType FindJoins(Vector2Short cell, Predicate<Vector2Short> holdsSameKind)
+    {
+        var directions = EDirectionType.None;
+        foreach (var (side, direction) in Sides)
+        {
+            if (holdsSameKind(cell + side))
+                directions |= direction;
+        }
+
+        return directions;
     }
+
+    private bool HasFloorTile(Vector2Short cell) => TypeAt(cell).IsBuildingFloorTile();
+
+    private bool HasWallTile(Vector2Short cell) => TypeAt(cell).IsBuildingWallTile();
 
     private EObjectType TypeAt(Vector2Short cell) =>
         map.RectPoints.Contains(cell) ? _buildingTiles[IndexOf(cell)] : EObjectType.None;

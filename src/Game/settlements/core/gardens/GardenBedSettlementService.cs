@@ -65,7 +65,7 @@ public sealed class GardenBedSettlementService(
     }
 
     public bool IsCorrupted(SettlementEntity entity, GardenBedArea gardenBed) =>
-        CountBeds(gardenBed) == 0 && FindDiggable(gardenBed, 0) >= gardenBed.TileCount;
+        CountBeds(gardenBed) == 0 && IsGardenBedCompletion(gardenBed);
 
     public GardenBedArea? GetArea(SettlementEntity entity, Vector2Short position) =>
         entity.hasGardenBed ? SettlementUtils.FindArea(entity.gardenBed, position) : null;
@@ -119,17 +119,21 @@ public sealed class GardenBedSettlementService(
 
     private void UpdateIndex(GardenBedArea area)
     {
-        area.CurrentIndex = FindDiggable(area, area.CurrentIndex + 1);
+        IncrementIndex(area);
         if (area.CurrentIndex >= area.TileCount)
             StartPass(area);
     }
+
+    private void IncrementIndex(GardenBedArea area) => area.CurrentIndex = FindDiggable(area, area.CurrentIndex + 1);
 
     /// <summary>Goes back to the area's first tile that is still to dig; without one the area is completed.</summary>
     private void StartPass(GardenBedArea area)
     {
         area.CurrentIndex = FindDiggable(area, 0);
-        area.IsCompleted = area.CurrentIndex >= area.TileCount;
+        area.IsCompleted = IsGardenBedCompletion(area);
     }
+
+    private bool IsGardenBedCompletion(GardenBedArea area) => FindDiggable(area, 0) >= area.TileCount;
 
     /// <returns>The area's tile count when no such tile follows.</returns>
     private int FindDiggable(GardenBedArea area, int fromIndex)

@@ -17,7 +17,9 @@ public sealed class SettlementWalkwayService(
     public void AddWalkwayFrom(SettlementEntity settlementEntity, GameEntity building)
     {
         var walkways = settlementEntity.walkways.Value;
-        if (walkways.Exists(walkway => walkway.Touches(building.uid.Value)) || FindEnd(settlementEntity, building) is not { } end)
+        if (walkways.Exists(walkway => walkway.Touches(building.uid.Value)))
+            return;
+        if (FindEnd(settlementEntity, building) is not { } end)
             return;
 
         var search = new WalkwaySearch(tiles, tile => IsSuitable(settlementEntity, tile), end.Position);

@@ -1,4 +1,5 @@
 using System.Collections;
+using Ecs.Settlement.Components;
 
 namespace Islewright.Settlements.Core.Walkways;
 
@@ -61,7 +62,7 @@ public sealed class Walkway(Vector2Short[] cells, Uid startPointUid, Uid endPoin
         if (index >= 0)
             _areCompletedCells[index] = true;
         else
-            Log.Error($"[WalkwaysComponent] No walkway cell with coordinates {cell}");
+            Log.Info($"[{nameof(WalkwaysComponent)}] No walkway cell with coordinates {cell}");
     }
 
     /// <summary>Marks a made cell as to be made again.</summary>

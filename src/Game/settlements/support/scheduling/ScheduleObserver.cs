@@ -20,30 +20,3 @@ public abstract class ScheduleObserver<T>(IScheduled scheduled, Action<T?> setRo
         _isDisposed = true;
     }
 }
-
-public sealed class PointScheduleObserver(IPointScheduled scheduled, Action<PointScheduleObserver?> setRoot)
-    : ScheduleObserver<PointScheduleObserver>(scheduled, setRoot)
-{
-    private readonly IPointScheduled _scheduled = scheduled;
-
-    public void Step(int steps)
-    {
-        NextAction?.Step(steps);
-        _scheduled.CurrentPoints += steps * _scheduled.Step;
-        if (_scheduled.CurrentPoints >= _scheduled.RequiredPoints)
-            Schedule();
-    }
-}
-
-public sealed class TimeScheduleObserver(ITimeScheduled scheduled, Action<TimeScheduleObserver?> setRoot)
-    : ScheduleObserver<TimeScheduleObserver>(scheduled, setRoot)
-{
-    private readonly ITimeScheduled _scheduled = scheduled;
-
-    public void Tick(float time)
-    {
-        NextAction?.Tick(time);
-        if (time >= _scheduled.ScheduledTime)
-            Schedule();
-    }
-}
