@@ -1,11 +1,13 @@
 using Ecs.Game.Systems;
 using Islewright.Devtools.Harness;
 using Islewright.Engine.Loop;
+using Islewright.Scenarios.Settlements;
+using Islewright.Settlements.Buildings.Sea;
 using Islewright.Tools.Catalog;
 
 namespace Tests.Integration.Game.Objects;
 
-public sealed class FishPlaceTest : AGameTest
+public sealed class FishPlaceTest : ATownTest
 {
     [Fact]
     public void FishPlaceGenerationTest()
@@ -31,5 +33,22 @@ public sealed class FishPlaceTest : AGameTest
             Pause.GameTime(ConstantValues.FISHING_PLACE_TIME_MAX),
             TestUtils.HasGameEntityType(EObjectType.FishPlace, count: 1, timeout: 1));
         Assert.NotEqual(first, TestUtils.GetEntities(EObjectType.FishPlace)[0].uid.Value);
+    }
+
+    [Fact]
+    public void Loaded_fish_place_is_counted_again_until_it_is_destroyed()
+    {
+        Mock.MapWithSize(32, ETileType.DeepOcean);
+        Run(TestUtils.RunGame());
+        var fishPlaces = TestUtils.Get<IFishPlaceService>();
+        Assert.True(fishPlaces.TryPlaceFishPlace(out _));
+
+        SaveAndLoad();
+        TestUtils.Container.Create<FishPlaceGenerationSystem>().Initialize();
+        Assert.Equal(1, fishPlaces.Count);
+
+        Assert.Single(TestUtils.GetEntities(EObjectType.FishPlace)).isDestroyed = true;
+        Wait(0.1f);
+        Assert.Equal(0, fishPlaces.Count);
     }
 }

@@ -1,7 +1,12 @@
 using Islewright.Devtools.Harness;
+using Islewright.Engine.Loop;
 using Islewright.Settlements.Bot;
+using Islewright.Settlements.Buildings.Systems;
 using Islewright.Settlements.Core.Gardens;
 using Islewright.Settlements.Core.Walkways;
+using Islewright.Tools.Catalog;
+using Islewright.Units.Actions;
+using Islewright.Units.State;
 
 namespace Islewright.Scenarios.Settlements;
 
@@ -15,7 +20,7 @@ public sealed class WalkwayTests : ATownTest
         _town = TownOf(Settle(2, 2));
 
         // Left to itself, the town would plan fields in the way.
-        TestUtils.Get<ISettlementBotManager>().RemoveBotFor(_town);
+        StopBot(_town);
     }
 
     private static ISettlementWalkwayService Walkways => TestUtils.Get<ISettlementWalkwayService>();
@@ -47,21 +52,49 @@ public sealed class WalkwayTests : ATownTest
     }
 
     [Fact]
-    public void Cells_are_handed_out_until_made_and_go_with_their_building()
+    public void Finished_hut_gets_a_road_that_is_paved_mended_and_forgotten_with_its_neighbour()
     {
-        var neighbour = Build(EObjectType.HumanHut, 15, 10, _town);
-        var cells = PlanFromNewHut();
+        var neighbour = Build(EObjectType.HumanHut, 36, 32, _town);
+        var creation = TestUtils.Container.Create<WalkwayCreationSystem>();
+        using var running = Stage.Loop.On(FramePhase.Steps, creation.Execute);
+        var hut = Build(EObjectType.HumanHut, 30, 32, _town, isCompleted: false);
+        Assert.Empty(_town.walkways.Value);
 
-        Array.ForEach(cells, cell => Walkways.CompleteWalkwayCell(_town, cell));
-        Assert.False(Walkways.TryGetWalkwayPositionInBuildingNeed(_town, out _));
+        hut.ReplaceBuildingProgress(0);
+        Wait(0.1f);
+        var walkway = Assert.Single(_town.walkways.Value);
+        var cells = walkway.PlannedWalkwayCells;
+        var paver = Settle(30, 30);
+        Assert.Equal(cells, cells.Select(_ => PaveNextCell(paver)).ToArray());
+        Assert.True(walkway.IsCompleted);
 
-        Walkways.ReleaseWalkwayCell(_town, cells[2]);
-        Assert.True(Walkways.TryGetWalkwayPositionInBuildingNeed(_town, out var needed));
-        Assert.Equal(cells[2], needed);
+        PaintWithTool(cells[3], EToolType.GroundForest);
+        Assert.Equal(cells[3], PaveNextCell(paver));
 
         neighbour.isDestroyed = true;
         Wait(0.1f);
         Assert.Empty(_town.walkways.Value);
+    }
+
+    [Fact]
+    public void Loaded_walkway_goes_on_where_its_road_ends()
+    {
+        Build(EObjectType.HumanHut, 15, 10, _town);
+        var cells = PlanFromNewHut();
+        Array.ForEach(cells[..2], cell => Paint(cell, ETileType.Road));
+
+        SaveAndLoad();
+
+        Assert.True(Walkways.TryGetWalkwayPositionInBuildingNeed(Assert.Single(Towns), out var next));
+        Assert.Equal(cells[2], next);
+    }
+
+    private Vector2Short PaveNextCell(GameEntity paver)
+    {
+        Assert.True(Walkways.TryGetWalkwayPositionInBuildingNeed(_town, out var cell));
+        Order(paver, EActionType.WalkwayMaking, Tile(cell.x, cell.y).uid, ETaskType.WalkwayMaking, ETargetType.Tile);
+        Assert.Equal(ETileType.Road, Tile(cell.x, cell.y).tileType);
+        return cell;
     }
 
     private Vector2Short[] PlanFromNewHut()
