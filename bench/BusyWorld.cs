@@ -29,6 +29,7 @@ internal sealed class BusyWorld : IDisposable
 
     private readonly HeadlessHost _host = new();
     private readonly Random _random = new(1);
+    private readonly LogFile _log;
     private readonly Container _game;
     private readonly Dictionary<EToolType, IUseToolStrategy> _tools;
     private readonly Group<GameEntity> _creatures;
@@ -38,6 +39,7 @@ internal sealed class BusyWorld : IDisposable
 
     public BusyWorld()
     {
+        _log = new LogFile(_host.Stage.DataFolder.PathOf(LogFile.Name), Console.Error);
         ResourceSubstitute.AddSubstitute<ISeedProvider>(new FixedSeed(1));
         new TutorialDao(_host.Stage.DataFolder).Save(default);
         GameApplication.Start(_host.Stage);
@@ -77,7 +79,11 @@ internal sealed class BusyWorld : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _log.Dispose();
+        _host.Dispose();
+    }
 
     private FrameSamples Play(int creatures, int seconds)
     {

@@ -9,15 +9,20 @@ public sealed class LogFile : IDisposable
 
     private const long DefaultMaxBytes = 4 * 1024 * 1024;
 
+    // A crowded world writes many plain lines a frame, too many to hand to the system one by one.
+    private const int FlushIntervalMilliseconds = 100;
+
     private readonly Lock _gate = new();
     private readonly StreamWriter _file;
     private readonly TextWriter _console;
     private readonly long _maxBytes;
+    private long _size;
+    private long _nextFlush;
 
     public LogFile(string path, TextWriter console, long maxBytes = DefaultMaxBytes)
     {
         var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
-        _file = new StreamWriter(stream) { AutoFlush = true };
+        _file = new StreamWriter(stream);
         _console = console;
         _maxBytes = maxBytes;
         Log.Written += Write;
@@ -41,6 +46,8 @@ public sealed class LogFile : IDisposable
             try
             {
                 Append(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {entry.Type,-9} {text}"));
+                if (entry.Type != LogType.Log || Environment.TickCount64 >= _nextFlush)
+                    Flush();
             }
             catch (IOException error)
             {
@@ -53,12 +60,20 @@ public sealed class LogFile : IDisposable
     private void Append(string line)
     {
         // The newest lines are the ones that explain a crash, so a full file starts over instead of stopping.
-        if (_file.BaseStream.Position > _maxBytes)
+        if (_size > _maxBytes)
         {
-            _file.BaseStream.SetLength(0);
+            Flush();
+            _file.BaseStream.SetLength(_size = 0);
             _file.WriteLine("(earlier lines dropped)");
         }
 
         _file.WriteLine(line);
+        _size += _file.Encoding.GetByteCount(line) + _file.NewLine.Length;
+    }
+
+    private void Flush()
+    {
+        _nextFlush = Environment.TickCount64 + FlushIntervalMilliseconds;
+        _file.Flush();
     }
 }
