@@ -50,8 +50,6 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         InactiveSleepTime = TimeSpan.Zero;
         IsMouseVisible = true;
         Window.AllowUserResizing = true;
-        Activated += (_, _) => _stage.Application.SetPaused(false);
-        Deactivated += (_, _) => _stage.Application.SetPaused(true);
     }
 
     /// <summary>Runs until the game ends, and gives the fault in the content if that is what ended it.</summary>
@@ -128,10 +126,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
 
     private static Application CreateApplication()
     {
-        var application = new Application
-        {
-            SystemCulture = CultureInfo.CurrentUICulture,
-        };
+        var application = new Application { SystemCulture = CultureInfo.CurrentUICulture };
         application.UrlOpened += OpenInBrowser;
         return application;
     }

@@ -9,9 +9,6 @@ public sealed class Application
     /// <summary>Raised with a web address that the player's browser should show.</summary>
     public event Action<Uri>? UrlOpened;
 
-    /// <summary>Raised with true when the program goes to the background and with false when it returns.</summary>
-    public event Action<bool>? PauseChanged;
-
     public string Version { get; set; } = "0.0.0";
     public CultureInfo SystemCulture { get; init; } = CultureInfo.InvariantCulture;
     public Device Device { get; } = new();
@@ -21,8 +18,6 @@ public sealed class Application
     public bool IsQuitting { get; private set; }
 
     public void Quit() => IsQuitting = true;
-
-    public void SetPaused(bool isPaused) => PauseChanged?.Invoke(isPaused);
 
     /// <summary>Opens an http or https address. Any other kind could start a program, and is refused.</summary>
     public void OpenUrl(string url)
