@@ -18,21 +18,33 @@ public sealed class PoolsInstaller : Installer
     /// <summary>Before every other initializer, which may already want views.</summary>
     private const int EarlyOrder = -1000;
 
+    // How many views each pool makes at the start. All of them grow on demand.
+    private const int Plants = 4096;
+    private const int Units = 256;
+    private const int ModelsOfOneLook = 32;
+    private const int MultipleParticles = 30;
+    private const int SimpleParticles = 100;
+    private const int ParticleSystems = 5;
+    private const int Clouds = 8;
+    private const int Meteorites = 10;
+    private const int LaserRays = 1;
+
     public override void InstallBindings()
     {
         var plants = Container.Resolve<IPlantTemplatesDatabase>();
-        BindEarly(new PlantViewPool(Container, plants.PlantView, 4096));
+        BindEarly(new PlantViewPool(Container, plants.PlantView, Plants));
 
         foreach (var particle in Container.Resolve<IParticleDatabase>().ParticleList)
             BindParticlePool(particle);
         foreach (var system in Container.Resolve<IParticleSystemDatabase>().ParticleList)
-            Container.BindInterfaces<ParticleSystemFactory>().WithArguments(system.Type, system.Particle, 5);
+            Container.BindInterfaces<ParticleSystemFactory>().WithArguments(system.Type, system.Particle, ParticleSystems);
         Container.Bind<DropKit>();
 
         BindUnitPools(Container.Resolve<IUnitDatabase>());
-        BindEarly(new CloudPool(Container, Container.Resolve<ICloudDatabase>().CloudTemplate, 8));
-        BindEarly(new MeteoriteMemoryPool(Container, Container.Resolve<IMeteoriteDatabase>().MeteoriteTemplate, 10));
-        Container.BindInterfaces<LaserRayMemoryPool>().WithArguments(Container.Resolve<ILaserRayDatabase>().ViewTemplate, 1);
+        BindEarly(new CloudPool(Container, Container.Resolve<ICloudDatabase>().CloudTemplate, Clouds));
+        BindEarly(new MeteoriteMemoryPool(Container, Container.Resolve<IMeteoriteDatabase>().MeteoriteTemplate, Meteorites));
+        Container.BindInterfaces<LaserRayMemoryPool>()
+            .WithArguments(Container.Resolve<ILaserRayDatabase>().ViewTemplate, LaserRays);
     }
 
     private void BindParticlePool(ParticleVo particle)
@@ -43,10 +55,11 @@ public sealed class PoolsInstaller : Installer
                 Container.BindInterfaces<SingleParticleFactory>().WithArguments(particle.Type, particle.Particle);
                 break;
             case EParticleFactoryType.Multiple:
-                Container.BindInterfaces<MultipleParticleFactory>().WithArguments(particle.Type, particle.Particle, 30);
+                Container.BindInterfaces<MultipleParticleFactory>()
+                    .WithArguments(particle.Type, particle.Particle, MultipleParticles);
                 break;
             case EParticleFactoryType.Simple:
-                BindEarly(new SimpleParticlePool(Container, particle.Particle, 100, particle.Type));
+                BindEarly(new SimpleParticlePool(Container, particle.Particle, SimpleParticles, particle.Type));
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(particle), particle.FactoryType, "Unknown particle factory type");
@@ -55,11 +68,11 @@ public sealed class PoolsInstaller : Installer
 
     private void BindUnitPools(IUnitDatabase units)
     {
-        BindEarly(new UnitViewPool(Container, units.UnitView, 256));
+        BindEarly(new UnitViewPool(Container, units.UnitView, Units));
         foreach (var unit in units.Units)
         {
             foreach (var (index, model) in unit.ModelTemplates.Index())
-                BindEarly(new UnitModelViewPool(Container, model, 32, unit.Type, index));
+                BindEarly(new UnitModelViewPool(Container, model, ModelsOfOneLook, unit.Type, index));
         }
     }
 

@@ -14,6 +14,12 @@ public sealed class BlastKit(
     ITileLayersService layers,
     IMapService map)
 {
+    private const float ScorchByLuck = 30f;
+    private const float ScorchByPower = 30f;
+    private const float LeastScorch = 20f;
+
+    private static readonly BlastEdge Pit = new(Threshold: 1.2f, Roughness: 0.8f);
+
     public IExplosionService Explosions => explosions;
     public IExplosionToolSettingsDatabase Settings => settings;
     public ToolShaker Shaker => shaker;
@@ -23,8 +29,8 @@ public sealed class BlastKit(
     /// <param name="luck">The tile's draw from 0 to 1, which roughens the crater's edge.</param>
     public void DigCrater(MapEntity tile, float power, float luck)
     {
-        var depth = (layers.IsCovered(tile) ? 2 : 1) + (power + 0.8f * luck > 1.2f ? 1 : 0);
+        var depth = layers.DepthOfOneLayer(tile) + (Pit.Encloses(power, luck) ? 1 : 0);
         map.ChangeTileLevel(tile, -depth);
-        tile.ReplaceBurnt(Math.Max(tile.BurntLevel(), (int)(30f * luck + 30f * power + 20f)));
+        tile.ReplaceBurnt(Math.Max(tile.BurntLevel(), (int)(ScorchByLuck * luck + ScorchByPower * power + LeastScorch)));
     }
 }

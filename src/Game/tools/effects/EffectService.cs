@@ -9,10 +9,7 @@ public sealed class EffectService(EffectContext effects, IEffectVariablesDatabas
         if (type == EEffectType.None || (database.Get(type).IsUnique && HasEffect(targetUid, type)))
             return false;
 
-        var effect = effects.CreateEntity();
-        effect.AddUid(UidGenerator.Next());
-        effect.AddEffectType(type);
-        effect.AddOwner(targetUid);
+        CreateEffect(type, targetUid);
         return true;
     }
 
@@ -34,5 +31,13 @@ public sealed class EffectService(EffectContext effects, IEffectVariablesDatabas
         }
 
         return false;
+    }
+
+    private void CreateEffect(EEffectType type, Uid owner)
+    {
+        var effect = effects.CreateEntity();
+        effect.AddUid(UidGenerator.Next());
+        effect.AddEffectType(type);
+        effect.AddOwner(owner);
     }
 }

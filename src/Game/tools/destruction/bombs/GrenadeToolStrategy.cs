@@ -6,10 +6,16 @@ using Islewright.World.Terrain;
 
 namespace Islewright.Tools.Destruction.Bombs;
 
-/// <summary>Wounds and scorches. It strips grass and snow but never digs.</summary>
+/// <summary>Wounds and scorches. It strips grass and snow but never digs, and on a liquid it makes no sound.</summary>
 public sealed class GrenadeToolStrategy(BrushToolKit kit, BlastKit blast, ITileLayersService layers, IMapService map)
     : AExplosionBrushToolStrategy(kit, blast)
 {
+    private const int LeastScorch = 50;
+    private const float ScorchByLuck = 30f;
+
+    private static readonly BlastEdge Scorched = new(Threshold: 0.4f, Roughness: 0.3f);
+    private static readonly BlastEdge Stripped = new(Threshold: 0.8f, Roughness: 0.6f);
+
     public override EToolType Type => EToolType.Grenade;
     public override EParticleEffectType ExplosionParticle => EParticleEffectType.GrenadeExplosion;
 
@@ -21,16 +27,16 @@ public sealed class GrenadeToolStrategy(BrushToolKit kit, BlastKit blast, ITileL
             return;
 
         var luck = Kit.Random.Value;
-        if (power + 0.3f * luck < 0.4f)
+        if (Scorched.Spares(power, luck))
             return;
 
         AudioEngine.World.Play(AudioPack.GRENADE_EXPLOSION, entity.tilePosition.ToVector3());
 
         // Read first, because a change of type wipes it.
         var burnt = entity.BurntLevel();
-        if (power + 0.6f * luck > 0.8f && layers.IsCovered(entity))
+        if (Stripped.Encloses(power, luck) && layers.IsCovered(entity))
             map.ChangeTileLevel(entity, -1);
-        entity.ReplaceBurnt(Math.Max(burnt, (int)(30f * luck) + 50));
+        entity.ReplaceBurnt(Math.Max(burnt, LeastScorch + (int)(ScorchByLuck * luck)));
     }
 
     public override void ProcessExplosionOnObject(GameEntity entity, float power) =>

@@ -9,6 +9,8 @@ namespace Islewright.Tools.Destruction.Bombs;
 /// <summary>Digs a crater and kills everything in its disc.</summary>
 public sealed class MegaExplosionStrategy(BrushToolKit kit, BlastKit blast) : AExplosionBrushToolStrategy(kit, blast)
 {
+    private static readonly BlastEdge Crater = new(Threshold: 0.6f, Roughness: 0.6f);
+
     public override EToolType Type => EToolType.MegaBomb;
     public override EParticleEffectType ExplosionParticle => EParticleEffectType.BombExplosion;
 
@@ -17,7 +19,7 @@ public sealed class MegaExplosionStrategy(BrushToolKit kit, BlastKit blast) : AE
     public override void ProcessExplosionOnTile(MapEntity entity, float power)
     {
         var luck = Kit.Random.Value;
-        if (power + 0.6f * luck < 0.6f)
+        if (Crater.Spares(power, luck))
             return;
 
         AudioEngine.World.Play(AudioPack.BOMB_EXPLOSION, entity.tilePosition.ToVector3());

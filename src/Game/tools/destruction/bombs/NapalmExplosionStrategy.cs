@@ -10,6 +10,8 @@ namespace Islewright.Tools.Destruction.Bombs;
 public sealed class NapalmExplosionStrategy(BrushToolKit kit, BlastKit blast, IFireService fire)
     : AExplosionBrushToolStrategy(kit, blast)
 {
+    private static readonly BlastEdge Flames = new(Threshold: 0.6f, Roughness: 0.6f);
+
     public override EToolType Type => EToolType.NapalmBomb;
     public override EParticleEffectType ExplosionParticle => EParticleEffectType.NapalmExplosion;
 
@@ -17,7 +19,7 @@ public sealed class NapalmExplosionStrategy(BrushToolKit kit, BlastKit blast, IF
 
     public override void ProcessExplosionOnTile(MapEntity entity, float power)
     {
-        if (power + 0.6f * Kit.Random.Value < 0.6f)
+        if (Flames.Spares(power, Kit.Random.Value))
             return;
 
         fire.Burn(entity);

@@ -23,7 +23,7 @@ public sealed class EarthquakeService(ITimeProvider time, IMapService map, IMapE
             }
 
             var tile = tiles.GetEntity(_tileChanges[i].Position);
-            map.ChangeTileLevel(tile, layers.IsCovered(tile) ? -2 : -1);
+            map.ChangeTileLevel(tile, -layers.DepthOfOneLayer(tile));
             _tileChanges.RemoveAtWithSwap(i);
         }
     }

@@ -24,10 +24,7 @@ public sealed class LaserBeam(ILaserRayMemoryPool pool, ILaserRayDatabase databa
         if (_view is null)
             return;
 
-        _descent?.Kill();
-        _view.BottomEffectAnimation.Stop();
-        _view.LaserRayAnimation.Stop();
-        pool.Despawn(_view);
+        HideRayAnimation(_view);
         (_view, _descent, HasLanded) = (null, null, false);
         AudioEngine.Main.Event(AudioEvent.LoopStop(AudioPack.LASER_RAY));
     }
@@ -48,6 +45,14 @@ public sealed class LaserBeam(ILaserRayMemoryPool pool, ILaserRayDatabase databa
 
         AudioEngine.Main.Event(AudioEvent.LoopPlay(AudioPack.LASER_RAY));
         return view;
+    }
+
+    private void HideRayAnimation(LaserRayView view)
+    {
+        _descent?.Kill();
+        view.BottomEffectAnimation.Stop();
+        view.LaserRayAnimation.Stop();
+        pool.Despawn(view);
     }
 
     private void Land(LaserRayView view)

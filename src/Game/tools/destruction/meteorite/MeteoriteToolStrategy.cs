@@ -19,6 +19,10 @@ public sealed class MeteoriteToolStrategy(
     IRandomProvider random,
     TweenRunner tweens) : IUseToolStrategy, IResetable
 {
+    // The crater reaches as far as either edge does; beyond both the ground only burns.
+    private static readonly BlastEdge RaggedRim = new(Threshold: 0.7f, Roughness: 0.7f);
+    private static readonly BlastEdge SmoothRim = new(Threshold: 0.4f, Roughness: 0.5f);
+
     private readonly Dictionary<MeteoriteView, Tween> _flights = [];
 
     public EToolType Type => EToolType.Meteorite;
@@ -60,7 +64,7 @@ public sealed class MeteoriteToolStrategy(
     private void ProcessExplosionOnTile(MapEntity tile, float power)
     {
         var luck = random.Value;
-        if (power + 0.7f * luck < 0.7f && power + 0.5f * luck < 0.4f)
+        if (RaggedRim.Spares(power, luck) && SmoothRim.Spares(power, luck))
             fire.Burn(tile);
         else
             blast.DigCrater(tile, power, luck);

@@ -1,5 +1,3 @@
-using Islewright.Tools.Effects.Tuning;
-
 namespace Islewright.Tools.Effects.Kinds;
 
 public abstract class AEffect : IEffect, IEffectAppliable
@@ -9,13 +7,4 @@ public abstract class AEffect : IEffect, IEffectAppliable
     public abstract void Apply(EffectEntity effect, GameEntity owner);
 
     public abstract void End(EffectEntity effect, GameEntity owner);
-}
-
-/// <summary>An effect with tuning values, which it reads once when the game starts.</summary>
-public abstract class AEffectWithVariables<TVariables>(IEffectVariablesDatabase database) : AEffect, IInitializable
-    where TVariables : class
-{
-    protected TVariables Variables { get; private set; } = null!;
-
-    public void Initialize() => Variables = database.GetVariables<TVariables>(Type);
 }

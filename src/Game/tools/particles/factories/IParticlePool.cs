@@ -1,20 +1,9 @@
-using Ecs.Access.Pool;
 using Islewright.Tools.Particles.Views;
 
 namespace Islewright.Tools.Particles.Factories;
 
 /// <summary>Where a particle strategy gets the views of its type.</summary>
 public interface IParticlePool : IFactory<AParticleView>
-{
-    EParticleEffectType ParticleType { get; }
-}
-
-public interface IParticleSystemPool : IFactory<APlayableParticleView>
-{
-    EParticleSystemType ParticleSystemType { get; }
-}
-
-public interface ISimpleParticlePool : IPool<AParticleView>
 {
     EParticleEffectType ParticleType { get; }
 }

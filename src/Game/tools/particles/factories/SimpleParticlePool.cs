@@ -1,8 +1,14 @@
 using Core.Utils.Pool;
+using Ecs.Access.Pool;
 using Islewright.Engine.Scenes;
 using Islewright.Tools.Particles.Views;
 
 namespace Islewright.Tools.Particles.Factories;
+
+public interface ISimpleParticlePool : IPool<AParticleView>
+{
+    EParticleEffectType ParticleType { get; }
+}
 
 /// <summary>For particle views that their user moves and returns.</summary>
 public sealed class SimpleParticlePool(

@@ -11,10 +11,13 @@ public abstract class ABallisticParticleStrategySystem(
     IReadOnlyList<IParticlePool> pools,
     IBallisticParticleSettingsDatabase database,
     IRandomProvider random,
-    ITimeProvider time) : AUseSingleParticleStrategy<BallisticParticleView>(particleType, pools), IExecuteSystem, IResetable
+    ITimeProvider time)
+    : AUseSingleParticleStrategy<BallisticParticleView>(particleType, pools), IInitializable, IExecuteSystem, IResetable
 {
-    private readonly BallisticParticleVo _settings = database.GetSettings(particleType);
     private readonly List<ParticleLife> _inFlight = new(64);
+    private BallisticParticleVo _settings = null!;
+
+    public void Initialize() => _settings = database.GetSettings(ParticleType);
 
     public override ICompletable Play(Vector2 position)
     {

@@ -1,14 +1,9 @@
 using Core.Utils.Callback;
 using Islewright.Engine.Storage;
 using Islewright.Tools.Particles.Config;
-using Islewright.Tools.Particles.Factories;
 using Islewright.Tools.Particles.Views;
 
 namespace Islewright.Tools.Particles.Strategies;
-
-/// <summary>What the drop strategies have in common.</summary>
-public sealed record DropKit(
-    IReadOnlyList<IParticlePool> Pools, IDropParticleSettingsDatabase Settings, IRandomProvider Random, ITimeProvider Time);
 
 /// <summary>Lets drops fall straight down onto their points, and reports each landing.</summary>
 public abstract class ADropParticleStrategySystem(EParticleEffectType particleType, DropKit kit)

@@ -16,9 +16,3 @@ public abstract class AExpandSettlementEffect(IEffectVariablesDatabase database,
             settlement.ReplaceMaxPopulation(settlement.maxPopulation.Value + amount);
     }
 }
-
-public sealed class ExpandSettlementEffectImpl(IEffectVariablesDatabase database, SettlementContext settlements)
-    : AExpandSettlementEffect(database, settlements)
-{
-    public override EEffectType Type => EEffectType.ExpandSettlement;
-}

@@ -3,14 +3,9 @@ using Islewright.Tools.Particles.Views;
 
 namespace Islewright.Tools.Particles.Factories;
 
-/// <summary>For effects that need a view for each play.</summary>
-public sealed class MultipleParticleFactory(
-    SceneTree scenes, EParticleEffectType particleType, Template<AParticleView> template, int initialSize)
-    : APooledFactory<AParticleView>(scenes, template, initialSize), IParticlePool
+public interface IParticleSystemPool : IFactory<APlayableParticleView>
 {
-    public EParticleEffectType ParticleType => particleType;
-
-    protected override string Name => particleType.ToString();
+    EParticleSystemType ParticleSystemType { get; }
 }
 
 public sealed class ParticleSystemFactory(
