@@ -10,6 +10,7 @@ namespace Islewright.Tools.Destruction.Earthquake;
 public sealed class EarthquakeToolStrategy(
     IBrushDatabase brushes,
     IMapMath mapMath,
+    IMapEntityHolder tiles,
     IEarthquakeService earthquake,
     ToolShaker shaker,
     ITimeProvider time,
@@ -23,13 +24,7 @@ public sealed class EarthquakeToolStrategy(
     public void Use(Vector2 worldPoint)
     {
         using var cracks = ListPool<Vector2Short>.Instance.Obtain();
-        var epicentre = worldPoint.RoundVector2Short();
-        var orientation = random.Range(Orientations);
-        for (var size = 0; size < MaskCount; size++)
-        {
-            var mask = brushes.GetBrush(ConstantValues.BrushName.EARTHQUAKE, size);
-            mapMath.GetTilePositionsWithRotate(epicentre, mask, cracks.List, orientation);
-        }
+        CollectCracks(worldPoint.RoundVector2Short(), cracks.List);
 
         using var changes = ListPool<EarthquakeService.TileChangeData>.Instance.Obtain();
         foreach (var position in cracks.List)
@@ -42,5 +37,19 @@ public sealed class EarthquakeToolStrategy(
 
     public void Stop()
     {
+    }
+
+    private void CollectCracks(Vector2Short epicentre, List<Vector2Short> cracks)
+    {
+        var orientation = random.Range(Orientations);
+        for (var size = 0; size < MaskCount; size++)
+        {
+            var mask = brushes.GetBrush(ConstantValues.BrushName.EARTHQUAKE, size);
+            var area = mapMath.LocalToWorldRect(epicentre, mask);
+            mapMath.GetTilePositionsWithRotate(area, executionRect: area, mask, cracks, orientation);
+        }
+
+        // Clipped only now: mirroring what is left of a mask near the map's edge would throw the crack away from the finger.
+        cracks.RemoveAll(position => !tiles.MapRect.Contains(position));
     }
 }
