@@ -90,6 +90,32 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void Hut_of_a_dissolved_settlement_gains_and_loses_its_room_quietly()
+    {
+        var hut = _game.Create();
+        hut.AddSettlement(UidGenerator.Next());
+
+        _game.Give(hut, EEffectType.ExpandSettlement);
+        Assert.True(Assert.Single(_game.Contexts.effect.GetEntities()).isApplied);
+        _game.Effects.RemoveEffect(hut.uid.Value, EEffectType.ExpandSettlement);
+        _game.Frame();
+
+        Assert.Empty(_game.Contexts.effect.GetEntities());
+    }
+
+    [Fact]
+    public void Effect_that_has_outlived_its_owner_is_neither_ticked_nor_ended_but_dropped()
+    {
+        var tree = _game.Create();
+        _game.Give(tree, EEffectType.Burning);
+
+        tree.Destroy();
+        _game.Frame(1f);
+
+        Assert.Empty(_game.Contexts.effect.GetEntities());
+    }
+
+    [Fact]
     public void Plants_carry_plague_unharmed_and_a_blow_passes_it_to_the_attacker()
     {
         var (bush, pig) = (_game.Create(), _game.Create());

@@ -1,6 +1,7 @@
 using Islewright.Devtools.Harness;
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Effects;
+using Islewright.Units.Creation;
 
 namespace Tests.Integration.Game.Tools;
 
@@ -71,7 +72,7 @@ public abstract class AToolTest((int Size, ETileType Tile)? world = null) : AGam
     {
         Tab(category);
         Wait(0.1f);
-        foreach (var (index, tool) in TestUtils.GetCurrentVisibleTools().Index())
+        foreach (var (index, tool) in ToolsOnShow(category).Index())
         {
             Tool(tool);
             if (index == 0)
@@ -81,6 +82,29 @@ public abstract class AToolTest((int Size, ETileType Tile)? world = null) : AGam
         }
     }
 
-    private static EntityMatchCase<GameEntity>.Builder Match(string name, float timeout) =>
+    /// <summary>A sweep over an empty or a wrong panel would pass without using anything.</summary>
+    protected static List<EToolType> ToolsOnShow(EToolCategory category)
+    {
+        var tools = TestUtils.GetCurrentVisibleTools();
+        Assert.Equal(TestUtils.Get<IToolsDatabase>().GetCategory(category).Tools.Select(tool => tool.Type), tools);
+        return tools;
+    }
+
+    protected void NewWorld()
+    {
+        TestUtils.Get<IBootstrap>().Reset();
+        Run(Pause.Frames(3));
+    }
+
+    protected GameEntity SpawnStill(EObjectType type, Vector2 position)
+    {
+        GameEntity? unit = null;
+        TestUtils.Get<IUnitService>().Spawn(type, position, spawned => unit = spawned);
+        WaitFor($"{type} was spawned", 1f, () => unit is not null);
+        unit!.isBrainStopped = true;
+        return unit;
+    }
+
+    protected static EntityMatchCase<GameEntity>.Builder Match(string name, float timeout) =>
         UiTest.AssertEntityMatch<GameEntity>(name).SetTimeout(timeout);
 }

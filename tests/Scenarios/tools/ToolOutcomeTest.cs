@@ -1,7 +1,9 @@
+using Game.Services.Plants;
 using Islewright.Devtools.Harness;
 using Islewright.Devtools.Substitution;
 using Islewright.Tools.Brushes;
 using Islewright.Tools.Catalog;
+using Islewright.Tools.Effects;
 using Islewright.Tools.Families;
 using Islewright.Tools.Particles;
 using Islewright.Tools.Usage;
@@ -17,8 +19,8 @@ public sealed class ToolOutcomeTest : AToolTest
     [InlineData(EToolType.Grenade, ETileType.Plain, ETileType.GroundPlain, false, true)]
     [InlineData(EToolType.Grenade, ETileType.Sand, ETileType.Sand, false, true)]
     [InlineData(EToolType.Grenade, ETileType.Ocean, ETileType.Ocean, false, false)]
-    [InlineData(EToolType.Lightning, ETileType.Plain, ETileType.Plain, true, null)]
-    [InlineData(EToolType.Fire, ETileType.Forest, ETileType.Forest, true, null)]
+    [InlineData(EToolType.Lightning, ETileType.Plain, ETileType.Plain, true, false)]
+    [InlineData(EToolType.Fire, ETileType.Forest, ETileType.Forest, true, false)]
     [InlineData(EToolType.Fire, ETileType.SnowHill, ETileType.Hill, false, false)]
     [InlineData(EToolType.Fire, ETileType.Ocean, ETileType.Ocean, false, false)]
     [InlineData(EToolType.Freezing, ETileType.Plain, ETileType.GroundPlain, false, false)]
@@ -29,19 +31,20 @@ public sealed class ToolOutcomeTest : AToolTest
     [InlineData(EToolType.Heat, ETileType.GroundPlain, ETileType.Sand, false, false)]
     [InlineData(EToolType.Heat, ETileType.Ocean, ETileType.GroundOcean, false, false)]
     [InlineData(EToolType.Rain, ETileType.YellowLava, ETileType.Hill, false, false)]
-    public void Tap_leaves_its_mark_on_the_tile(EToolType tool, ETileType before, ETileType after, bool burns, bool? isScorched)
+    public void Tap_leaves_its_mark_on_the_tile(EToolType tool, ETileType before, ETileType after, bool burns, bool isScorched)
     {
         Prepare(before, tool);
         Run(TestUtils.Click(Centre));
 
         // Grass and water soon creep back, so the first change counts; a tile that must stay as it is gets time to fail.
-        if (after != before || burns || isScorched == true)
+        if (after != before || burns || isScorched)
             WaitFor("Any change", 2f, () => CentreTile.tileType != before || CentreTile.hasFire || CentreTile.hasBurnt);
         else
             Wait(2f);
 
         Assert.Equal((after, burns), (CentreTile.tileType, CentreTile.hasFire));
-        Assert.Equal(isScorched ?? CentreTile.hasBurnt, CentreTile.hasBurnt);
+        if (!burns)
+            Assert.Equal(isScorched, CentreTile.hasBurnt);
     }
 
     [Theory]
@@ -78,6 +81,40 @@ public sealed class ToolOutcomeTest : AToolTest
         Assert.Equal(ETileType.Rock, TileAt(Centre + new Vector2Short(0, 13)).tileType);
     }
 
+    [Fact]
+    public void Lava_stops_hurting_on_land_but_its_fire_burns_on_until_rain_falls()
+    {
+        Prepare(ETileType.Road, EToolType.Rain);
+        var bear = SpawnStill(EObjectType.Bear, Centre);
+
+        TestUtils.Get<IEffectService>().AddEffect(bear.uid.Value, EEffectType.LavaBurning);
+        Wait(0.6f);
+        Assert.Equal((false, true), (Has(bear, EEffectType.LavaBurning), Has(bear, EEffectType.Burning)));
+
+        Tap(Centre);
+        Wait(1f);
+        Assert.Equal((false, false, false), (Has(bear, EEffectType.Burning), bear.hasMaterial, bear.isDead));
+    }
+
+    [Theory]
+    [InlineData(EToolType.Axe, EObjectType.Bush, false)]
+    [InlineData(EToolType.Sickle, EObjectType.Bush, true)]
+    [InlineData(EToolType.Sickle, EObjectType.Tree, false)]
+    [InlineData(EToolType.Demolition, EObjectType.Tree, false)]
+    [InlineData(EToolType.Finger, EObjectType.Tree, true)]
+    [InlineData(EToolType.Sand, EObjectType.Palm, true)]
+    public void Clearing_tool_takes_only_its_own_kind_off_ground_that_stays(EToolType tool, EObjectType kind, bool isCleared)
+    {
+        Prepare(ETileType.Sand, tool);
+        var free = FreeTile();
+        var plant = TestUtils.Get<IPlantService>().PlacePlant(kind, free.tilePosition);
+        Wait(0.1f);
+
+        Tap(free.tilePosition);
+
+        Assert.Equal((isCleared, ETileType.Sand), (plant.hasDestroyAfter, free.tileType));
+    }
+
     [Theory]
     [InlineData(EToolType.Bush, ETileType.Plain, EObjectType.Bush)]
     [InlineData(EToolType.Tree, ETileType.Forest, EObjectType.Tree)]
@@ -88,8 +125,7 @@ public sealed class ToolOutcomeTest : AToolTest
     public void Plant_tool_sets_its_plant_on_the_very_tile_under_the_pointer(EToolType tool, ETileType ground, EObjectType? plant)
     {
         Prepare(ground, tool);
-        var free = TestUtils.Get<IMapEntityHolder>().Entities
-            .First(tile => tile.tilePosition.y == Centre.y && !tile.hasPlacedOnTile);
+        var free = FreeTile();
 
         Run(Mouse.Click(TestUtils.ToScreen(free.tilePosition + new Vector2(0.3f, -0.3f))));
 
@@ -129,6 +165,9 @@ public sealed class ToolOutcomeTest : AToolTest
             Enum.GetValues<EParticleEffectType>(),
             TestUtils.Get<IUseParticleStrategy[]>().Select(particle => particle.ParticleType).Order());
     }
+
+    private static MapEntity FreeTile() =>
+        TestUtils.Get<IMapEntityHolder>().Entities.First(tile => tile.tilePosition.y == Centre.y && !tile.hasPlacedOnTile);
 
     private void Prepare(ETileType ground, EToolType tool)
     {

@@ -4,38 +4,6 @@ using Islewright.Ui.Inspection;
 
 namespace Tests.Integration.Game.Tools;
 
-public sealed class UnitToolsTest : AToolTest
-{
-    private static readonly EToolType[] ToolExclude = [EToolType.SelectHuman, EToolType.SelectSettlement];
-
-    [Fact]
-    public void UnitTools_Test()
-    {
-        Start();
-        Tab(EToolCategory.Unit);
-        foreach (var tool in TestUtils.GetCurrentVisibleTools().Except(ToolExclude))
-        {
-            Tool(tool);
-            Tap(Centre);
-        }
-    }
-}
-
-public sealed class ZombieVirusToolTest() : AToolTest((16, ETileType.Plain))
-{
-    [Fact]
-    public void ZombieVirus_Test()
-    {
-        Start();
-        Tool(EToolCategory.Unit, EToolType.Human);
-        Tap(Centre);
-        Tool(EToolType.ZombieVirus);
-        Tap(Centre);
-        WaitForCount("Has zombie", 1f, 1, entity => Is(entity, EObjectType.Zombie) && !entity.isDead);
-        Assert.DoesNotContain(Entities, entity => Is(entity, EObjectType.Human));
-    }
-}
-
 /// <summary>On paving, where no bush can spring up between the tap and what it aims at.</summary>
 public sealed class SelectToolsTest() : AToolTest((16, ETileType.Road))
 {
@@ -63,6 +31,20 @@ public sealed class SelectToolsTest() : AToolTest((16, ETileType.Road))
 
         Assert.Equal(Entities.Single(entity => Is(entity, EObjectType.Human)).settlement.Uid, input.curentSettlement.Value);
         Run(UiTest.AssertUiViewActive<SettlementInformationView>());
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void Tap_that_is_nearer_to_something_left_of_the_settler_is_not_meant_for_the_settlement(int left, bool opens)
+    {
+        var input = PlaceHumanAndPig();
+        SpawnStill(EObjectType.Sheep, Centre - new Vector2(3f, 0f));
+        Tool(EToolType.SelectSettlement);
+
+        Tap(Centre - new Vector2Short(left, 0));
+
+        Assert.Equal(opens, input.hasCurentSettlement);
     }
 
     private InputContext PlaceHumanAndPig()

@@ -1,0 +1,39 @@
+using Islewright.Devtools.Harness;
+using Islewright.Tools.Catalog;
+using Islewright.Tools.Effects;
+using Islewright.World.Views;
+
+namespace Tests.Integration.Game.Tools;
+
+public sealed class LaserRayToolTest() : AToolTest((4, ETileType.Plain))
+{
+    [Fact]
+    public void LaserRayTool_Test()
+    {
+        Start();
+        Tool(EToolCategory.Unit, EToolType.Pig);
+        Tap(new(0, 0));
+        Tool(EToolCategory.Destroy, EToolType.LaserRay);
+        Hold(new(1, 1), seconds: 3f);
+        Assert.True(HasTile(ETileType.Sand), "Sand was created condition");
+        WaitForCount("Cow is on fire condition", 1f, 1, unit => Is(unit, EObjectType.Pig) && Has(unit, EEffectType.Burning));
+
+        Tool(EToolCategory.Landscape, EToolType.Hill);
+        Tap(new(0, 0));
+        Tool(EToolCategory.Destroy, EToolType.LaserRay);
+        Hold(new(0, 0), seconds: 5f);
+        Assert.True(HasTile(ETileType.YellowLava), "Yellow lava was created condition");
+    }
+
+    [Fact]
+    public void Laser_released_before_its_beam_has_landed_changes_nothing_and_leaves_the_sky()
+    {
+        Start();
+        Tool(EToolCategory.Destroy, EToolType.LaserRay);
+        Hold(Centre, seconds: 0.05f);
+        Wait(1f);
+
+        Assert.False(TestUtils.HasTile(type => type != ETileType.Plain));
+        Assert.Equal(ConstantValues.HiddenPosition, Assert.Single(Stage.Scenes.FindAll<LaserRayView>()).Object.Position);
+    }
+}

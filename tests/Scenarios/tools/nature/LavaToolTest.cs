@@ -1,0 +1,48 @@
+using Islewright.Tools.Catalog;
+
+namespace Tests.Integration.Game.Tools;
+
+public sealed class LavaToolTest() : AToolTest((16, ETileType.Plain))
+{
+    [Fact]
+    public void LavaCooling_Test()
+    {
+        TimeLimit = 120f;
+        Configure();
+        UseLavaTool();
+        Speed = 5f;
+        Assert.True(HasTile(ETileType.YellowLava), "No yellow lava was set");
+        Wait(20f);
+        Assert.True(HasTile(ETileType.RedLava), "Lava doesn't get red");
+        Wait(20f);
+        Assert.True(HasTile(ETileType.Hill), "Lava doesn't turn to hill");
+    }
+
+    [Fact]
+    public void LavaBurning_Test()
+    {
+        Configure();
+        Tool(EToolCategory.Unit, EToolType.Human);
+        Tap(Centre);
+        Assert.Contains(Entities, entity => Is(entity, EObjectType.Human));
+
+        UseLavaTool();
+        Tap(Centre);
+        Speed = 5f;
+        WaitForCount("Unit death in lava", 10f, 0, entity => Is(entity, EObjectType.Human));
+    }
+
+    private void Configure()
+    {
+        Start();
+        Tool(EToolCategory.Landscape, EToolType.Sand);
+        Brush("circle", 3);
+        Tap(Centre);
+    }
+
+    private void UseLavaTool()
+    {
+        Tool(EToolCategory.NaturePhenomena, EToolType.LavaRain);
+        Tap(Centre, times: 10);
+    }
+}
