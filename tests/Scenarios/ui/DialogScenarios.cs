@@ -41,6 +41,17 @@ public sealed class DialogScenarios : AUiScenario
     }
 
     [Fact]
+    public void Double_click_on_a_slots_button_never_answers_its_question()
+    {
+        Click(ControlNames.Menu, ControlNames.SaveLoad, ControlNames.WorldSlot(0), ControlNames.Save, Delete);
+        Wait(0.3f);
+        var (slot, ok) = (Get<SaveLoadView>(), Get<ConfirmationView>().OkButton.Rect.WorldRect);
+
+        Assert.All([slot.SaveButton, slot.LoadButton, slot.DeleteButton], button =>
+            Assert.False(button.Rect.WorldRect.Overlaps(ok), $"OK opens over {button}"));
+    }
+
+    [Fact]
     public void Failed_load_is_explained_in_the_players_language_and_leaves_the_slot_usable()
     {
         File.WriteAllText(Path.Combine(Stage.DataFolder.Path, "wdf0"), "not a world");
@@ -52,6 +63,17 @@ public sealed class DialogScenarios : AUiScenario
         Assert.Contains("beschädigt", Get<ErrorView>().MessageText.Text);
         Click("[ErrorView] Button - Close", Delete, ControlNames.Confirm);
         Assert.False(Get<IProgressService>().HasProgress(0));
+    }
+
+    [Fact]
+    public void Failed_save_closes_the_waiting_dialog_and_says_why()
+    {
+        Directory.CreateDirectory(Stage.DataFolder.PathOf("wdf0"));
+
+        Click(ControlNames.Menu, ControlNames.SaveLoad, ControlNames.WorldSlot(0), ControlNames.Save);
+
+        Assert.Equal(AtSlot, Windows);
+        Assert.Contains("could not be saved", Get<ErrorView>().MessageText.Text);
     }
 
     [Fact]

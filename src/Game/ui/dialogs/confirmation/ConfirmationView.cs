@@ -19,8 +19,10 @@ public sealed class ConfirmationView : UiView, IConfirmationView
     public static Template<ConfirmationView> Template { get; } = new(nameof(ConfirmationView), root =>
     {
         var frame = new WindowFrame(root, nameof(ConfirmationView), new Vector2(480f, 180f));
-        var cancel = frame.ButtonRect("Cancel").Place(Anchor.BottomLeft, 24f, 0f, 204f, 57f).Button();
-        var ok = frame.ButtonRect("Ok").Place(Anchor.BottomRight, -24f, 0f, 204f, 57f).Button(Skins.Primary);
+
+        // Cancel opens under a slot's Load and Delete buttons, so that a double click on those loses nothing.
+        var ok = frame.ButtonRect("Ok").Place(Anchor.BottomLeft, 24f, 0f, 204f, 57f).Button(Skins.Primary);
+        var cancel = frame.ButtonRect("Cancel").Place(Anchor.BottomRight, -24f, 0f, 204f, 57f).Button();
         return root.Add(new ConfirmationView
         {
             TitleText = frame.Title,
