@@ -94,6 +94,16 @@ public sealed class LocalizationTests : CanvasFixture
     }
 
     [Fact]
+    public void Doubled_key_fails_like_a_missing_one()
+    {
+        var texts = Container.Resolve<ILocalizationProvider>();
+        Container.Resolve<LocalizationData>().Add("text.ok");
+
+        Assert.Throws<InvalidOperationException>(() => texts.Find("text.ok"));
+        Assert.Equal("text.ok", texts.Find("text", "ok"));
+    }
+
+    [Fact]
     public void Every_tool_has_a_name_and_a_hint()
     {
         var texts = Container.Resolve<ILocalizationProvider>();

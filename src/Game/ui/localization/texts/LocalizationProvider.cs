@@ -11,20 +11,28 @@ public sealed class LocalizationProvider(LocalizationData data, ILocalizationLan
 
     public string Find(string domainKey)
     {
-        if (Find(domainKey, out var text))
-            return text;
-
-        throw new KeyNotFoundException(ReportMissing(domainKey));
+        try
+        {
+            return Find(domainKey, out var text) ? text : throw new KeyNotFoundException(Failure(domainKey));
+        }
+        catch (Exception error) when (IsFaultOfTheTable(error))
+        {
+            Log.Error(Failure(domainKey));
+            throw;
+        }
     }
 
     public string Find(string domain, string key)
     {
         var domainKey = $"{domain}.{key}";
-        if (Find(domainKey, out var text))
-            return text;
-
-        ReportMissing(domainKey);
-        return domainKey;
+        try
+        {
+            return Find(domainKey);
+        }
+        catch (Exception error) when (IsFaultOfTheTable(error))
+        {
+            return domainKey;
+        }
     }
 
     public bool Find(string domainKey, out string value)
@@ -34,10 +42,8 @@ public sealed class LocalizationProvider(LocalizationData data, ILocalizationLan
         return key is not null;
     }
 
-    private static string ReportMissing(string domainKey)
-    {
-        var message = $"[Localization] Can't get translate \"{domainKey}\"";
-        Log.Error(message);
-        return message;
-    }
+    /// <summary>A key is missing, or a key or one of its translations is there twice.</summary>
+    private static bool IsFaultOfTheTable(Exception error) => error is KeyNotFoundException or InvalidOperationException;
+
+    private static string Failure(string domainKey) => $"[Localization] Can't get translate \"{domainKey}\"";
 }
