@@ -2,6 +2,7 @@ using System.Collections;
 using Islewright.Devtools.Harness;
 using Islewright.Engine.Loop;
 using Islewright.Engine.Scenes;
+using Islewright.Engine.Storage;
 using Islewright.Engine.Ui;
 using Islewright.Ui.Hud.ToolPanel;
 using Islewright.Units.State;
@@ -78,6 +79,31 @@ public sealed class HarnessTests : AIntegrationTest
         Assert.Equal(2, clicks);
 
         SceneObject Panel(string name) => canvas.Object.CreateChild(name).UiRect().Fill().Add(new HitArea()).Object;
+    }
+
+    [Fact]
+    public void Clearing_empties_the_scenarios_own_folder_even_twice()
+    {
+        var world = Stage.DataFolder.PathOf("wdf0");
+        File.WriteAllText(world, "a world");
+
+        TestUtils.ClearPersistence();
+        TestUtils.ClearPersistence();
+
+        Assert.False(File.Exists(world));
+    }
+
+    [Fact]
+    public void Clearing_refuses_a_folder_that_could_be_a_players()
+    {
+        var players = new DataFolder(DataFolder.Temporary().Path);
+        File.WriteAllText(players.PathOf("wdf0"), "a world");
+        using var runner = new ScenarioRunner(Seed, TimeLimit, players);
+
+        Assert.Throws<ScenarioFailedException>(TestUtils.ClearPersistence);
+
+        Assert.True(File.Exists(players.PathOf("wdf0")));
+        Directory.Delete(players.Path, recursive: true);
     }
 
     protected override void SubstituteResources()

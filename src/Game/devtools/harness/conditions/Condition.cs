@@ -19,10 +19,3 @@ public abstract class Condition<T>(string objectName = "", T? param = default) :
 
     public override string ToString() => $"{GetType()} '{Param}'";
 }
-
-public sealed class BoolCondition(Func<bool>? getter, string? conditionName) : Condition<string>
-{
-    public override bool Satisfied() => getter?.Invoke() ?? false;
-
-    public override string ToString() => string.IsNullOrEmpty(conditionName) ? $"BoolCondition({getter})" : conditionName;
-}

@@ -19,17 +19,6 @@ public sealed class UiViewInactive<TView> : Condition<TView> where TView : Behav
     public override string ToString() => $"Inactive view({typeof(TView).Name})";
 }
 
-public sealed class CanvasGroupAlphaCondition(CanvasGroup? canvasGroup, float value) : Condition<string>
-{
-    private const float Tolerance = 0.05f;
-
-    private CanvasGroup? Group => canvasGroup is { Object.IsDestroyed: false } ? canvasGroup : null;
-
-    public override bool Satisfied() => Group is { } group && MathF.Abs(group.Alpha - value) < Tolerance;
-
-    public override string ToString() => $"CanvasGroupAlphaCondition({Group?.Object.Name ?? "NULL"}:{value})";
-}
-
 file static class CanvasViews
 {
     public static List<TView> Of<TView>() where TView : Behaviour => typeof(TView).IsAbstract

@@ -20,7 +20,7 @@ public static partial class TestUtils
     /// <summary>The name of the tool's item on the open tab.</summary>
     public static string ToolItemName(EToolType toolType) => ControlNames.Tool(ToolItems.ToList().IndexOf(toolType));
 
-    /// <summary>A click on the open tab closes it.</summary>
+    /// <summary>Drops the current tool, also when the tab is already open.</summary>
     public static IEnumerator ClickOnToolCategoryTab(EToolCategory category) => Press(ControlNames.Tab(category));
 
     public static IEnumerator ClickOnToolView(EToolType toolType)
@@ -31,9 +31,7 @@ public static partial class TestUtils
     /// <summary>Opens whichever tab has the tool, unless it is open, and clicks the tool, unless it is selected.</summary>
     public static IEnumerator SelectTool(EToolType toolType)
     {
-        // Twice round, because the first press on a tab may be the one that closes it.
-        var tabs = Enum.GetValues<EToolCategory>();
-        foreach (var tab in tabs.Concat(tabs).TakeWhile(_ => !GetCurrentVisibleTools().Contains(toolType)))
+        foreach (var tab in Enum.GetValues<EToolCategory>().TakeWhile(_ => !GetCurrentVisibleTools().Contains(toolType)))
             yield return ClickOnToolCategoryTab(tab);
 
         if (!new ToggleValueAppeared(ToolItemName(toolType), true).Satisfied())

@@ -21,10 +21,7 @@ public static class UiTest
     public static IEnumerator AssertThatAfter(string conditionName, Func<bool> thatGetter, float timeout) =>
         AfterFor(new BoolCondition(thatGetter, conditionName), timeout);
 
-    /// <summary>
-    /// Clicks the button directly, even if it is covered or off the screen. <see cref="Mouse"/> does it as a player
-    /// must.
-    /// </summary>
+    /// <summary>Clicks the control even if it is covered or off the screen, which <see cref="Mouse"/> cannot.</summary>
     public static IEnumerator Press(string buttonName)
     {
         var appeared = new ObjectAppeared(buttonName);
@@ -90,8 +87,8 @@ public static class UiTest
     public static IEnumerator AssertUiViewInactive<TView>(float timeout = DefaultTimeout) where TView : Behaviour =>
         WaitFor(new UiViewInactive<TView>(), timeout);
 
-    public static EntityMatchCase<TEntity>.Builder AssertEntityMatch<TEntity>(string conditionName) where TEntity : Entity,
-    new() =>
+    public static EntityMatchCase<TEntity>.Builder AssertEntityMatch<TEntity>(string conditionName)
+        where TEntity : Entity, new() =>
         new EntityMatchCase<TEntity>.Builder().SetConditionName(conditionName);
 
     private static void SendClick(SceneObject? target) =>

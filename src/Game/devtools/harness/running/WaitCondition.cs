@@ -17,16 +17,3 @@ public sealed class WaitCondition(ICondition condition, float timeout) : IEnumer
         }
     }
 }
-
-/// <summary>Lets the time-out pass on the real clock, and then asks a single time.</summary>
-public sealed class CheckAfterCondition(ICondition condition, float timeout) : IEnumerable
-{
-    public IEnumerator GetEnumerator()
-    {
-        for (var waited = 0f; waited <= timeout; waited += ScenarioRunner.Stage.Clock.UnscaledDeltaTime)
-            yield return null;
-
-        if (!condition.Satisfied())
-            throw ScenarioFailedException.TimedOut(condition);
-    }
-}

@@ -1,0 +1,14 @@
+using Islewright.Engine.Scenes;
+using Islewright.Engine.Ui;
+
+namespace Islewright.Devtools.Harness;
+
+/// <summary>A condition whose text says exactly what was wrong when it was last asked.</summary>
+public abstract class AExplainedCondition<T>(string objectName, T param) : Condition<T>(objectName, param)
+{
+    public sealed override bool Satisfied() => GetErrorMessage() is null;
+
+    public override string ToString() => GetErrorMessage() ?? "";
+
+    protected abstract string? GetErrorMessage();
+}

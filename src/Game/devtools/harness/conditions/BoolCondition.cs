@@ -1,0 +1,10 @@
+using Islewright.Engine.Scenes;
+
+namespace Islewright.Devtools.Harness;
+
+public sealed class BoolCondition(Func<bool>? getter, string? conditionName) : Condition<string>
+{
+    public override bool Satisfied() => getter?.Invoke() ?? false;
+
+    public override string ToString() => string.IsNullOrEmpty(conditionName) ? $"BoolCondition({getter})" : conditionName;
+}
