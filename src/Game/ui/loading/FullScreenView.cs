@@ -12,7 +12,7 @@ public sealed class FullScreenView : UiView, ILoadingView
     {
         var screen = Backdrop(root.UiRect());
         var lettering = screen.SpriteNamed("splash/title").Size * 5f;
-        screen.Child("Lettering").Place(Anchor.Center, 0f, 246f, lettering.X, lettering.Y).Icon("splash/title");
+        screen.Child("Lettering").Place(Anchor.Top, 0f, -39f, lettering.X, lettering.Y).Icon("splash/title");
 
         var bar = screen.Child("Bar").Place(Anchor.Bottom, 0f, 48f, 480f, 18f);
         bar.Picture("ui/slider/track");

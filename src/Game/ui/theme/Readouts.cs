@@ -18,13 +18,14 @@ public static class Readouts
     }
 
     /// <summary>A caption at the left and its value at the right, over a faint rule.</summary>
-    public static (Label Caption, Label Value) Line(this UiRect rect)
+    public static (Label Caption, Label Value) Line(this UiRect rect, float captionShare = 0.55f)
     {
         var width = rect.Size.X;
+        var captionWidth = width * captionShare;
         rect.Child("Rule").Place(Anchor.Bottom, 0f, 0f, width, 2f).Picture("ui/white").Color = Ink.LightMuted with { A = 0.45f };
         return (
-            rect.Child("Caption").Fill(new Padding(0f, width * 0.45f, 0f, 0f)).Text(TextStyle.Caption, Anchor.Left),
-            rect.Child("Value").Fill(new Padding(width * 0.55f, 0f, 0f, 0f)).Text(TextStyle.Value, Anchor.Right, Blank));
+            rect.Child("Caption").Fill(new Padding(0f, width - captionWidth, 0f, 0f)).Text(TextStyle.Caption, Anchor.Left),
+            rect.Child("Value").Fill(new Padding(captionWidth, 0f, 0f, 0f)).Text(TextStyle.Value, Anchor.Right, Blank));
     }
 
     /// <summary>An icon, and a bar with its numbers written on it.</summary>
@@ -34,7 +35,8 @@ public static class Readouts
         var track = rect.Child("Track").Fill(new Padding(45f, 0f, 0f, 0f));
         track.Picture("ui/bar/track");
         return (
-            track.Child("Fill").Fill().Picture(fill), track.Child("Text").Fill().Text(TextStyle.OverWorld with { Size = 18f }));
+            track.Child("Fill").Fill().Picture(fill),
+            track.Child("Text").Fill().Text(TextStyle.OverWorld with { Size = 18f }));
     }
 
     /// <summary>A cell of an evenly spaced table, counted from the parent's top left.</summary>

@@ -58,7 +58,12 @@ public sealed class ItemInformationView
         entity.RemoveItemTypeListener(this);
     }
 
-    protected override void InternalClear() => Interlocked.Exchange(ref _despawn, null)?.Invoke();
+    protected override void InternalClear()
+    {
+        var despawn = _despawn;
+        _despawn = null;
+        despawn?.Invoke();
+    }
 
     protected override void OnHide() => Unlink();
 }

@@ -56,9 +56,10 @@ public sealed class SettlementInformationView : UiView, IClosableView, IBackgrou
         Label Count(int column, string name) => counts.Cell(column, 0, new(204f, 57f), new(9f)).Chip($"stat/{name}");
 
         var lines = frame.Body.Child("Lines").Fill(new Padding(0f, 0f, 78f, 0f));
-        (Label Caption, Label Value) Line(int column, int row) => lines.Cell(column, row, new(297f, 36f), new(36f, 0f)).Line();
-        var (age, leader, kingdom, king) = (Line(0, 0), Line(0, 1), Line(0, 2), Line(0, 3));
-        var (born, deaths, infected) = (Line(1, 0), Line(1, 1), Line(1, 2));
+        UiRect Row(int column, int row) => lines.Cell(column, row, new(297f, 36f), new(36f, 0f));
+        var (age, leader) = (Row(0, 0).Line(captionShare: 0.6f), Row(0, 1).Line(captionShare: 0.4f));
+        var (kingdom, king) = (Row(0, 2).Line(), Row(0, 3).Line());
+        var (born, deaths, infected) = (Row(1, 0).Line(), Row(1, 1).Line(), Row(1, 2).Line());
 
         return root.Add(new SettlementInformationView
         {

@@ -8,6 +8,7 @@ internal static class UnitInformationLayout
 {
     private const float Width = 630f;
     private const float RightOfPortrait = 168f;
+    private const int InventorySlots = 8;
 
     public static UnitInformationView Build(SceneObject root)
     {
@@ -24,12 +25,12 @@ internal static class UnitInformationLayout
         Label Trait(int column, int row, string name) => traits.Cell(column, row, new(150f, 51f), new(6f)).Chip($"stat/{name}");
 
         var life = Area("Life", 0f, 243f, 108f);
-        (Label Caption, Label Value) Line(int column, int row) => life.Cell(column, row, new(297f, 36f), new(36f, 0f)).Line();
-        var (age, children, home) = (Line(0, 0), Line(0, 1), Line(0, 2));
-        var (level, experience, kills) = (Line(1, 0), Line(1, 1), Line(1, 2));
+        UiRect Row(int column, int row) => life.Cell(column, row, new(297f, 36f), new(36f, 0f));
+        var (age, children, home) = (Row(0, 0).Line(), Row(0, 1).Line(), Row(0, 2).Line(captionShare: 0.3f));
+        var (level, experience, kills) = (Row(1, 0).Line(), Row(1, 1).Line(), Row(1, 2).Line());
 
         var inventory = Area("Inventory", RightOfPortrait, 369f, 51f);
-        for (var slot = 0; slot < 8; slot++)
+        for (var slot = 0; slot < InventorySlots; slot++)
             inventory.Cell(slot, 0, new Vector2(52.5f, 51f), new Vector2(6f)).Picture("ui/inset");
 
         return root.Add(new UnitInformationView
