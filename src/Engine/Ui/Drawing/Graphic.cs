@@ -15,13 +15,3 @@ public abstract class Graphic : UiBehaviour
     /// <param name="color">The graphic's colour, faded by the groups above it.</param>
     protected internal abstract void Draw(DrawList list, Rect area, float pixelsPerUnit, Color color);
 }
-
-/// <summary>Takes pointers and shows nothing.</summary>
-public sealed class HitArea : Graphic
-{
-    public HitArea() => IsHitTarget = true;
-
-    protected internal override void Draw(DrawList list, Rect area, float pixelsPerUnit, Color color)
-    {
-    }
-}

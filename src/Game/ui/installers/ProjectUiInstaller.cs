@@ -23,8 +23,8 @@ public sealed class ProjectUiInstaller : Installer
         Container.BindInterfaces<ClosableHandler>().Transient().CopyIntoSubScopes();
         Container.BindInterfaces<BackgroundClosableHandler>().Transient().CopyIntoSubScopes();
 
-        var canvas = Container.Instantiate(
-            Canvases.Project, Container.Resolve<SceneTree>().Persistent.Create("ProjectUi")).Object;
+        var root = Container.Resolve<SceneTree>().Persistent.Create("ProjectUi");
+        var canvas = Container.Instantiate(Canvases.Project, root).Object;
         Container.BindUiView<FullScreenController, FullScreenView>(FullScreenView.Template, canvas);
         Container.BindUiView<ErrorController, ErrorView>(ErrorView.Template, canvas);
         Container.BindUiView<RateUsController, RateUsView>(RateUsView.Template, canvas);

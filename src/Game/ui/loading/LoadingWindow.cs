@@ -9,13 +9,3 @@ public sealed class LoadingWindow : WindowBase
 
     protected override void AddControllers() => AddController<FullScreenController>();
 }
-
-public sealed class FullScreenController(ILoadingHandler loadingHandler, Application application)
-    : UiController<FullScreenView>, IInitializable
-{
-    public void Initialize()
-    {
-        loadingHandler.Initialize(View, EWindowLayer.Project);
-        View.Version.Text = $"v {application.Version}";
-    }
-}

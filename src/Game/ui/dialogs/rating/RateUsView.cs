@@ -9,12 +9,15 @@ namespace Islewright.Ui.Dialogs;
 
 public sealed class RateUsView : UiView, IClosableView, IBackgroundClosableView
 {
+    private const int Stars = 5;
+
     public static Template<RateUsView> Template { get; } = new(nameof(RateUsView), root =>
     {
         var frame = new WindowFrame(root, nameof(RateUsView), new Vector2(480f, 225f));
-        for (var star = -2; star <= 2; star++)
-            frame.Body.Child("Star").Place(Anchor.Top, star * 63f, -3f, UiKit.LargeIconSize, UiKit.LargeIconSize)
-                .Icon("icon/star");
+        var stars = frame.Body.Child("Stars").Place(Anchor.Top, 0f, -3f, 0f, 0f);
+        stars.Add(new StackLayout(Axis.Horizontal) { Spacing = new Vector2(9f) });
+        for (var star = 0; star < Stars; star++)
+            stars.Child("Star").Sized(UiKit.LargeIconSize, UiKit.LargeIconSize).Icon("icon/star");
 
         var rate = frame.ButtonRect("RateUs").Place(Anchor.Bottom, 0f, 0f, 270f, 57f).Button(Skins.Primary);
         return root.Add(new RateUsView

@@ -38,14 +38,24 @@ public sealed class WindowsController(
 
     /// <summary>The pop-ups that are visible over the highest full window, the deepest first.</summary>
     private static List<IWindow> GetPopupsOpened(List<IWindow> opened) =>
-        [.. opened.TakeWhile(window => window is IPopUp).Where((window, index) => index == 0 || window is INoneHidden).Reverse()];
+    [
+        .. opened
+            .TakeWhile(window => window is IPopUp)
+            .Where((popUp, depth) => depth == 0 || popUp is INoneHidden)
+            .Reverse(),
+    ];
 
     private static UiWindowState StateBehind(IWindow window) =>
         window is INoneHidden ? UiWindowState.IsActiveNotFocus : UiWindowState.NotActiveNotFocus;
 
-    private IWindow Find(SignalOpenWindow request) =>
-        (request.Type is { } type ? container.Resolve(type) as IWindow : windows.FirstOrDefault(w => w.Name == request.Name))
-        ?? throw new InvalidOperationException($"[{nameof(WindowsController)}] No window {request.Type?.Name ?? request.Name}");
+    private IWindow Find(SignalOpenWindow request)
+    {
+        var found = request.Type is { } type
+            ? container.Resolve(type) as IWindow
+            : windows.FirstOrDefault(window => window.Name == request.Name);
+        var name = request.Type?.Name ?? request.Name;
+        return found ?? throw new InvalidOperationException($"[{nameof(WindowsController)}] No window {name}");
+    }
 
     private void Open(IWindow window)
     {

@@ -38,7 +38,11 @@ public sealed class BrushItemView : UiView, IDespawnable
 
     public void SetDespawn(Action despawn) => _despawn = despawn;
 
-    public void Despawn() => Interlocked.Exchange(ref _despawn, null)?.Invoke();
+    public void Despawn()
+    {
+        _despawn?.Invoke();
+        _despawn = null;
+    }
 
     protected override void OnCreate()
     {

@@ -21,8 +21,7 @@ public sealed class WorldInfoPanelView : UiView, IWorldInfoPanelView
     public static Template<WorldInfoPanelView> Template { get; } = new(nameof(WorldInfoPanelView), root =>
     {
         var table = root.UiRect();
-        table.Add(
-            new GridLayout(Axis.Horizontal, cellsPerLine: 3) { CellSize = new Vector2(174f, 57f), Spacing = new Vector2(6f) });
+        table.Add(new GridLayout(Axis.Horizontal, cellsPerLine: 3) { CellSize = new(174f, 57f), Spacing = new(6f) });
         return root.Add(new WorldInfoPanelView
         {
             WorldAgeText = Count(table, "age"),

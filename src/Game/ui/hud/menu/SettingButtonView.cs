@@ -25,8 +25,3 @@ public sealed class SettingButtonView : UiView
 
     public required MenuView MenuView { get; init; }
 }
-
-public sealed class MenuView : UiView
-{
-    public required MainPanelView MainPanelView { get; init; }
-}

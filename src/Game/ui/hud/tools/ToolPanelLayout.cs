@@ -16,8 +16,9 @@ public static class ToolPanelLayout
     public const float CellSize = 66f;
     public const float Width = 684f;
 
+    private const int Columns = 8;
     private const float Gap = 6f;
-    private const float PageWidth = 8 * (CellSize + Gap) - Gap;
+    private const float PageWidth = Columns * (CellSize + Gap) - Gap;
     private const float PageHeight = Rows * (CellSize + Gap) - Gap;
     private const float TabHeight = 48f;
 

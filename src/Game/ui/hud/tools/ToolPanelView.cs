@@ -34,9 +34,3 @@ public sealed class ToolPanelView : UiView
         MainInfoView.Object.SetActive(!isActive);
     }
 }
-
-public sealed class ToolPanelTabView : UiView
-{
-    [AudioEvent(EAudioAction.Play, AudioPack.CLICK)]
-    public required Button Button { get; init; }
-}

@@ -17,8 +17,11 @@ public sealed record ItemIconsDatabase(ItemIconVo[] Icons) : IItemIconsDatabase
     public static ItemIconsDatabase Load(ContentLibrary content)
     {
         var database = content.Read<ItemIconsDatabase>(File);
-        foreach (var type in Enum.GetValues<EItemType>().Where(type => type != EItemType.None && database.GetIcon(type) is null))
-            throw new ContentException(File, "icons", $"there is no icon for {type}");
+        foreach (var type in Enum.GetValues<EItemType>())
+        {
+            if (type != EItemType.None && database.GetIcon(type) is null)
+                throw new ContentException(File, "icons", $"there is no icon for {type}");
+        }
         return database;
     }
 

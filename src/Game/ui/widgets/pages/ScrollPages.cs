@@ -15,6 +15,7 @@ public sealed class ScrollPages(ScrollView scrollRect) : UiBehaviour, IScrollSna
 
     private const float GlideSpeed = 7.5f;
     private const float Epsilon = 0.001f;
+    private const float SmallestContent = 0.01f;
 
     private readonly Subject<int> _onPageChanged = new();
     private readonly Subject<Unit> _viewportSizeChanged = new();
@@ -84,17 +85,7 @@ public sealed class ScrollPages(ScrollView scrollRect) : UiBehaviour, IScrollSna
             return;
 
         _contentCachedSize = content[AxisIndex];
-        var pages = _contentCachedSize > 0.01f
-            ? Math.Max(Maths.FloorToInt(_contentCachedSize / viewport[AxisIndex] + Epsilon), MIN_PAGES)
-            : _pagePositions.Count;
-
-        _pagePositions.Clear();
-        for (var position = Content.Pivot * content - viewport * Content.AnchorMin; _pagePositions.Count < pages;)
-        {
-            _pagePositions.Add(position);
-            position[AxisIndex] -= Spacing + viewport[AxisIndex];
-        }
-
+        PlacePages(content, viewport);
         UpdateScrollbar(LinkScrollbarSteps);
         _currentPage = Math.Min(_currentPage, LastPage);
         _lerpTarget = _pagePositions[_currentPage];
@@ -145,6 +136,22 @@ public sealed class ScrollPages(ScrollView scrollRect) : UiBehaviour, IScrollSna
         NextButton?.Clicked.Subscribe(_ => NextScreen()).AddTo(this);
         PrevButton?.Clicked.Subscribe(_ => PreviousScreen()).AddTo(this);
         scrollRect.Scrollbar?.Object.Add(new ScrollScrollbarHelper(this));
+    }
+
+    private void PlacePages(Vector2 content, Vector2 viewport)
+    {
+        // Content that has not been laid out yet says nothing about the number of pages.
+        var pages = content[AxisIndex] > SmallestContent
+            ? Math.Max(Maths.FloorToInt(content[AxisIndex] / viewport[AxisIndex] + Epsilon), MIN_PAGES)
+            : _pagePositions.Count;
+
+        var position = Content.Pivot * content - viewport * Content.AnchorMin;
+        _pagePositions.Clear();
+        for (var page = 0; page < pages; page++)
+        {
+            _pagePositions.Add(position);
+            position[AxisIndex] -= Spacing + viewport[AxisIndex];
+        }
     }
 
     private void TurnPage(int step)

@@ -28,14 +28,11 @@ public sealed class UnitInfoHandler : AUnitPanelHandler, IUnitInfoHandler,
     protected override void Show(GameEntity unit)
     {
         View.UnitName.Text = unit.hasName ? unit.name.Value : Readouts.Blank;
-        ShowBar(
-            View.HealthBar, View.HealthText, unit.hasHealth
-                ? unit.health.Value
-                : 0, unit.hasMaxHealth ? unit.maxHealth.Value : 0);
-        ShowBar(
-            View.HungryBar, View.HungryText, unit.hasHunger
-                ? unit.hunger.Value
-                : 0, unit.hasMaxHunger ? unit.maxHunger.Value : 0);
+
+        var (health, maxHealth) = (unit.hasHealth ? unit.health.Value : 0, unit.hasMaxHealth ? unit.maxHealth.Value : 0);
+        var (hunger, maxHunger) = (unit.hasHunger ? unit.hunger.Value : 0, unit.hasMaxHunger ? unit.maxHunger.Value : 0);
+        ShowBar(View.HealthBar, View.HealthText, health, maxHealth);
+        ShowBar(View.HungryBar, View.HungryText, hunger, maxHunger);
     }
 
     private static void ShowBar(Image bar, Label text, int value, int maximum)

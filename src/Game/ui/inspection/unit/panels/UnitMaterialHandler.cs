@@ -15,8 +15,10 @@ public sealed class UnitMaterialHandler : AUnitPanelHandler, IUnitMaterialHandle
         watch.Follow<IDefaultMaterialListener>(this, unit.AddDefaultMaterialListener, unit.RemoveDefaultMaterialListener);
     }
 
-    protected override void Show(GameEntity unit) =>
-        View.UnitIcon.Material = unit.hasMaterial
-            ? unit.material.Value
-            : unit.hasDefaultMaterial ? unit.defaultMaterial.Value : null;
+    protected override void Show(GameEntity unit) => View.UnitIcon.Material = unit switch
+    {
+        { hasMaterial: true } => unit.material.Value,
+        { hasDefaultMaterial: true } => unit.defaultMaterial.Value,
+        _ => null,
+    };
 }
