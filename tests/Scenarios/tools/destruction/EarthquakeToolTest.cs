@@ -1,4 +1,3 @@
-using Islewright.Devtools.Harness;
 using Islewright.Tools.Catalog;
 
 namespace Tests.Integration.Game.Tools;

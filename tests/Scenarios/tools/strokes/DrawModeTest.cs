@@ -3,11 +3,9 @@ using Islewright.Devtools.Harness;
 using Islewright.Engine.Input;
 using Islewright.Engine.Storage;
 using Islewright.Settlements.Buildings.Placement;
-using Islewright.Tools.Brushes;
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Effects;
 using Islewright.Tools.Health;
-using Islewright.Tools.Usage;
 using Islewright.Ui.Hud.Brushes;
 
 namespace Tests.Integration.Game.Tools;

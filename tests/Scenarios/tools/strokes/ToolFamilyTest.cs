@@ -53,7 +53,8 @@ public sealed class ToolFamilyTest() : AToolTest((16, ETileType.Road))
         protected override void Execute(Vector3 worldPoint, List<Vector2Short> tilePositions) => Repeats++;
     }
 
-    private sealed class Disc(IMapEntityHolder tiles, IParticleToolSettingsDatabase settings, InputContext input, ITimeProvider time)
+    private sealed class Disc(
+        IMapEntityHolder tiles, IParticleToolSettingsDatabase settings, InputContext input, ITimeProvider time)
         : ARadiusInterruption(tiles, settings, input, time)
     {
         public override EToolType Type => EToolType.Rain;

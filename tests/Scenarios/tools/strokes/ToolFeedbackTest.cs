@@ -1,3 +1,4 @@
+using System.Text.Json;
 using AnalyticWrapper;
 using Islewright.Devtools.Harness;
 using Islewright.Engine.Audio;
@@ -57,7 +58,7 @@ public sealed class ToolFeedbackTest : AToolTest, IAnalyticWrapper, IAudioOutput
     void IAnalyticWrapper.Event(string key) => _events.Add(key);
 
     void IAnalyticWrapper.Event(string key, Dictionary<string, object> parameters) =>
-        _events.Add($"{key} {System.Text.Json.JsonSerializer.Serialize(parameters)}");
+        _events.Add($"{key} {JsonSerializer.Serialize(parameters)}");
 
     IVoice? IAudioOutput.Play(AudioClip clip, bool loop, float volume, float pan)
     {
