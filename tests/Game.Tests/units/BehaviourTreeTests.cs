@@ -1,5 +1,7 @@
+using Db.Ai;
 using Db.Ai.Impls;
 using Game.Ai.BehaviourTree.Impls;
+using Game.Ai.EditorGraph;
 using Game.Ai.Impls.Builders;
 using Islewright.Units.Trees;
 
@@ -61,6 +63,9 @@ public sealed class BehaviourTreeTests
     [InlineData("Top\n  idle", "must be a composite or a decorator")]
     [InlineData("Top\n  inverter", "Wrong connections for task: inverter in tree Top")]
     [InlineData("Top\n  sequence\n  sequence", "Wrong connections for task: Root in Top")]
+    [InlineData("Top\n  inverter\n    idle\n    idle", "Wrong connections for task: inverter in tree Top")]
+    [InlineData("Top\n  sequence\n    Top\n      idle", "Tree Top in tree Top takes no children")]
+    [InlineData("Top\n  sequence\nidle", "line 3")]
     [InlineData("Top\n  sequence\n     idle", "line 3")]
     [InlineData("Top\n  sequence\n    top", "[BehaviourTreeFactory] No task builder top for tree Top")]
     [InlineData("Top\n  sequence\n    Top", "Tree Top contains itself")]
@@ -68,8 +73,29 @@ public sealed class BehaviourTreeTests
     public void Broken_outline_is_refused_with_its_reason(string outline, string reason) =>
         Assert.Contains(reason, Assert.ThrowsAny<Exception>(() => Factory(outline).Create("Top")).Message);
 
+    [Fact]
+    public void Composite_node_takes_one_child_a_port_and_skips_the_ports_that_lead_nowhere()
+    {
+        var graph = new ActionGraph("test.tree", "Top");
+        var sequence = graph.Add(new CollectionTaskNode("sequence") { Count = 4 });
+        graph.Add(new RootNode()).Child.Connect(sequence.Parent);
+        foreach (var (port, name) in ((int, string)[])[(2, "second"), (0, "replaced"), (0, "first"), (3, "cut off")])
+            sequence.Outputs[port].Connect(graph.Add(new ConcreteTaskNode(name)).Parent);
+
+        sequence.Count = 3;
+
+        Assert.Equal([new BTreeTaskVo("first"), new BTreeTaskVo("second")], graph.ToVo().task.childTasks);
+    }
+
+    private static BehaviourTreesDatabase Database(string[] outlines)
+    {
+        var database = new BehaviourTreesDatabase(TreeOutline.ReadAll(outlines.Select(text => ("test.tree", text))));
+        database.Initialize();
+        return database;
+    }
+
     private BehaviourTreeFactory Factory(params string[] outlines) => new(
-        new BehaviourTreesDatabase([.. outlines.Select(text => TreeOutline.Parse("test.tree", text))]),
+        Database(outlines),
         new TaskBuildersLibrary([
             new SequenceBuilder(), new SequenceRepeaterBuilder(), new SelectorBuilder(), new SelectorRepeaterBuilder(),
             new ParallelBuilder(), new InverterBuilder(), new RepeatForeverBuilder(), new RepeatUntilFailureBuilder(),

@@ -31,8 +31,8 @@ public sealed partial class ContentScenarios : AGameTest
         var textKeys = LocalizationData.Load(Stage.Content).Keys.Select(key => key.Name);
         Assert.Empty(Dangling(literals.Concat(LabelKeys()), textKeys, '.'));
         Assert.All(PackNames(), name => Assert.NotEmpty(game.Resolve<IAudioPacksDatabase>().Get(name).Clips));
-        var trees = BehaviourTreesDatabase.Load(Stage.Content).Trees;
-        Assert.All(trees, tree => game.Resolve<IBehaviourTreeFactory>().Create(tree.name));
+        var trees = BehaviourTreesDatabase.Load(Stage.Content).Graphs;
+        Assert.All(trees, tree => game.Resolve<IBehaviourTreeFactory>().Create(tree.TreeName));
     }
 
     [Fact]

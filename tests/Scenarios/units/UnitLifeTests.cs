@@ -22,7 +22,7 @@ public sealed class UnitLifeTests : AUnitTest
     [Fact]
     public void Every_shipped_tree_builds_from_the_bound_leaves()
     {
-        var trees = BehaviourTreesDatabase.Load(Stage.Content).Trees.Select(tree => tree.name).ToList();
+        var trees = BehaviourTreesDatabase.Load(Stage.Content).Graphs.Select(graph => graph.TreeName).ToList();
 
         Assert.Equal(trees.Distinct(), trees);
         Assert.Empty(typeof(TreeNames).GetFields().Select(field => field.GetValue(null)).Except(trees));

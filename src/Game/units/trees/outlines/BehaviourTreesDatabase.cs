@@ -1,13 +1,18 @@
+using Game.Ai.EditorGraph;
 using Islewright.Engine.Storage;
 
 namespace Db.Ai.Impls;
 
-public sealed class BehaviourTreesDatabase(IReadOnlyList<BTreeVo> trees) : IBehaviourTreesDatabase
+public sealed class BehaviourTreesDatabase(IReadOnlyList<ActionGraph> graphs) : IBehaviourTreesDatabase
 {
-    public IReadOnlyList<BTreeVo> Trees => trees;
+    private BTreeVo[] _bTrees = [];
+
+    public IReadOnlyList<ActionGraph> Graphs => graphs;
 
     public static BehaviourTreesDatabase Load(ContentLibrary content) =>
-        new([.. content.Files("trees", "*.tree").Select(file => TreeOutline.Parse(file, content.ReadText(file)))]);
+        new(TreeOutline.ReadAll(content.Files("trees", "*.tree").Select(file => (file, content.ReadText(file)))));
 
-    public BTreeTaskVo? Get(string name) => trees.FirstOrDefault(tree => tree.name == name)?.task;
+    public void Initialize() => _bTrees = [.. graphs.Select(graph => graph.ToVo())];
+
+    public BTreeTaskVo? Get(string name) => Array.Find(_bTrees, tree => tree.name == name)?.task;
 }
