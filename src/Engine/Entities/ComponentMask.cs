@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Islewright.Engine.Entities;
 
 /// <summary>A set of component indices as one bit each, so that matching an entity is three AND operations.</summary>
@@ -14,6 +16,9 @@ internal static class ComponentMask
             mask |= Of(index);
         return mask;
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool Contains(UInt128 mask, int index) => ((ulong)(index < 64 ? mask : mask >> 64) >> index & 1) != 0;
 
     public static IEnumerable<int> Indices(UInt128 mask)
     {

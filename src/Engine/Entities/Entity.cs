@@ -32,7 +32,9 @@ public abstract class Entity
 
     internal UInt128 Mask { get; private set; }
 
-    public bool HasComponent(int index) => _components[index] is not null;
+    // From the mask, which lies in the entity itself: the long component array would be a cache miss for every flag.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool HasComponent(int index) => ComponentMask.Contains(Mask, index);
 
     public bool HasComponents(ReadOnlySpan<int> indices)
     {
