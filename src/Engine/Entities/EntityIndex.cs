@@ -11,24 +11,50 @@ public interface IEntityIndex
 /// <summary>Finds all entities whose component holds a key. The group must match on that one component.</summary>
 public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : Entity where TKey : notnull
 {
-    private readonly Dictionary<TKey, HashSet<TEntity>> _sets = [];
+    private readonly Dictionary<TKey, (HashSet<TEntity> Set, bool IsHandedOut)> _sets = [];
+    private readonly Stack<HashSet<TEntity>> _spareSets = [];
 
     public EntityIndex(Group<TEntity> group, Func<IComponent, TKey> keyOf)
     {
-        group.EntityAdded += (entity, _, component) => GetEntities(keyOf(component)).Add(entity);
-        group.EntityRemoved += (entity, _, component) => GetEntities(keyOf(component)).Remove(entity);
+        group.EntityAdded += (entity, _, component) => EntryOf(keyOf(component)).Set.Add(entity);
+        group.EntityRemoved += (entity, _, component) => Remove(keyOf(component), entity);
     }
 
     /// <summary>The index's own live set for the key: read it, never change it.</summary>
-    public HashSet<TEntity> GetEntities(TKey key) => CollectionsMarshal.GetValueRefOrAddDefault(_sets, key, out _) ??= [];
+    public HashSet<TEntity> GetEntities(TKey key)
+    {
+        ref var entry = ref EntryOf(key);
+        entry.IsHandedOut = true;
+        return entry.Set;
+    }
 
     public void Trim()
     {
-        foreach (var (key, set) in _sets)
+        foreach (var (key, entry) in _sets)
         {
-            if (set.Count == 0)
+            if (entry.Set.Count == 0)
                 _sets.Remove(key);
         }
+    }
+
+    private ref (HashSet<TEntity> Set, bool IsHandedOut) EntryOf(TKey key)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_sets, key, out var exists);
+        if (!exists)
+            entry.Set = _spareSets.TryPop(out var spare) ? spare : [];
+        return ref entry;
+    }
+
+    private void Remove(TKey key, TEntity entity)
+    {
+        var (set, isHandedOut) = EntryOf(key);
+        set.Remove(entity);
+        if (set.Count > 0 || isHandedOut)
+            return;
+
+        // Keys come and go by the thousand, and a set left behind for each is what makes garbage collections long.
+        _sets.Remove(key);
+        _spareSets.Push(set);
     }
 }
 
