@@ -1,26 +1,23 @@
+using System.Runtime.InteropServices;
+
 namespace Game.Services.Vision.Impls;
 
-/// <summary>The units and plants that leave the world in one frame, sorted once so that every viewer forgets them fast.</summary>
+/// <summary>
+/// The units and plants that leave the world in one frame, sorted once so that every viewer forgets them fast: in a crowd,
+/// hundreds of viewers see hundreds of units each.
+/// </summary>
 public sealed class Departures
 {
-    /// <summary>Up to this many are compared by address, which unlike hashing need not fetch the seen entity.</summary>
-    private const int FewUnits = 8;
-
-    private readonly List<GameEntity> _units = [];
-    private readonly HashSet<GameEntity> _unitSet = [];
+    private readonly EntityMarks _units = new();
     private readonly List<(Vector2Short Cell, GameEntity Plant)> _plants = [];
-    private readonly Predicate<GameEntity> _hasLeft;
-
-    public Departures() => _hasLeft = HasLeft;
 
     public void Reset(List<GameEntity> entities)
     {
         _units.Clear();
-        _unitSet.Clear();
         _plants.Clear();
         foreach (var entity in entities)
         {
-            if (entity.isUnit && _unitSet.Add(entity))
+            if (entity.isUnit)
                 _units.Add(entity);
             else if (entity.isPlant)
                 _plants.Add((entity.mapPosition.Value, entity));
@@ -29,29 +26,15 @@ public sealed class Departures
 
     public void RemoveFrom(VisionContext vision)
     {
-        if (_units.Count > 0)
-            vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Units).RemoveAll(_hasLeft);
+        if (!_units.IsEmpty)
+            _units.RemoveFrom(vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Units));
 
         // A plant never moves, so only a viewer who saw its tile can have seen it.
         var area = vision.VisibleTiles;
-        foreach (var (cell, plant) in _plants)
+        foreach (var (cell, plant) in CollectionsMarshal.AsSpan(_plants))
         {
             if (area.Contains(cell))
                 vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Plants).Remove(plant);
         }
-    }
-
-    private bool HasLeft(GameEntity seen)
-    {
-        if (_units.Count > FewUnits)
-            return _unitSet.Contains(seen);
-
-        foreach (var unit in _units)
-        {
-            if (ReferenceEquals(unit, seen))
-                return true;
-        }
-
-        return false;
     }
 }

@@ -1,3 +1,4 @@
+using Core.Utils.Collections;
 using Islewright.World.Occupancy;
 
 namespace Game.Services.Vision.Impls;
@@ -5,22 +6,13 @@ namespace Game.Services.Vision.Impls;
 public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService objectsOnMap, IMapMath mapMath)
     : IVisionService, IResetable
 {
-    private readonly List<GameEntity> _entitiesQueue = [];
-    private readonly HashSet<GameEntity> _requested = [];
+    private readonly HashQueue<GameEntity> _entitiesQueue = new();
     private readonly List<GameEntity> _nearby = [];
     private readonly Departures _departures = new();
 
-    public void RequestUpdate(GameEntity entity)
-    {
-        if (_requested.Add(entity))
-            _entitiesQueue.Add(entity);
-    }
+    public void RequestUpdate(GameEntity entity) => _entitiesQueue.Enqueue(entity);
 
-    public void RemoveRequest(GameEntity entity)
-    {
-        if (_requested.Remove(entity))
-            _entitiesQueue.Remove(entity);
-    }
+    public void RemoveRequest(GameEntity entity) => _entitiesQueue.Remove(entity);
 
     public void RemoveVisibleEntities(GameEntity currentEntity, List<GameEntity> entities) =>
         RemoveVisibleEntities([currentEntity], entities);
@@ -34,22 +26,11 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
 
     public void Update()
     {
-        try
-        {
-            foreach (var entity in _entitiesQueue)
-                LookAround(entity);
-        }
-        finally
-        {
-            Reset();
-        }
+        while (_entitiesQueue.Count > 0)
+            LookAround(_entitiesQueue.Dequeue());
     }
 
-    public void Reset()
-    {
-        _entitiesQueue.Clear();
-        _requested.Clear();
-    }
+    public void Reset() => _entitiesQueue.Clear();
 
     private void LookAround(GameEntity viewer)
     {
