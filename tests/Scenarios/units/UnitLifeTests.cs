@@ -39,7 +39,6 @@ public sealed class UnitLifeTests : AUnitTest
         var wolf = Spawn(EObjectType.Wolf, 10, 10, thinks: false);
         Assert.Equal(herd.ToHashSet(), wolf.VisibleUnits().ToArray().ToHashSet());
 
-        // One death and a massacre are forgotten in different ways.
         foreach (var deaths in (int[])[1, 10])
         {
             herd[..deaths].ForEach(sheep => sheep.isDestroyed = true);
@@ -135,6 +134,20 @@ public sealed class UnitLifeTests : AUnitTest
         Run(AssertThat("The wolf sets off", () => wolf.hasMoveEndPoint));
 
         Assert.Equal(new Vector2(16 + sideX, 16 + sideY), wolf.moveEndPoint.Value);
+    }
+
+    [Fact]
+    public void Walker_returns_to_the_animation_of_its_task_whatever_was_played_in_between()
+    {
+        var pig = Spawn(EObjectType.Pig, 4, 4, thinks: false);
+        pig.ReplaceTask(ETaskType.Walking);
+        pig.ReplaceEndPoint(new Vector2(28, 4));
+        Run(Pause.Frames(2));
+        Assert.Equal(AnimationKeys.MOVING, pig.currentAnimation.Value);
+
+        pig.ReplaceCurrentAnimation(AnimationKeys.ATTACK);
+        Run(Pause.Frames(1));
+        Assert.Equal(AnimationKeys.MOVING, pig.currentAnimation.Value);
     }
 
     [Fact]
