@@ -1,4 +1,5 @@
 using Islewright.Devtools.Harness;
+using Islewright.Engine.Loop;
 using Islewright.Tools.Catalog;
 using static Islewright.Devtools.Harness.TestUtils;
 using static Islewright.Devtools.Harness.UiTest;
@@ -18,6 +19,7 @@ public sealed class AcidSlimeTest : AUnitTest
         Run(Has("Pig was killed condition", EObjectType.Pig, pig => pig.isDead, 1));
         Run(AssertThat("Plain was melted condition", () => HasTile(ETileType.GroundPlain), 10));
 
+        using var alone = KeepAlone(GetEntities(EObjectType.AcidSlimeBig).Single());
         Run(Choose(EToolCategory.Landscape, EToolType.ShallowWater), UseTool(MapCenter));
         Run(AssertThat("Acid was created condition", () => HasTile(ETileType.Acid), 10));
 
@@ -36,4 +38,11 @@ public sealed class AcidSlimeTest : AUnitTest
         Stage.Clock.TimeScale = 10;
         Run(AssertThat("Slime was spawned condition", () => GetEntities(EObjectType.AcidSlimeBig).Length > 0, 250));
     }
+
+    /// <summary>Now and then the acid that a slime makes breeds another, which would die with it and double the counts.</summary>
+    private IDisposable KeepAlone(GameEntity slime) => Stage.Loop.On(FramePhase.EndOfFrame, () =>
+    {
+        foreach (var rival in GetEntities(EObjectType.AcidSlimeBig).Where(other => other != slime))
+            rival.isDestroyed = true;
+    });
 }
