@@ -1,6 +1,7 @@
 using Game.Ai;
 using Game.Ai.Tasks.Impls.ItemProcessing;
 using Game.Ai.Tasks.Impls.Navigation;
+using Game.Ai.Tasks.Impls.Settlement;
 using Game.Ai.Tasks.Impls.Specific;
 using Game.Services.Plants;
 using Islewright.Devtools.Harness;
@@ -82,8 +83,7 @@ public sealed class SettlerLeafTests : AUnitTest
     [Fact]
     public void Carrier_takes_a_catch_to_the_nearest_building_and_delivers_only_in_full()
     {
-        var hut = Get<IBuildingPlacementService>().TryCreateBuilding(EObjectType.HumanHut, new(14, 14), true, 0)!;
-        hut.ReplaceSettlement(_town);
+        var hut = Build(EObjectType.HumanHut, 14, 14);
         var shoal = Entities.CreateBuilding(EObjectType.FishPlace, new Vector2Short(2, 2));
         _items.AddItems(shoal.uid.Value, new ItemVo(EItemType.Fish, 5));
         _settler.TryAimAt(shoal, ETaskType.Harvesting);
@@ -97,6 +97,90 @@ public sealed class SettlerLeafTests : AUnitTest
         _settler.ReplacePlanedHarvest(new ItemVo(EItemType.Wood, 3));
         Assert.Equal(ETaskStatus.Failure, Do(TestUtils.Container.Create<DeliverResourceToBuildingTask>()));
         Assert.Equal((false, 2), (_settler.hasTarget, _items.GetItemAmount(_town, EItemType.Wood)));
+    }
+
+    [Fact]
+    public void Plant_that_was_destroyed_earlier_in_the_frame_yields_nothing()
+    {
+        var bush = Get<IPlantService>().PlacePlant(EObjectType.Bush, new Vector2Short(11, 10));
+        Run(Pause.Frames(1));
+        _settler.TryAimAt(bush, ETaskType.Harvesting);
+        _settler.ReplacePlanedHarvest(new ItemVo(EItemType.Food, 1));
+
+        bush.isDestroyed = true;
+
+        Assert.Equal(ETaskStatus.Failure, Do(Leaf(TaskNames.HARVEST_FOR_SETTLEMENT)));
+    }
+
+    [Fact]
+    public void Fisher_finds_the_shipyard_of_his_town_and_heads_for_its_pier_once_there_is_one()
+    {
+        Get<IBuildingPlacementService>().TryCreateBuilding(EObjectType.Shipyard, new(6, 6), true, 0);
+        for (var y = 24; y < 32; y++)
+            Get<IMapService>().UpdateTileTypeForce(Get<IMapEntityHolder>().GetEntity(20, y), ETileType.ShallowWater);
+        var shipyard = Build(EObjectType.Shipyard, 20, 20);
+        var goOut = TestUtils.Container.Create<GetPierEndPointTask>();
+
+        Do(TestUtils.Container.Create<FindClosestShipyardTask>());
+        Assert.Equal((shipyard.uid.Value, ETaskStatus.Failure), (_settler.target.Uid, Do(goOut)));
+
+        Build(EObjectType.WoodenPier, 20, 24);
+        Build(EObjectType.WoodenPier, 20, 25);
+        var besideSecondPlank = new Vector2(19, 25);
+        Assert.Equal((ETaskStatus.Success, besideSecondPlank), (Do(goOut), _settler.endPoint.Value));
+    }
+
+    [Fact]
+    public void Stranger_joins_the_town_nearby_whose_land_is_everywhere_until_it_has_a_building()
+    {
+        var isInside = TestUtils.Container.Create<IsInsideSettlementConditionTask>();
+        var stranger = Spawn(EObjectType.Human, 11, 10, thinks: false);
+        Assert.Equal(ETaskStatus.Failure, isInside.Update([], 0, stranger));
+
+        TestUtils.Container.Create<JoinSettlementTask>().Update([], 0, stranger);
+        Assert.Equal(_town, stranger.SettlementUid());
+
+        stranger.ReplaceMapPosition(new Vector2Short(31, 31));
+        Assert.Equal(ETaskStatus.Success, isInside.Update([], 0, stranger));
+        Build(EObjectType.HumanHut, 4, 4);
+        Assert.Equal(ETaskStatus.Failure, isInside.Update([], 0, stranger));
+    }
+
+    [Fact]
+    public void Builder_fetches_what_the_stock_covers_in_full_from_the_nearest_warehouse()
+    {
+        var price = Assert.Single(Get<IBuildingUpgradeDatabase>().GetItems(EObjectType.HumanHut, 0));
+        _settler.TryAimAt(Build(EObjectType.HumanHut, 12, 12), ETaskType.Construct);
+        _settler.ReplacePlanedBuilding(EObjectType.HumanHut, new Vector2Short(12, 12), 0);
+        var warehouse = Build(EObjectType.HumanStrawWarehouse, 20, 20);
+
+        _items.AddItems(_town, price with { amount = price.amount - 1 });
+        Assert.Equal(ETaskStatus.Failure, Do(Leaf(TaskNames.HAS_RESOURCES_FOR_BUILD)));
+        _items.AddItems(_town, price);
+        Assert.Equal((ETaskStatus.Success, price), (Do(Leaf(TaskNames.HAS_RESOURCES_FOR_BUILD)), _settler.planedHarvest.Item));
+
+        Do(Leaf(TaskNames.ASSIGN_AS_TARGET_CLOSEST_WAREHOUSE));
+        Assert.Equal(warehouse.uid.Value, _settler.target.Uid);
+    }
+
+    [Fact]
+    public void Order_to_pave_is_walked_to_and_carried_out()
+    {
+        var tile = Get<IMapEntityHolder>().GetEntity(13, 10);
+        _settler.ReplaceWork(Get<IActionLibrary>().Get(EActionType.WalkwayMaking));
+        _settler.AimAt(tile, ETaskType.WalkwayMaking);
+        _settler.isBrainStopped = false;
+
+        Run(UiTest.AssertThat("The tile is paved", () => tile.tileType == ETileType.Road, 5));
+        Assert.Equal(tile.tilePosition, _settler.mapPosition.Value);
+    }
+
+    private GameEntity Build(EObjectType type, int x, int y)
+    {
+        var building = Get<IBuildingPlacementService>().TryCreateBuilding(type, new Vector2Short(x, y), true, 0)!;
+        building.ReplaceSettlement(_town);
+        Run(Pause.Frames(2));
+        return building;
     }
 
     private ETaskStatus Do(ITask leaf) => leaf.Update([], 0, _settler);

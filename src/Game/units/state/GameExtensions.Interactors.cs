@@ -39,11 +39,14 @@ public static partial class GameExtensions
         !target.isDead && context.GetEnemiesCount(target) < MaxAttackers;
 
     /// <summary>
-    /// The entity that the unit aims at. One that was destroyed earlier in this frame counts as gone already, or two
-    /// zombies could each raise the same victim.
+    /// An entity that was destroyed earlier in this frame counts as gone already, or two zombies could each raise the same
+    /// victim.
     /// </summary>
+    public static GameEntity? FindRemaining(this GameContext context, Uid uid) =>
+        context.GetEntityWithUid(uid) is { isDestroyed: false } entity ? entity : null;
+
     public static GameEntity? FindTargetOf(this GameContext context, GameEntity unit) =>
-        unit.hasTarget && context.GetEntityWithUid(unit.target.Uid) is { isDestroyed: false } target ? target : null;
+        unit.hasTarget ? context.FindRemaining(unit.target.Uid) : null;
 
     /// <summary>Takes the target away from everyone who aims at the entity.</summary>
     public static void ReleaseInteractors(this GameContext context, GameEntity target)

@@ -9,7 +9,7 @@ namespace Game.Ai.Tasks.Impls.Harvest;
 public abstract class AHarvestFromGameEntity(IItemService items, ICooldownService cooldowns, GameContext game)
     : AHarvest<GameEntity>(items)
 {
-    protected sealed override GameEntity? GetTarget(Uid uid) => game.GetEntityWithUid(uid);
+    protected sealed override GameEntity? GetTarget(Uid uid) => game.FindRemaining(uid);
 
     protected sealed override ETaskStatus OnUpdate(GameEntity entity)
     {
