@@ -13,7 +13,7 @@ public sealed class AnimalSettingsDatabase(UnitTable<UnitSettingVo> settings) : 
 
     public static AnimalSettingsDatabase Load(ContentLibrary content)
     {
-        var settings = UnitTable<UnitSettingVo>.Read(content, File, record => record.Type);
+        var settings = UnitTable<UnitSettingVo>.Read(content, File);
         foreach (var type in UnitTypes.All)
         {
             if (settings[type].Hungry <= 0)

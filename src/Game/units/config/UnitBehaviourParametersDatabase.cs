@@ -9,19 +9,21 @@ public interface IUnitBehaviourParametersDatabase
     UnitBehaviourVo GetBehaviour(EObjectType unitType);
 }
 
-public sealed record UnitBehaviourVo
+public sealed record UnitBehaviourVo : IEnumed<EObjectType>
 {
     public required EObjectType UnitType { get; init; }
     public BehaviourParameters Parameters { get; init; }
 
     /// <summary>The share of <see cref="Parameters"/> that each such unit adds to the settlement's profile.</summary>
     public float CountCoeff { get; init; } = 1;
+
+    EObjectType IEnumed<EObjectType>.EnumValue => UnitType;
 }
 
 public sealed class UnitBehaviourParametersDatabase(UnitTable<UnitBehaviourVo> behaviours) : IUnitBehaviourParametersDatabase
 {
     public static UnitBehaviourParametersDatabase Load(ContentLibrary content) =>
-        new(UnitTable<UnitBehaviourVo>.Read(content, "config/unit-behaviours.json", record => record.UnitType));
+        new(UnitTable<UnitBehaviourVo>.Read(content, "config/unit-behaviours.json"));
 
     public UnitBehaviourVo GetBehaviour(EObjectType unitType) => behaviours[unitType];
 }

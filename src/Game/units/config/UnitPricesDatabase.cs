@@ -9,7 +9,7 @@ public interface IUnitPricesDatabase
     UnitPrice GetPrice(EObjectType unitType);
 }
 
-public sealed record UnitPrice
+public sealed record UnitPrice : IEnumed<EObjectType>
 {
     public required EObjectType ObjectType { get; init; }
 
@@ -17,12 +17,14 @@ public sealed record UnitPrice
     public bool RequireWorker { get; init; }
 
     public List<ItemVo> Price { get; init; } = [];
+
+    EObjectType IEnumed<EObjectType>.EnumValue => ObjectType;
 }
 
 public sealed class UnitPricesDatabase(UnitTable<UnitPrice> prices) : IUnitPricesDatabase
 {
     public static UnitPricesDatabase Load(ContentLibrary content) =>
-        new(UnitTable<UnitPrice>.Read(content, "config/unit-prices.json", price => price.ObjectType));
+        new(UnitTable<UnitPrice>.Read(content, "config/unit-prices.json"));
 
     public UnitPrice GetPrice(EObjectType unitType) => prices[unitType];
 }

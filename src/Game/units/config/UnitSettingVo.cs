@@ -3,7 +3,7 @@ using Islewright.Units.Passability;
 
 namespace Islewright.Units.Config;
 
-public sealed record UnitSettingVo
+public sealed record UnitSettingVo : IEnumed<EObjectType>
 {
     public required EObjectType Type { get; init; }
     public required EUnitEatingType EatingType { get; init; }
@@ -28,4 +28,6 @@ public sealed record UnitSettingVo
     public required int MinIdleTime { get; init; }
     public required int MaxIdleTime { get; init; }
     public required ENameConfig NameConfigType { get; init; }
+
+    EObjectType IEnumed<EObjectType>.EnumValue => Type;
 }

@@ -23,6 +23,10 @@ public sealed class InstantiateAnimalStrategy(
     IVisionService vision) : AInstantiateAnimalStrategy(views, models, time)
 {
     private const int FirstLevelExperience = 100;
+    private const int MinAge = 16;
+    private const int AgeLimit = 50;
+    private const int DefenceLimit = 7;
+    private const float MinSkill = 0.6f;
 
     private readonly List<IAction> _defaultActions = [];
 
@@ -69,13 +73,13 @@ public sealed class InstantiateAnimalStrategy(
 
     private void SetLifeStory(GameEntity entity, UnitSettingVo settings)
     {
-        entity.ReplaceAge(new AgeDate(0, 0, random.Range(16, 50)));
+        entity.ReplaceAge(new AgeDate(0, 0, random.Range(MinAge, AgeLimit)));
         entity.ReplaceExperience(0);
         entity.ReplaceLevel(1);
         entity.ReplaceKills(0);
-        entity.ReplaceDefence(random.Range(0, 7));
-        entity.ReplaceAccuracy(random.Range(0.6f, 1f));
-        entity.ReplaceDodge(random.Range(0.6f, 1f));
+        entity.ReplaceDefence(random.Range(0, DefenceLimit));
+        entity.ReplaceAccuracy(random.Range(MinSkill, 1f));
+        entity.ReplaceDodge(random.Range(MinSkill, 1f));
         entity.ReplaceFriends(0);
         entity.ReplaceName(names.GetName(settings.NameConfigType));
         entity.ReplaceHealth(settings.Health);

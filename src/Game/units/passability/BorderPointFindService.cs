@@ -1,10 +1,12 @@
 using Islewright.Settlements.Buildings.Config;
+using Islewright.Units.Config;
 
 namespace Islewright.Units.Passability;
 
 public sealed class BorderPointFindService(
     IBuildingParametersDatabase buildings,
     IRandomProvider random,
+    IAnimalSettingsDatabase settings,
     IAllowForMovingService passability) : IBorderPointFindService
 {
     private readonly List<Vector2Short> _candidates = [];
@@ -28,12 +30,13 @@ public sealed class BorderPointFindService(
 
     public bool TryFindBorderPointForSingleTileObject(GameEntity builder, Vector2Short target, out Vector2Short result)
     {
+        var moveType = GetUnitAllowLayersForMove(builder);
         result = FindBorderPointForSingleTileObject(builder.mapPosition.Value, target);
-        if (CanStand(builder, result))
+        if (passability.CanMove(moveType, result))
             return true;
 
         foreach (var direction in ConstantValues.DistributionDirections)
-            Offer(builder, target + direction);
+            Offer(moveType, target + direction);
 
         return TryDrawCandidate(ref result);
     }
@@ -41,7 +44,7 @@ public sealed class BorderPointFindService(
     public bool IsPassableBorderPoint(GameEntity builder, GameEntity building, Vector2Short cell)
     {
         var area = GetBuildingArea(building);
-        return Grown(area).Contains(cell) && !area.Contains(cell) && CanStand(builder, cell);
+        return Grown(area).Contains(cell) && !area.Contains(cell) && passability.CanMove(GetUnitAllowLayersForMove(builder), cell);
     }
 
     /// <summary>The target's neighbour on the builder's side; a sideways approach wins up to a slope of two.</summary>
@@ -65,30 +68,31 @@ public sealed class BorderPointFindService(
 
     private bool TryGetPoint(GameEntity builder, RectPoints rect, out Vector2Short result)
     {
+        var moveType = GetUnitAllowLayersForMove(builder);
         result = GetPoint(builder.mapPosition.Value, rect);
-        if (CanStand(builder, result))
+        if (passability.CanMove(moveType, result))
             return true;
 
         for (int x = rect.x; x <= rect.xMax; x++)
         {
-            Offer(builder, new Vector2Short(x, rect.y - 1));
-            Offer(builder, new Vector2Short(x, rect.yMax + 1));
+            Offer(moveType, new Vector2Short(x, rect.y - 1));
+            Offer(moveType, new Vector2Short(x, rect.yMax + 1));
         }
 
         for (int y = rect.y; y <= rect.yMax; y++)
         {
-            Offer(builder, new Vector2Short(rect.x - 1, y));
-            Offer(builder, new Vector2Short(rect.xMax + 1, y));
+            Offer(moveType, new Vector2Short(rect.x - 1, y));
+            Offer(moveType, new Vector2Short(rect.xMax + 1, y));
         }
 
         return TryDrawCandidate(ref result);
     }
 
-    private bool CanStand(GameEntity unit, Vector2Short cell) => passability.CanMove(unit.objectType.Value, cell);
+    private EMoveType GetUnitAllowLayersForMove(GameEntity entity) => settings.Get(entity.objectType.Value).MoveType;
 
-    private void Offer(GameEntity unit, Vector2Short cell)
+    private void Offer(EMoveType moveType, Vector2Short cell)
     {
-        if (CanStand(unit, cell))
+        if (passability.CanMove(moveType, cell))
             _candidates.Add(cell);
     }
 

@@ -10,15 +10,3 @@ public interface ITask
     /// <param name="entity">The unit.</param>
     ETaskStatus Update(List<int> taskState, int depth, GameEntity entity);
 }
-
-public interface IParentTask : ITask
-{
-    List<ITask> ChildTask { get; }
-}
-
-public interface IBehaviourTree
-{
-    ITask Root { get; }
-
-    ETaskStatus Update(List<int> taskState, GameEntity entity);
-}

@@ -16,10 +16,12 @@ public sealed class UnitAvoidWallTest : ANavigationTest
     public void UnitAvoidWall(ValueSource source)
     {
         StartOn(16, ETileType.GroundForest);
-        Build(EObjectType.WoodenWall, source.Walls.SelectMany(wall => wall));
+        CreateWall(source.Walls);
 
         Walk(PlaceHuman(source.StartPoint), source.EndPoint, source.Timeout, source.SuccessResult);
     }
+
+    private static void CreateWall(Vector2Short[][] walls) => Build(EObjectType.WoodenWall, walls.SelectMany(wall => wall));
 
     private static Vector2Short[] Column(int x, int fromY, int toY) =>
         [.. Enumerable.Range(0, Math.Abs(toY - fromY) + 1).Select(i => new Vector2Short(x, fromY + i * Math.Sign(toY - fromY)))];

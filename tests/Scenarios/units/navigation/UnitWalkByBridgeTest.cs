@@ -17,12 +17,14 @@ public sealed class UnitWalkByBridgeTest : ANavigationTest
     public void UnitWalkByBridge(ValueSource source)
     {
         StartOn(16, ETileType.ShallowWater);
-        Build(EObjectType.WoodenPier, source.BridgePoints);
+        CreateBridge(source.BridgePoints);
 
         var human = PlaceHuman(source.BridgePoints[0]);
         human.ReplaceSpeed(10);
         Walk(human, source.BridgePoints[^1], source.Timeout, source.SuccessResult);
     }
+
+    private static void CreateBridge(Vector2Short[] cells) => Build(EObjectType.WoodenPier, cells);
 
     public sealed record ValueSource(string Name, Vector2Short[] BridgePoints, float Timeout, bool SuccessResult)
     {

@@ -15,22 +15,3 @@ public abstract class ACorpseEatingAction(IBehaviourTreeFactory trees, IWeightHe
     protected bool CanEatSomething(GameEntity entity) =>
         weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, static (_, seen) => seen.isDead);
 }
-
-public sealed class PredatorEatingAction(IBehaviourTreeFactory trees, IWeightHelpingService weights)
-    : ACorpseEatingAction(trees, weights)
-{
-    public override EActionType Type => EActionType.PredatorEating;
-    protected override string TreeName => TreeNames.CORPSES_EATING;
-    protected override float EatingCoefficient => ConstantValues.WeightCoefficients.PREDATOR_EATING;
-}
-
-/// <summary>A cockroach eats to grow, so hunger plays no part.</summary>
-public sealed class CockroachEatingAction(IBehaviourTreeFactory trees, IWeightHelpingService weights)
-    : ACorpseEatingAction(trees, weights)
-{
-    public override EActionType Type => EActionType.CockroachEating;
-    protected override string TreeName => TreeNames.COCKROACH_EATING;
-    protected override float EatingCoefficient => 700;
-
-    public override float GetWeight(GameEntity entity) => CanEatSomething(entity) ? EatingCoefficient : Unwanted;
-}

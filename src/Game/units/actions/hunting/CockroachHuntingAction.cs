@@ -7,6 +7,8 @@ namespace Game.Ai.Actions.Impls;
 /// <summary>Cockroaches hunt whatever is not a cockroach.</summary>
 public sealed class CockroachHuntingAction(IBehaviourTreeFactory trees, IWeightHelpingService weights) : ATreeAction(trees)
 {
+    private const float Appetite = 300;
+
     private static readonly EObjectType[] Cockroaches =
         [EObjectType.AncientCockroachBig, EObjectType.AncientCockroachNormal, EObjectType.AncientCockroachSmall];
 
@@ -17,5 +19,5 @@ public sealed class CockroachHuntingAction(IBehaviourTreeFactory trees, IWeightH
     protected override string TreeName => TreeNames.PREDATOR_HUNTING_EXTREME;
 
     public override float GetWeight(GameEntity entity) =>
-        weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, _isPrey) ? 300 : Unwanted;
+        weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, _isPrey) ? Appetite : Unwanted;
 }

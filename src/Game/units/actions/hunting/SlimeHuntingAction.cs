@@ -10,6 +10,8 @@ namespace Game.Ai.Actions.Impls;
 public sealed class SlimeHuntingAction(IBehaviourTreeFactory trees, IWeightHelpingService weights, IMayConsumedDatabase diets)
     : ATreeAction(trees)
 {
+    private const float Appetite = 300;
+
     private readonly SightCondition _isPrey = (_, seen) =>
         !seen.isDead && !AcidSlimes.IsSlime(seen) && diets.CanConsume(EObjectType.AcidSlimeBig, seen.objectType.Value);
 
@@ -18,5 +20,5 @@ public sealed class SlimeHuntingAction(IBehaviourTreeFactory trees, IWeightHelpi
     protected override string TreeName => TreeNames.PREDATOR_HUNTING_NORMAL;
 
     public override float GetWeight(GameEntity entity) =>
-        weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, _isPrey) ? 300 : Unwanted;
+        weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, _isPrey) ? Appetite : Unwanted;
 }

@@ -10,16 +10,18 @@ public interface IAnimalActionsDatabase
     EActionType[] GetActionTypes(EObjectType unitType);
 }
 
-public sealed record AnimalActionVo
+public sealed record AnimalActionVo : IEnumed<EObjectType>
 {
     public required EObjectType UnitType { get; init; }
     public required EActionType[] Actions { get; init; }
+
+    EObjectType IEnumed<EObjectType>.EnumValue => UnitType;
 }
 
 public sealed class AnimalActionsDatabase(UnitTable<AnimalActionVo> datas) : IAnimalActionsDatabase
 {
     public static AnimalActionsDatabase Load(ContentLibrary content) =>
-        new(UnitTable<AnimalActionVo>.Read(content, "config/unit-actions.json", record => record.UnitType));
+        new(UnitTable<AnimalActionVo>.Read(content, "config/unit-actions.json"));
 
     public EActionType[] GetActionTypes(EObjectType unitType) => datas[unitType].Actions;
 }

@@ -6,9 +6,11 @@ namespace Game.Ai.Actions.Impls;
 /// <summary>An order of the settlement bot. It gives way only to urgent needs: danger, madness and real hunger.</summary>
 public abstract class ABotTreeAction(IBehaviourTreeFactory trees) : ATreeAction(trees)
 {
+    private const float Duty = 300;
+
     public override float Cooldown => 1;
 
-    public override float GetWeight(GameEntity entity) => 300;
+    public override float GetWeight(GameEntity entity) => Duty;
 }
 
 public sealed class FoundationPlacementTreeAction(IBehaviourTreeFactory trees) : ABotTreeAction(trees)

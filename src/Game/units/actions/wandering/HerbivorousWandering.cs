@@ -10,5 +10,5 @@ public sealed class HerbivorousWandering(IBehaviourTreeFactory trees) : ATreeAct
     public override float Cooldown => 5;
     protected override string TreeName => TreeNames.HERBIVOROUS_WANDERING;
 
-    public override float GetWeight(GameEntity entity) => 10;
+    public override float GetWeight(GameEntity entity) => Pastime;
 }

@@ -10,5 +10,5 @@ public sealed class SettlementWanderingAction(IBehaviourTreeFactory trees) : ATr
     public override float Cooldown => 5;
     protected override string TreeName => TreeNames.SETTLEMENT_WANDERING;
 
-    public override float GetWeight(GameEntity entity) => 10;
+    public override float GetWeight(GameEntity entity) => Pastime;
 }

@@ -12,6 +12,8 @@ public abstract class AAttackTask(GameContext game, ICooldownService cooldowns, 
     public const float SqrReach = 1.1f;
 
     private const float Pause = 0.85f;
+    private const float Hasty = 0.9f;
+    private const float Tardy = 1.1f;
 
     protected abstract ETaskStatus Execute(GameEntity target, GameEntity executor);
 
@@ -20,7 +22,7 @@ public abstract class AAttackTask(GameContext game, ICooldownService cooldowns, 
         if (cooldowns.HasCooldown(entity.uid.Value, ECooldownType.Attack))
             return ETaskStatus.Continue;
 
-        cooldowns.AddCooldown(entity.uid.Value, ECooldownType.Attack, random.Range(0.9f, 1.1f) * Pause);
+        cooldowns.AddCooldown(entity.uid.Value, ECooldownType.Attack, random.Range(Hasty, Tardy) * Pause);
         entity.ReplaceTask(ETaskType.None);
 
         if (game.FindTargetOf(entity) is { hasHealth: true } victim)

@@ -1,5 +1,4 @@
 using Game.Ai.BehaviourTree.Impls;
-using Islewright.Units.Config;
 using Islewright.Units.Cooldowns;
 using Islewright.Units.State;
 using Islewright.Units.Trees;
@@ -27,20 +26,6 @@ public abstract class AWaitingTask(ICooldownService cooldowns) : AActionTask
         entity.ReplaceTask(TaskType);
         cooldowns.AddCooldown(entity.uid.Value, CooldownType, Duration(entity));
         return ETaskStatus.Continue;
-    }
-}
-
-public sealed class IdleWaitingTask(ICooldownService cooldowns, IAnimalSettingsDatabase animalSettings, IRandomProvider random)
-    : AWaitingTask(cooldowns)
-{
-    public override string Name => TaskNames.IDLE;
-    protected override ETaskType TaskType => ETaskType.Idle;
-    protected override ECooldownType CooldownType => ECooldownType.Idle;
-
-    protected override float Duration(GameEntity entity)
-    {
-        var settings = animalSettings.Get(entity.objectType.Value);
-        return random.Range((float)settings.MinIdleTime, settings.MaxIdleTime);
     }
 }
 

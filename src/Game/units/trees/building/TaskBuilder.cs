@@ -1,19 +1,7 @@
-using Game.Ai.Tasks;
 using Islewright.Units.Trees;
 using TreeBuilder = Game.Ai.BehaviourTree.Impls.BehaviourTree.Builder;
 
 namespace Game.Ai.Impls.Builders;
-
-public abstract class ABTreeBuilder : ITaskBuilder
-{
-    public abstract string Name { get; }
-
-    public abstract void Fill(TreeBuilder builder);
-
-    public virtual void End(TreeBuilder builder)
-    {
-    }
-}
 
 /// <summary>Puts the one instance of a leaf into every tree that names it.</summary>
 public sealed class TaskBuilder<TTask>(TTask task) : ABTreeBuilder where TTask : ITask

@@ -5,13 +5,6 @@ using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Settlement;
 
-public sealed class HasSettlementConditionTask : AConditionTask
-{
-    public override string Name => TaskNames.HAS_SETTLEMENT;
-
-    protected override bool Condition(GameEntity entity) => entity.hasSettlement;
-}
-
 /// <summary>A settlement that has no territory yet is everywhere.</summary>
 public sealed class IsInsideSettlementConditionTask(SettlementContext settlements, ISettlementGridService grids) : AConditionTask
 {

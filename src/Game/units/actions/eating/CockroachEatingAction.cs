@@ -1,0 +1,15 @@
+using Islewright.Units.Actions;
+using Islewright.Units.Trees;
+
+namespace Game.Ai.Actions.Impls;
+
+/// <summary>A cockroach eats to grow, so hunger plays no part.</summary>
+public sealed class CockroachEatingAction(IBehaviourTreeFactory trees, IWeightHelpingService weights)
+    : ACorpseEatingAction(trees, weights)
+{
+    public override EActionType Type => EActionType.CockroachEating;
+    protected override string TreeName => TreeNames.COCKROACH_EATING;
+    protected override float EatingCoefficient => 700;
+
+    public override float GetWeight(GameEntity entity) => CanEatSomething(entity) ? EatingCoefficient : Unwanted;
+}

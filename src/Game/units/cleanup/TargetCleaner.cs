@@ -1,0 +1,10 @@
+using Islewright.Units.State;
+
+namespace Islewright.Units.Cleanup;
+
+public sealed class TargetCleaner(GameContext game) : ADestroyedReactionSystem(game)
+{
+    private readonly GameContext _game = game;
+
+    protected override void Release(GameEntity entity) => _game.ReleaseInteractors(entity);
+}

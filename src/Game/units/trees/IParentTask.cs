@@ -1,0 +1,6 @@
+namespace Islewright.Units.Trees;
+
+public interface IParentTask : ITask
+{
+    List<ITask> ChildTask { get; }
+}
