@@ -175,6 +175,18 @@ public sealed class SettlerLeafTests : AUnitTest
         Assert.Equal(tile.tilePosition, _settler.mapPosition.Value);
     }
 
+    [Fact]
+    public void Order_to_upgrade_raises_the_building_by_one_finished_level()
+    {
+        var hut = Build(EObjectType.HumanHut, 14, 14);
+        _settler.ReplaceWork(Get<IActionLibrary>().Get(EActionType.BuildingUpgrade));
+        _settler.TryAimAt(hut, ETaskType.Upgrade);
+        _settler.isBrainStopped = false;
+
+        Run(UiTest.AssertThat("The work begins", () => hut is { level.Value: 1, buildingProgress.Value: > 0 }));
+        Run(UiTest.AssertThat("The work is done", () => hut is { level.Value: 1, buildingProgress.Value: 0 }, 60));
+    }
+
     private GameEntity Build(EObjectType type, int x, int y)
     {
         var building = Get<IBuildingPlacementService>().TryCreateBuilding(type, new Vector2Short(x, y), true, 0)!;

@@ -44,7 +44,8 @@ public sealed class BorderPointFindService(
     public bool IsPassableBorderPoint(GameEntity builder, GameEntity building, Vector2Short cell)
     {
         var area = GetBuildingArea(building);
-        return Grown(area).Contains(cell) && !area.Contains(cell) && passability.CanMove(GetUnitAllowLayersForMove(builder), cell);
+        var isOnRing = Grown(area).Contains(cell) && !area.Contains(cell);
+        return isOnRing && passability.CanMove(GetUnitAllowLayersForMove(builder), cell);
     }
 
     /// <summary>The target's neighbour on the builder's side; a sideways approach wins up to a slope of two.</summary>
