@@ -39,14 +39,11 @@ public static partial class GameExtensions
         !target.isDead && context.GetEnemiesCount(target) < MaxAttackers;
 
     /// <summary>
-    /// An entity that was destroyed earlier in this frame counts as gone already, or two zombies could each raise the same
-    /// victim.
+    /// The entity that the unit aims at. One that was destroyed earlier in this frame counts as gone already, or two
+    /// zombies could each raise the same victim.
     /// </summary>
-    public static GameEntity? FindRemaining(this GameContext context, Uid uid) =>
-        context.GetEntityWithUid(uid) is { isDestroyed: false } entity ? entity : null;
-
     public static GameEntity? FindTargetOf(this GameContext context, GameEntity unit) =>
-        unit.hasTarget ? context.FindRemaining(unit.target.Uid) : null;
+        unit.hasTarget && context.GetEntityWithUid(unit.target.Uid) is { isDestroyed: false } target ? target : null;
 
     /// <summary>Takes the target away from everyone who aims at the entity.</summary>
     public static void ReleaseInteractors(this GameContext context, GameEntity target)

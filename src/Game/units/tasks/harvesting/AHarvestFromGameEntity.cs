@@ -9,7 +9,7 @@ namespace Game.Ai.Tasks.Impls.Harvest;
 public abstract class AHarvestFromGameEntity(IItemService items, ICooldownService cooldowns, GameContext game)
     : AHarvest<GameEntity>(items)
 {
-    protected sealed override GameEntity? GetTarget(Uid uid) => game.FindRemaining(uid);
+    protected sealed override GameEntity? GetTarget(Uid uid) => game.GetEntityWithUid(uid);
 
     protected sealed override ETaskStatus OnUpdate(GameEntity entity)
     {
@@ -22,6 +22,10 @@ public abstract class AHarvestFromGameEntity(IItemService items, ICooldownServic
             Log.Warning($"Target is null, uid: {holder}");
             return ETaskStatus.Failure;
         }
+
+        // Gone within this frame, as when a corpse rots away under its eater: too ordinary to warn of.
+        if (source.isDestroyed)
+            return ETaskStatus.Failure;
 
         var uid = entity.uid.Value;
         if (cooldowns.AddCooldown(uid, ECooldownType.Interaction, ConstantValues.Animations.INTERACTION_ANIMATION_INTERRUPTION))
