@@ -11,9 +11,6 @@ public sealed class Fonts : IFontMetrics, IDisposable
 {
     // The rasterizer's size is the height of a line, where ours is the em.
     private const float LineHeightPerEm = 1.362f;
-
-    // Measuring at one large size keeps a layout the same at every window size.
-    private const float MeasuringSize = 128f;
     private const int OutlineCopies = 8;
 
     private readonly FontSystem _regular = Load("OpenSans-SemiBold.ttf");
@@ -21,13 +18,13 @@ public sealed class Fonts : IFontMetrics, IDisposable
     private readonly StringBuilder _measured = new();
 
     public float Width(ReadOnlySpan<char> text, float size, bool isBold = false) =>
-        Face(isBold).GetFont(MeasuringSize).MeasureString(_measured.Clear().Append(text)).X * LineHeight(size) / MeasuringSize;
+        FontOf(size, isBold).MeasureString(_measured.Clear().Append(text)).X;
 
     public float LineHeight(float size) => size * LineHeightPerEm;
 
     public void Draw(SpriteBatch batch, in TextRun run, int screenHeight)
     {
-        var font = Face(run.IsBold).GetFont(MathF.Max(MathF.Round(LineHeight(run.Size)), 1f));
+        var font = FontOf(run.Size, run.IsBold);
         var position = Vector2.Round(new Vector2(run.Position.X, screenHeight - run.Position.Y - LineHeight(run.Size)));
         for (var i = 0; run.Outline > 0f && i < OutlineCopies; i++)
         {
@@ -45,7 +42,9 @@ public sealed class Fonts : IFontMetrics, IDisposable
         _bold.Dispose();
     }
 
-    private FontSystem Face(bool isBold) => isBold ? _bold : _regular;
+    // Letters are drawn on whole pixels, so a line's width is not proportional to its size: measure with what will draw it.
+    private DynamicSpriteFont FontOf(float size, bool isBold) =>
+        (isBold ? _bold : _regular).GetFont(MathF.Max(MathF.Round(LineHeight(size)), 1f));
 
     private static FontSystem Load(string file)
     {
