@@ -5,7 +5,6 @@ using Islewright.Engine.Storage;
 using Islewright.Engine.Ui;
 using Islewright.Tools.Catalog;
 using Islewright.Ui.Framework;
-using Islewright.Ui.Theme;
 using Localization;
 using Localization.Components;
 using Localization.Controllers;

@@ -1,4 +1,3 @@
-using Islewright.Engine.Hosting;
 using Islewright.Ui.Framework;
 
 namespace Islewright.Ui.Loading;

@@ -1,6 +1,3 @@
-using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
-
 namespace Islewright.Devtools.Harness;
 
 /// <summary>A condition whose text says exactly what was wrong when it was last asked.</summary>

@@ -1,5 +1,3 @@
-using Islewright.Engine.Scenes;
-
 namespace Islewright.Devtools.Harness;
 
 public sealed class BoolCondition(Func<bool>? getter, string? conditionName) : Condition<string>

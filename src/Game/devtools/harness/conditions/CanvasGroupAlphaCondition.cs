@@ -1,4 +1,3 @@
-using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 
 namespace Islewright.Devtools.Harness;

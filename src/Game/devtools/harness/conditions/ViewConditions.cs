@@ -1,5 +1,4 @@
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
 
 namespace Islewright.Devtools.Harness;
 

@@ -1,8 +1,4 @@
-using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
-using Islewright.Services.Audio;
 using Islewright.Ui.Framework;
-using Islewright.Ui.Theme;
 
 namespace Islewright.Ui.Hud.Menu;
 

@@ -1,11 +1,6 @@
-using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
 using Islewright.Ui.Framework;
-using Islewright.Ui.Hud.Hints;
-using Islewright.Ui.Hud.Info;
-using Islewright.Ui.Widgets.Pages;
-using Islewright.Ui.Widgets.Tabs;
 
 namespace Islewright.Ui.Hud.ToolPanel;
 

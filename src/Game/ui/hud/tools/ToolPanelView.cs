@@ -1,6 +1,5 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Services.Audio;
 using Islewright.Ui.Framework;
 using Islewright.Ui.Hud.Hints;
 using Islewright.Ui.Hud.Info;
