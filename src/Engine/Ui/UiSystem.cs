@@ -18,13 +18,16 @@ public sealed class UiSystem
         Events = new EventSystem(_canvases, input);
         screen.Resized += () => _canvases.ForEach(canvas => canvas.FitScreen());
         loop.On(FramePhase.Input, Events.Process);
-        loop.On(FramePhase.Layout, () => _canvases.ForEach(static canvas => Arrange(canvas.Object)));
+        loop.On(FramePhase.Layout, Arrange);
     }
 
     public EventSystem Events { get; }
 
     /// <summary>From the bottom to the top.</summary>
     public IReadOnlyList<Canvas> Canvases => _canvases;
+
+    /// <summary>Runs every layout now, for a caller that cannot wait for the frame's own pass.</summary>
+    public void Arrange() => _canvases.ForEach(static canvas => Arrange(canvas.Object));
 
     internal void Draw(DrawList list)
     {

@@ -14,6 +14,8 @@ public sealed class ControlReachable(string name) : AExplainedCondition<string>(
         if (Scenes.Find(ObjectName)?.Find<UiRect>() is not { } control)
             return $"Control {ObjectName} does not exist";
 
+        // A control that has only just appeared still lies wherever it was made, perhaps on its neighbour's place.
+        stage.Ui.Arrange();
         ScreenPoint = control.ScreenCenter();
         if (!new Rect(Vector2.Zero, stage.Screen.Size).Contains(ScreenPoint))
             return $"Control {ObjectName} is off the screen at {ScreenPoint}";
