@@ -34,6 +34,29 @@ public sealed class HarnessTests : AIntegrationTest
     }
 
     [Fact]
+    public void Value_conditions_hold_at_the_value_and_say_what_they_found_beside_it()
+    {
+        var dial = Stage.Scenes.Create("dial");
+        dial.Add(new Label("seven"));
+        dial.Add(new Slider { Value = 0.25f });
+        dial.Add(new CanvasGroup { Alpha = 0.96f });
+        dial.LocalAngles = new Vector3(0f, 0f, -260f);
+
+        Run(
+            UiTest.AssertLabel("dial", "seven"),
+            UiTest.AssertSlider("dial", 0.25f),
+            UiTest.CanvasGroupAlpha("dial", 1f, 0f),
+            UiTest.AssertObjectEulerRotationZ("dial", new Interval(80f, 100f)));
+
+        Assert.EndsWith("Label dial\n text expected: Seven,\n actual: seven", FailureOf(UiTest.AssertLabel("dial", "Seven")));
+        Assert.EndsWith("Slider object knob does not exist", FailureOf(UiTest.AssertSlider("knob", 0.25f)));
+        Assert.Contains("Slider dial\n value expected: 1,", FailureOf(UiTest.AssertSlider("dial", 1f)));
+        Assert.EndsWith("CanvasGroupAlphaCondition(dial:0)", FailureOf(UiTest.CanvasGroupAlpha("dial", 0f, 0f)));
+        Assert.EndsWith(
+            "Origin: 0, End: 99,\n actual: 100", FailureOf(UiTest.AssertObjectEulerRotationZ("dial", new Interval(0f, 99f))));
+    }
+
+    [Fact]
     public void A_late_check_ignores_what_held_earlier() => Assert.Equal(
         "Operation timed out: early", FailureOf(UiTest.AssertThatAfter("early", () => Stage.Clock.Time < 0.5f, 1f)));
 

@@ -1,4 +1,5 @@
 using Islewright.Devtools.Harness;
+using Islewright.Devtools.Substitution;
 using Islewright.Engine.Ui;
 using Islewright.Persistence.Settings;
 using Islewright.Persistence.Slots;
@@ -17,6 +18,7 @@ public sealed class DialogScenarios : AUiScenario
 {
     private const string Delete = "[SaveLoadWorldView] Button - Delete";
     private const string AtSlot = "GameHud SelectWorld SaveLoadWorld";
+    private const int ClosedSlot = 7;
 
     [Fact]
     public void Slot_asks_only_where_something_would_be_lost_and_shows_what_it_holds()
@@ -44,6 +46,7 @@ public sealed class DialogScenarios : AUiScenario
     public void Double_click_on_a_slots_button_never_answers_its_question()
     {
         Click(ControlNames.Menu, ControlNames.SaveLoad, ControlNames.WorldSlot(0), ControlNames.Save, Delete);
+        Assert.Equal("Delete", Get<ConfirmationView>().TitleText.Text);
         Wait(0.3f);
         var (slot, ok) = (Get<SaveLoadView>(), Get<ConfirmationView>().OkButton.Rect.WorldRect);
 
@@ -66,14 +69,13 @@ public sealed class DialogScenarios : AUiScenario
     }
 
     [Fact]
-    public void Failed_save_closes_the_waiting_dialog_and_says_why()
+    public void Closed_slot_shows_its_lock_and_takes_no_click()
     {
-        Directory.CreateDirectory(Stage.DataFolder.PathOf("wdf0"));
+        Click(ControlNames.Menu, ControlNames.SaveLoad, ControlNames.WorldSlot(ClosedSlot));
 
-        Click(ControlNames.Menu, ControlNames.SaveLoad, ControlNames.WorldSlot(0), ControlNames.Save);
-
-        Assert.Equal(AtSlot, Windows);
-        Assert.Contains("could not be saved", Get<ErrorView>().MessageText.Text);
+        Assert.Equal("GameHud SelectWorld", Windows);
+        var slots = Get<SelectWorldView>().UiSelectWorldCollection;
+        Assert.Same(slots[ClosedSlot], Assert.Single(slots, slot => slot.CloseImage.ActiveSelf));
     }
 
     [Fact]
@@ -107,5 +109,12 @@ public sealed class DialogScenarios : AUiScenario
 
         Assert.Equal(["rateus impression", $"rateus {answer}"], Events);
         Assert.Equal((ratings, false), (rated, Get<RateUsView>().IsShow));
+    }
+
+    protected override void SubstituteResources()
+    {
+        base.SubstituteResources();
+        ResourceSubstitute.AddSubstitute<ISaveSlotsDatabase>(
+            new SaveSlotsDatabase([.. Enumerable.Range(0, 15).Select(slot => slot != ClosedSlot)]));
     }
 }

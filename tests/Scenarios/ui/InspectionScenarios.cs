@@ -1,7 +1,9 @@
 using Islewright.Devtools.Harness;
+using Islewright.Settlements.Core;
 using Islewright.Tools.Catalog;
 using Islewright.Ui.Framework;
 using Islewright.Ui.Inspection;
+using Islewright.Units.Creation;
 using Islewright.Units.Items;
 
 namespace Islewright.Scenarios.Ui;
@@ -66,6 +68,25 @@ public sealed class InspectionScenarios : AUiScenario
         Run(UiTest.AssertThat("the settlement is gone", () => !town.IsEnabled, 10f));
         Click(ControlNames.CloseSettlementInformation);
         Assert.Empty(stacks);
+    }
+
+    [Fact]
+    public void Settlement_window_does_not_freeze_when_a_settlement_shown_before_falls()
+    {
+        var settlements = Get<SettlementContext>();
+        var founder = Place(EToolType.Human, EObjectType.Human, 16);
+        var fallen = Get<ISettlementService>().Create(Place(EToolType.Pig, EObjectType.Pig, 4).uid.Value);
+        Get<InputContext>().ReplaceCurentSettlement(fallen.uid.Value);
+        Get<SignalBus>().OpenWindow<SettlementInformationWindow>();
+        Click(ControlNames.CloseSettlementInformation);
+        Inspect(EToolType.SelectSettlement, founder);
+
+        fallen.isDestroyed = true;
+        Wait();
+        settlements.GetEntityWithUid(founder.settlement.Uid)!.ReplaceBorn(7);
+        Wait();
+
+        Assert.Equal("7", Get<SettlementInformationView>().BornText.Text);
     }
 
     private GameEntity Place(EToolType tool, EObjectType type, short place)
