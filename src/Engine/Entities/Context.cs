@@ -19,7 +19,7 @@ public interface IContext
 /// <summary>The part of a context that entities talk to: the component table and the pools of spare components.</summary>
 public abstract class Context : IContext
 {
-    private readonly Stack<IComponent>[] _spareComponents;
+    private readonly Stack<ComponentCell>[] _spareComponents;
 
     private protected Context(string name, string[] componentNames, Type[] componentTypes)
     {
@@ -27,7 +27,7 @@ public abstract class Context : IContext
         Name = name;
         ComponentNames = componentNames;
         ComponentTypes = componentTypes;
-        _spareComponents = Array.ConvertAll(componentTypes, _ => new Stack<IComponent>());
+        _spareComponents = Array.ConvertAll(componentTypes, _ => new Stack<ComponentCell>());
     }
 
     public string Name { get; }
@@ -44,9 +44,9 @@ public abstract class Context : IContext
 
     public override string ToString() => Name;
 
-    internal IComponent? TakeComponent(int index) => _spareComponents[index].TryPop(out var component) ? component : null;
+    internal IComponent? TakeComponent(int index) => _spareComponents[index].TryPop(out var spare) ? spare.Component : null;
 
-    internal void ReturnComponent(int index, IComponent component) => _spareComponents[index].Push(component);
+    internal void ReturnComponent(int index, IComponent component) => _spareComponents[index].Push(new ComponentCell(component));
 
     /// <summary>A spare keeps its last values, and one link to a view would keep a whole finished game in memory.</summary>
     private protected void DropSpareComponents() => Array.ForEach(_spareComponents, spares => spares.Clear());

@@ -10,7 +10,7 @@ public delegate void ComponentReplacedHandler(Entity entity, int index, ICompone
 public abstract class Entity
 {
     private Context _context = null!;
-    private IComponent?[] _components = [];
+    private ComponentCell[] _cells = [];
 
     public event ComponentHandler? ComponentAdded;
     public event ComponentReplacedHandler? ComponentReplaced;
@@ -44,9 +44,9 @@ public abstract class Entity
 
     public bool HasAnyComponent(ReadOnlySpan<int> indices) => (Mask & ComponentMask.Of(indices)) != 0;
 
-    public IComponent GetComponent(int index) => _components[index] ?? throw Misuse("read", index, "it does not hold one");
+    public IComponent GetComponent(int index) => FindComponent(index) ?? throw Misuse("read", index, "it does not hold one");
 
-    public IComponent? FindComponent(int index) => _components[index];
+    public IComponent? FindComponent(int index) => _cells[index].Component;
 
     public void AddComponent(int index, IComponent component)
     {
@@ -54,7 +54,7 @@ public abstract class Entity
         if (HasComponent(index))
             throw Misuse("add", index, "it already holds one");
 
-        _components[index] = component;
+        _cells[index].Component = component;
         Mask |= ComponentMask.Of(index);
         _context.OnComponentToggled(this, index, component);
         ComponentAdded?.Invoke(this, index, component);
@@ -64,13 +64,13 @@ public abstract class Entity
     public void ReplaceComponent(int index, IComponent component)
     {
         EnsureEnabled("replace", index);
-        if (_components[index] is not { } previous)
+        if (_cells[index].Component is not { } previous)
         {
             AddComponent(index, component);
             return;
         }
 
-        _components[index] = component;
+        _cells[index].Component = component;
         _context.OnComponentReplaced(this, index, previous, component);
         ComponentReplaced?.Invoke(this, index, previous, component);
         if (previous != component)
@@ -80,7 +80,7 @@ public abstract class Entity
     public void RemoveComponent(int index)
     {
         EnsureEnabled("remove", index);
-        Detach(index, _components[index] ?? throw Misuse("remove", index, "it does not hold one"));
+        Detach(index, _cells[index].Component ?? throw Misuse("remove", index, "it does not hold one"));
     }
 
     public void Destroy()
@@ -93,7 +93,7 @@ public abstract class Entity
         while (Mask != 0)
         {
             var index = (int)UInt128.TrailingZeroCount(Mask);
-            Detach(index, _components[index]!);
+            Detach(index, _cells[index].Component!);
         }
 
         EntityDestroyed?.Invoke(this);
@@ -117,6 +117,8 @@ public abstract class Entity
         if (--RetainCount == 0)
             _context.Recycle(this);
     }
+
+    public sealed override int GetHashCode() => Slot;
 
     public override string ToString()
     {
@@ -163,7 +165,7 @@ public abstract class Entity
     internal void Attach(Context context, int slot)
     {
         _context = context;
-        _components = new IComponent?[context.TotalComponents];
+        _cells = new ComponentCell[context.TotalComponents];
         Slot = slot;
     }
 
@@ -184,7 +186,7 @@ public abstract class Entity
 
     private void Detach(int index, IComponent component)
     {
-        _components[index] = null;
+        _cells[index].Component = null;
         Mask &= ~ComponentMask.Of(index);
         _context.OnComponentToggled(this, index, component);
         ComponentRemoved?.Invoke(this, index, component);
@@ -193,7 +195,7 @@ public abstract class Entity
 
     private string? Describe(int index)
     {
-        var component = _components[index]!;
+        var component = _cells[index].Component!;
         var text = component.ToString();
         return text == component.GetType().ToString() ? _context.ComponentNames[index] : text;
     }
