@@ -9,6 +9,9 @@ public sealed class TileGrid : Renderer
     private readonly List<Tilemap> _layers = [];
     private readonly Dictionary<Vector2Int, TileChunk> _chunks = [];
 
+    // Until the next drawing, so that laying out a whole map does not mark its cells one by one.
+    private bool _isAllStale = true;
+
     public TileGrid() => SortingLayer = SortingLayer.Tiles;
 
     internal void AddLayer(Tilemap layer) => _layers.Add(layer);
@@ -21,6 +24,9 @@ public sealed class TileGrid : Renderer
 
     internal void Invalidate(Vector2Int cell)
     {
+        if (_isAllStale)
+            return;
+
         var reach = new RectInt(cell.X - 1, cell.Y - 1, 3, 3);
         var (first, last) = (TileChunk.Of(cell - new Vector2Int(1, 1)), TileChunk.Of(cell + new Vector2Int(1, 1)));
         for (var y = first.Y; y <= last.Y; y++)
@@ -32,6 +38,7 @@ public sealed class TileGrid : Renderer
 
     internal void InvalidateAll()
     {
+        _isAllStale = true;
         foreach (var chunk in _chunks.Values)
             chunk.Invalidate(chunk.Cells);
     }
@@ -40,6 +47,7 @@ public sealed class TileGrid : Renderer
 
     protected internal override void Draw(WorldPainter painter)
     {
+        _isAllStale = false;
         _layers.Sort(static (a, b) => a.SortingOrder.CompareTo(b.SortingOrder));
         foreach (var chunk in _chunks.Values)
         {
