@@ -31,6 +31,14 @@ public sealed class ByteBuffer(byte[] buffer)
         Position += count;
     }
 
+    /// <summary>The next bytes, without copying them.</summary>
+    public ReadOnlySpan<byte> ReadSpan(int count)
+    {
+        EnsureReadable(count);
+        Position += count;
+        return _buffer.AsSpan((int)Position - count, count);
+    }
+
     public void EnsureReadable(long count)
     {
         if (Position + count > Length)
@@ -64,6 +72,13 @@ public sealed class ByteBuffer(byte[] buffer)
         Position = Math.Max(Position, targetOffset + count);
     }
 
+    public void Append(ReadOnlySpan<byte> bytes)
+    {
+        WriteCheckForSpace(bytes.Length);
+        bytes.CopyTo(_buffer.AsSpan((int)Position));
+        Position += bytes.Length;
+    }
+
     public void WriteCheckForSpace(int count)
     {
         if (Position + count < Length)
@@ -87,11 +102,4 @@ public sealed class ByteBuffer(byte[] buffer)
     }
 
     public override string ToString() => $"NetBuf sz:{Length} pos:{Position}";
-
-    private void Append(ReadOnlySpan<byte> bytes)
-    {
-        WriteCheckForSpace(bytes.Length);
-        bytes.CopyTo(_buffer.AsSpan((int)Position));
-        Position += bytes.Length;
-    }
 }

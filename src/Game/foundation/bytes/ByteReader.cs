@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Islewright.Foundation.Bytes;
@@ -63,7 +65,7 @@ public sealed partial class ByteReader
         return bytes;
     }
 
-    public int[] ReadInt32Array() => ReadSequence(4, static reader => reader.ReadInt32());
+    public int[] ReadInt32Array() => ReadBlock<int>();
 
     public int?[] ReadNullableInt32Array() => ReadSequence(1, static reader => reader.ReadNullableInt32());
 
@@ -113,6 +115,13 @@ public sealed partial class ByteReader
     public List<T> ReadList<T>() where T : IByteConvertable, new() => [.. ReadArray<T>()];
 
     public T[] ReadArray<T>() where T : IByteConvertable, new() => ReadSequence(1, static reader => reader.Read<T>());
+
+    /// <summary>Reads what <see cref="ByteWriter.WriteBlock"/> wrote.</summary>
+    public T[] ReadBlock<T>() where T : unmanaged
+    {
+        var size = Unsafe.SizeOf<T>();
+        return MemoryMarshal.Cast<byte, T>(_buffer.ReadSpan(ReadCount(size) * size)).ToArray();
+    }
 
     /// <param name="elementSize">The fewest bytes that one element takes.</param>
     public T[] ReadSequence<T>(int elementSize, Func<ByteReader, T> read)

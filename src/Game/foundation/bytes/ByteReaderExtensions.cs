@@ -10,13 +10,14 @@ public static class ByteReaderExtensions
 
     public static Uid? ReadNullableUid(this ByteReader reader) => reader.ReadBoolean() ? reader.ReadUid() : null;
 
-    public static Uid[] ReadUidArray(this ByteReader reader) => reader.ReadSequence(4, ReadUid);
+    public static Uid[] ReadUidArray(this ByteReader reader) => reader.ReadBlock<Uid>();
 
     public static Uid?[] ReadNullableUidArray(this ByteReader reader) => reader.ReadSequence(1, ReadNullableUid);
 
     public static ETileType ReadTileType(this ByteReader reader) => (ETileType)reader.ReadByte();
 
-    public static ETileType[] ReadTileTypeArray(this ByteReader reader) => reader.ReadSequence(1, ReadTileType);
+    public static ETileType[] ReadTileTypeArray(this ByteReader reader) =>
+        Array.ConvertAll(reader.ReadBytesAndSize(), type => (ETileType)type);
 
     public static EEffectType ReadEffectType(this ByteReader reader) => (EEffectType)reader.ReadUInt16();
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Islewright.Foundation.Bytes;
@@ -71,7 +72,7 @@ public sealed class ByteWriter
 
     public void Write(byte[] buffer, int offset, int count) => _buffer.WriteBytesAtOffset(buffer, offset, count);
 
-    public void Write(int[] values) => WriteSequence(values, static (writer, value) => writer.Write(value));
+    public void Write(int[] values) => WriteBlock(values);
 
     public void Write(int?[] values) => WriteSequence(values, static (writer, value) => writer.Write(value));
 
@@ -137,6 +138,14 @@ public sealed class ByteWriter
         Write(values.Count);
         for (var i = 0; i < values.Count; i++)
             write(this, values[i]);
+    }
+
+    /// <summary>A sequence in one copy, for values that lie in little-endian memory just as they lie in the file.</summary>
+    public void WriteBlock<T>(T[] values) where T : unmanaged
+    {
+        ArgumentNullException.ThrowIfNull(values);
+        Write(values.Length);
+        _buffer.Append(MemoryMarshal.AsBytes(values.AsSpan()));
     }
 
     private void WriteFloats(params ReadOnlySpan<float> values)

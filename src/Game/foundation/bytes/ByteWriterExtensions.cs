@@ -10,13 +10,14 @@ public static class ByteWriterExtensions
 
     public static void Write(this ByteWriter writer, Uid? uid) => writer.WriteOptional(uid, Write);
 
-    public static void Write(this ByteWriter writer, Uid[] uids) => writer.WriteSequence(uids, Write);
+    public static void Write(this ByteWriter writer, Uid[] uids) => writer.WriteBlock(uids);
 
     public static void Write(this ByteWriter writer, Uid?[] uids) => writer.WriteSequence(uids, Write);
 
     public static void Write(this ByteWriter writer, ETileType tileType) => writer.Write((byte)tileType);
 
-    public static void Write(this ByteWriter writer, ETileType[] tileTypes) => writer.WriteSequence(tileTypes, Write);
+    public static void Write(this ByteWriter writer, ETileType[] tileTypes) =>
+        writer.Write(Array.ConvertAll(tileTypes, type => (byte)type));
 
     public static void Write(this ByteWriter writer, EEffectType effectType) => writer.Write((ushort)effectType);
 

@@ -1,4 +1,5 @@
 using Islewright.Foundation.Bytes;
+using Islewright.Persistence.Validation;
 
 namespace Islewright.Persistence.Previews;
 
@@ -10,7 +11,7 @@ public sealed class PreviewVo : IByteConvertable
     /// <summary>Row by row from the bottom.</summary>
     public ETileType[] TileTypes { get; set; } = [];
 
-    public bool IsSound => Width > 0 && Height > 0 && TileTypes.Length == (long)Width * Height && TileTypes.All(Enum.IsDefined);
+    public bool IsSound => Width > 0 && Height > 0 && TileTypes.Length == (long)Width * Height && TileTypes.AreDefined();
 
     public void ToByte(ByteWriter writer)
     {

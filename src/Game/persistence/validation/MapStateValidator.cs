@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Islewright.Persistence.Records;
 using Islewright.Persistence.Slots;
 using Islewright.World.Settings;
@@ -18,8 +19,8 @@ internal static class MapStateValidator
                 $"The map is {map.Width} x {map.Height}, not {configured.width} x {configured.height}");
         }
 
-        Require(map.TileTypes.All(Enum.IsDefined), nameof(map.TileTypes));
-        Require(map.Uids.Length == tiles && AreDistinct(map.Uids), nameof(map.Uids));
+        Require(map.TileTypes.AreDefined(), nameof(map.TileTypes));
+        Require(map.Uids.Length == tiles && AreDistinct(MemoryMarshal.Cast<Uid, int>(map.Uids)), nameof(map.Uids));
         Require(map.SpriteIndexes.Length == tiles, nameof(map.SpriteIndexes));
         Require(map.NotSleeps.Length == Bits.GetArrayLength((int)tiles, 32), nameof(map.NotSleeps));
         Validate(map, map.Burnts, nameof(map.Burnts), level => level >= 0);
@@ -35,6 +36,7 @@ internal static class MapStateValidator
         where T : struct
     {
         Require(store.Values.Length == store.Vectors.Length && store.Values.All(isSound), name);
-        Require(store.Vectors.All(tile => map.Contains(tile)) && AreDistinct(store.Vectors), name);
+        Require(store.Vectors.All(tile => map.Contains(tile)), name);
+        Require(AreDistinct(Array.ConvertAll(store.Vectors, tile => tile.x + map.Width * tile.y)), name);
     }
 }

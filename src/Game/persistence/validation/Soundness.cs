@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Islewright.Persistence.Records;
 using Islewright.Persistence.Slots;
 
@@ -15,7 +16,23 @@ internal static class Soundness
             throw new ProgressException(EProgressFailure.Damaged, $"{subject} breaks the rule {condition}");
     }
 
-    public static bool AreDistinct<T>(IEnumerable<T> values) => values.All(new HashSet<T>().Add);
+    public static bool AreDistinct(ReadOnlySpan<int> numbers)
+    {
+        // Tile identifiers are stored ascending, which makes sorting far cheaper than hashing them.
+        var sorted = numbers.ToArray();
+        Array.Sort(sorted);
+        for (var i = 1; i < sorted.Length; i++)
+        {
+            if (sorted[i] == sorted[i - 1])
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The tile types are numbered without gaps, as the tables that they index require.</summary>
+    public static bool AreDefined(this ETileType[] types) =>
+        !MemoryMarshal.Cast<ETileType, int>(types).ContainsAnyExceptInRange(0, Enum.GetValues<ETileType>().Length - 1);
 
     public static bool Contains(this MapState map, Vector2Short tile) => (uint)tile.x < map.Width && (uint)tile.y < map.Height;
 
