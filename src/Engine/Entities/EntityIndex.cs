@@ -2,12 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Islewright.Engine.Entities;
 
-public interface IEntityIndex
-{
-    /// <summary>Forgets the keys that no entity holds.</summary>
-    void Trim();
-}
-
 /// <summary>Finds all entities whose component holds a key. The group must match on that one component.</summary>
 public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : Entity where TKey : notnull
 {
@@ -55,34 +49,5 @@ public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : En
         // Keys come and go by the thousand, and a set left behind for each is what makes garbage collections long.
         _sets.Remove(key);
         _spareSets.Push(set);
-    }
-}
-
-/// <summary>Finds the one entity whose component holds a key. The group must match on that one component.</summary>
-public sealed class PrimaryEntityIndex<TEntity, TKey> : IEntityIndex where TEntity : Entity where TKey : notnull
-{
-    private readonly Dictionary<TKey, TEntity> _entities = [];
-
-    public PrimaryEntityIndex(Group<TEntity> group, Func<IComponent, TKey> keyOf)
-    {
-        group.EntityAdded += (entity, _, component) => Add(keyOf(component), entity);
-        group.EntityRemoved += (entity, _, component) => Remove(keyOf(component), entity);
-    }
-
-    public TEntity? GetEntity(TKey key) => _entities.TryGetValue(key, out var entity) ? entity : null;
-
-    public void Trim() => _entities.TrimExcess();
-
-    private void Add(TKey key, TEntity entity)
-    {
-        if (!_entities.TryAdd(key, entity))
-            throw new EntityException($"Cannot index {entity} under {key}: {_entities[key]} already holds that key.");
-    }
-
-    private void Remove(TKey key, TEntity entity)
-    {
-        // A refused duplicate must not take the rightful holder out with it.
-        if (GetEntity(key) == entity)
-            _entities.Remove(key);
     }
 }

@@ -12,6 +12,7 @@ public partial class EffectContext
 {
     internal PrimaryEntityIndex<EffectEntity, Uid> ByUid =>
         field ??= GetIndex<PrimaryEntityIndex<EffectEntity, Uid>>(Contexts.Uid);
+
     internal EntityIndex<EffectEntity, Uid> ByOwner => field ??= GetIndex<EntityIndex<EffectEntity, Uid>>(Contexts.Owner);
 }
 

@@ -1,3 +1,5 @@
+using Ecs.Access.States;
+using Ecs.Access.States.Impls.Access;
 using Islewright.Persistence.Access;
 using Islewright.Persistence.Records;
 using Islewright.Persistence.Validation;

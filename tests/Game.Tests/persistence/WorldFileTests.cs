@@ -1,3 +1,4 @@
+using Ecs.Access.States.Impls.Access;
 using Islewright.Foundation.Bytes;
 using Islewright.Persistence.Access;
 using Islewright.Persistence.Migration.Descriptors;

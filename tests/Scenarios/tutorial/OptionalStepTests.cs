@@ -18,9 +18,8 @@ public sealed class OptionalStepTests : AGameTest
     [
         typeof(IntroTutorialStepFactory), typeof(MainButtonsTutorialStepFactory), typeof(ControlTutorialStepFactory),
         typeof(CreateWorldButtonTutorialStepFactory), typeof(SaveButtonTutorialStepFactory),
-        typeof(
-            ToolCategoryButtonsTutorialStepFactory), typeof(BrushButtonTutorialStepFactory), typeof(BrushModeTutorialStepFactory),
-        typeof(DisableBrushModeTutorialStepFactory),
+        typeof(ToolCategoryButtonsTutorialStepFactory), typeof(BrushButtonTutorialStepFactory),
+        typeof(BrushModeTutorialStepFactory), typeof(DisableBrushModeTutorialStepFactory),
     ];
 
     public OptionalStepTests()

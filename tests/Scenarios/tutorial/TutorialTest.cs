@@ -130,8 +130,8 @@ public sealed class TutorialTest : AGameTest
                 Lines.Add(Flatten(parameters).Trim());
         }
 
-        private static string Flatten(object value) =>
-            value is Dictionary<string, object> map ? string.Concat(
-                map.Select(pair => $"{pair.Key} {Flatten(pair.Value)}")) : $"{value}";
+        private static string Flatten(object value) => value is Dictionary<string, object> map
+            ? string.Concat(map.Select(pair => $"{pair.Key} {Flatten(pair.Value)}"))
+            : $"{value}";
     }
 }

@@ -1,3 +1,5 @@
+using Ecs.Access;
+
 namespace Islewright.Persistence.Access;
 
 public abstract class AEntityAccess<TContext, TEntity, TState, TAccess> : IAccess<TState>

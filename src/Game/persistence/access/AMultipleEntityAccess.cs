@@ -1,3 +1,4 @@
+using Ecs.Access;
 using Ecs.Access.Pool;
 
 namespace Islewright.Persistence.Access;

@@ -1,3 +1,5 @@
+using Ecs.Access;
+
 namespace Islewright.Persistence.Access;
 
 public abstract class ASingleEntityAccess<TContext, TEntity, TState, TAccess>(

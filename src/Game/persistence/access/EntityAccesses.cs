@@ -1,4 +1,6 @@
+using Ecs.Access;
 using Ecs.Access.Pool;
+using Ecs.Access.States;
 using Islewright.Persistence.Records;
 
 namespace Islewright.Persistence.Access;

@@ -11,12 +11,3 @@ public interface IAccess<in TState>
     /// <summary>Fills the record from the running world.</summary>
     void WriteState(TState state);
 }
-
-public interface IObjectAccess<in TObject, in TState> : IStateReset<TState>
-{
-    /// <summary>Record to entity.</summary>
-    void SetState(TObject obj, TState state);
-
-    /// <summary>Entity to record.</summary>
-    void GetState(TObject obj, TState state);
-}

@@ -6,14 +6,6 @@ public interface IDaoMigration
     bool Migrate(Version version, ref byte[] bytes);
 }
 
-public abstract class ADaoMigrator
-{
-    /// <summary>The release whose format the output has.</summary>
-    public abstract Version Version { get; }
-
-    public abstract byte[] Migrate(byte[] bytes);
-}
-
 public abstract class ADaoMigration<TMigrator>(IEnumerable<TMigrator> migrators) : IDaoMigration where TMigrator : ADaoMigrator
 {
     private readonly TMigrator[] _daoMigrators = [.. migrators.OrderBy(migrator => migrator.Version)];

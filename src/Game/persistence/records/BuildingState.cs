@@ -1,3 +1,4 @@
+using Ecs.Access.States;
 using Ecs.Common.Components;
 using Ecs.Game.Components;
 using Ecs.Game.Components.Buildings;
@@ -5,9 +6,6 @@ using Ecs.Game.Components.Unit;
 using Islewright.Foundation.Bytes;
 
 namespace Islewright.Persistence.Records;
-
-public interface IBuildingState : IUidProperty, IObjectTypeProperty, ISettlementProperty, ILevelProperty, IHealthProperty,
-    IPositionProperty, IBuildingProgressProperty, ISpriteIndexProperty;
 
 [ByteDataContext(nameof(BuildingState))]
 public sealed record BuildingState : IBuildingState, IByteConvertable

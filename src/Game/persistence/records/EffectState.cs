@@ -1,11 +1,10 @@
+using Ecs.Access.States;
 using Ecs.Common.Components;
 using Ecs.Effect.Components;
 using Islewright.Foundation.Bytes;
 using Islewright.Tools.Effects;
 
 namespace Islewright.Persistence.Records;
-
-public interface IEffectState : IUidProperty, IOwnerProperty, IEffectTypeProperty, INextTickProperty;
 
 [ByteDataContext(nameof(EffectState))]
 public sealed record EffectState : IEffectState, IByteConvertable

@@ -1,10 +1,9 @@
+using Ecs.Access.States;
 using Ecs.Common.Components;
 using Ecs.Item.Components;
 using Islewright.Foundation.Bytes;
 
 namespace Islewright.Persistence.Records;
-
-public interface IItemState : IUidProperty, IOwnerProperty, IItemTypeProperty, IAmountProperty;
 
 [ByteDataContext(nameof(ItemState))]
 public sealed record ItemState : IItemState, IByteConvertable

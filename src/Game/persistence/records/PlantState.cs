@@ -1,10 +1,9 @@
+using Ecs.Access.States;
 using Ecs.Common.Components;
 using Ecs.Game.Components;
 using Islewright.Foundation.Bytes;
 
 namespace Islewright.Persistence.Records;
-
-public interface IPlantState : IUidProperty, IObjectTypeProperty, IPositionProperty, ISpriteIndexProperty, ILevelProperty;
 
 /// <summary><see cref="PlacedOnTile"/> only keeps its place in the layout: nothing fills or applies it.</summary>
 [ByteDataContext(nameof(PlantState))]

@@ -1,3 +1,4 @@
+using Ecs.Access.States;
 using Ecs.Common.Components;
 using Ecs.Game.Components.Unit;
 using Ecs.Settlement.Components;
@@ -7,10 +8,6 @@ using Islewright.Settlements.Core.Gardens;
 using Islewright.Settlements.Core.Walkways;
 
 namespace Islewright.Persistence.Records;
-
-public interface ISettlementState : IUidProperty, INameProperty, ILeaderProperty, ICenterPositionProperty, IBornProperty,
-    IDeathsProperty, IAgeProperty, IWalkwaysProperty, IGardenBedProperty, IRaceProperty, ITechnologiesProperty,
-    MaterialIndexComponent.IMaterialIndexProperty;
 
 /// <summary>A settlement that is saved before it was configured lacks some lists; they are written empty.</summary>
 [ByteDataContext(nameof(SettlementState))]

@@ -1,11 +1,7 @@
 using Core.Utils.Quicker.Pools;
+using Ecs.Access;
 
 namespace Islewright.Persistence.Records;
-
-public interface IStateReset<in TState>
-{
-    void Reset(TState state);
-}
 
 /// <summary>Resets each record as it comes back, so that no value of one save reaches the next.</summary>
 public sealed class StatePool<TState, TAccess>(IStateReset<TAccess> stateReset, int capacity)

@@ -1,3 +1,4 @@
+using Ecs.Access.States;
 using Ecs.Common.Components;
 using Ecs.Game.Components;
 using Ecs.Game.Components.Flags;
@@ -5,10 +6,6 @@ using Ecs.Game.Components.Unit;
 using Islewright.Foundation.Bytes;
 
 namespace Islewright.Persistence.Records;
-
-public interface IUnitState : IUidProperty, IObjectTypeProperty, IPositionProperty, IHealthProperty, IHungerProperty,
-    ISettlementProperty, ILevelProperty, INameProperty, IDefenceProperty, IAccuracyProperty, IDodgeProperty, IKillsProperty,
-    IAgeProperty, IExperienceProperty, IFriendsProperty, ISpriteIndexProperty, IDeadProperty, IOwnerProperty;
 
 [ByteDataContext(nameof(UnitState))]
 public sealed record UnitState : IUnitState, IByteConvertable

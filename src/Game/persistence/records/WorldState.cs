@@ -1,10 +1,9 @@
+using Ecs.Access.States;
 using Ecs.Game.Components.Unit;
 using Ecs.Settlement.Components;
 using Islewright.Foundation.Bytes;
 
 namespace Islewright.Persistence.Records;
-
-public interface IWorldState : IDeathsProperty, IAgeProperty;
 
 /// <summary>The entity that carries the world statistics.</summary>
 [ByteDataContext(nameof(WorldState))]

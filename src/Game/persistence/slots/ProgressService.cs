@@ -98,10 +98,9 @@ public sealed class ProgressService(
 
     private static ProgressException Failure(EProgressFailure reason, int slotId, Exception cause)
     {
-        var failure =
-            new ProgressException(reason, $"[{nameof(ProgressService)}] Slot {slotId}: {reason}: {cause.Message}", cause);
-        Log.Warning(failure.Message);
-        return failure;
+        var message = $"[{nameof(ProgressService)}] Slot {slotId}: {reason}: {cause.Message}";
+        Log.Warning(message);
+        return new ProgressException(reason, message, cause);
     }
 
     private static void Report(string action, int slotId) =>

@@ -120,6 +120,7 @@ public sealed class NullableVector2ShortByteData : AByteData<NullableVector2Shor
 {
     public override void Transfer(ByteWriter writer, ByteReader reader) =>
         writer.WriteNullableV2Short(reader.ReadNullableVector2Short());
+
     public override void Skip(ByteReader reader) => reader.SkipNullableVector2Short();
 }
 

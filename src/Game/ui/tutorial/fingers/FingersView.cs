@@ -11,11 +11,9 @@ public sealed class FingersView : UiView
         var screen = root.UiRect().Fill();
         return root.Add(new FingersView
         {
-            DownFinger = FingerView.Build(screen, "finger/down", from: new Vector2(0f, 21f), to: Vector2.Zero, seconds: 0.9f),
-            UpRightFinger =
-                FingerView.Build(screen, "finger/up-right", from: new Vector2(-24f), to: new Vector2(-9f), seconds: 0.9f),
-            SwipeFinger =
-                FingerView.Build(screen, "finger/swipe", from: new Vector2(-90f, 0f), to: new Vector2(90f, 0f), seconds: 2f),
+            DownFinger = FingerView.Build(screen, "finger/down", from: new(0f, 21f), to: Vector2.Zero, seconds: 0.9f),
+            UpRightFinger = FingerView.Build(screen, "finger/up-right", from: new(-24f), to: new(-9f), seconds: 0.9f),
+            SwipeFinger = FingerView.Build(screen, "finger/swipe", from: new(-90f, 0f), to: new(90f, 0f), seconds: 2f),
         });
     });
 

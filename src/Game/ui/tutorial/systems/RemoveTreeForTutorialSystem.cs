@@ -14,9 +14,9 @@ public sealed class RemoveTreeForTutorialSystem(TutorialContext tutorial, GameCo
 
         foreach (var entity in game.GetGroup(GameMatcher.AllOf(GameMatcher.ObjectType, GameMatcher.Position)).GetEntities())
         {
-            if (Vector2.DistanceSquared(entity.position.Value, map.Rect.Center) > Radius * Radius || random.Value > RemovalChance)
+            if (Vector2.DistanceSquared(entity.position.Value, map.Rect.Center) > Radius * Radius)
                 continue;
-            if (entity.objectType.Value is not (EObjectType.Bush or EObjectType.Tree))
+            if (random.Value > RemovalChance || entity.objectType.Value is not (EObjectType.Bush or EObjectType.Tree))
                 continue;
 
             entity.RemoveMapPosition();

@@ -4,18 +4,6 @@ using Islewright.Ui.Framework;
 
 namespace Islewright.Ui.Tutorial.Tasks;
 
-/// <summary>A task that does one thing and succeeds.</summary>
-public abstract class AInstantTask : DecisionAction
-{
-    protected abstract void Run();
-
-    protected sealed override DecisionStatus OnUpdate()
-    {
-        Run();
-        return DecisionStatus.Success;
-    }
-}
-
 public sealed class OpenWindowTask<T>(SignalBus signalBus) : AInstantTask where T : IWindow
 {
     protected override void Run() => signalBus.OpenWindow<T>();

@@ -12,8 +12,8 @@ public sealed class TextTutorialView : UiView
     public static Template<TextTutorialView> Template { get; } = new(nameof(TextTutorialView), root =>
     {
         var bubble = root.UiRect().Fill().Child("Bubble").Place(Anchor.Top, 0f, -66f, 660f, 102f).Picture("ui/bubble").Rect;
-        return root.Add(
-            new TextTutorialView { MessageText = bubble.Child("Message").Fill(new Padding(27f, 15f)).Text(TextStyle.Body) });
+        var message = bubble.Child("Message").Fill(new Padding(27f, 15f)).Text(TextStyle.Body);
+        return root.Add(new TextTutorialView { MessageText = message });
     });
 
     [Localization("arg.one", Dynamic = true)]

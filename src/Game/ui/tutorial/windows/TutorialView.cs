@@ -24,13 +24,13 @@ public sealed class TutorialView : UiView, ILateUpdatable
         var frame = sheet.Child("Frame").Place(Anchor.Left, 36f, 0f, 144f, 144f).Picture("ui/inset").Rect;
         var icon = frame.Child("Icon").Sized(108f, 108f).Icon();
         icon.Material = new Material("TutorialIcon");
+        var message = sheet.Child("Message").Fill(new Padding(204f, 36f, 30f, 66f));
+        var nextStep = sheet.Child("NextStep").Place(Anchor.BottomRight, -36f, 30f, 480f, 30f);
         return root.Add(new TutorialView
         {
             IconImage = icon,
-            MessageText = sheet.Child("Message").Fill(new Padding(204f, 36f, 30f, 66f))
-                .Text(TextStyle.Body with { Size = 23f }, Anchor.Left),
-            NextStepText =
-                sheet.Child("NextStep").Place(Anchor.BottomRight, -36f, 30f, 480f, 30f).Text(TextStyle.Caption, Anchor.Right),
+            MessageText = message.Text(TextStyle.Body with { Size = 23f }, Anchor.Left),
+            NextStepText = nextStep.Text(TextStyle.Caption, Anchor.Right),
         });
     });
 

@@ -10,6 +10,8 @@ namespace Islewright.Ui.Tutorial.Steps;
 
 public sealed class OpenBrushTutorialStepFactory(TutorialStage stage, BrushButtonView brushes) : ATutorialStepFactory(stage)
 {
+    private const float PanelOpeningSeconds = 0.5f;
+
     public override string Name => "open_brush";
 
     protected override void Write(StepScript script) => script
@@ -17,7 +19,7 @@ public sealed class OpenBrushTutorialStepFactory(TutorialStage stage, BrushButto
         .CloseTopWindow()
         .PointAt(brushes.BrushButton, script.Fingers.DownFinger, brushes)
         .Add(new WaitClickOnButtonTask(brushes.BrushButton))
-        .Wait(0.5f)
+        .Wait(PanelOpeningSeconds)
         .LetGo(script.Fingers.DownFinger)
         .Complete();
 }

@@ -1,6 +1,6 @@
 using Ecs.Access;
 
-namespace Islewright.Persistence.Access;
+namespace Ecs.Access;
 
 /// <summary>
 /// The save bridges of one kind of record. Their order is the order in which a rebuilt entity gets its components.

@@ -8,7 +8,7 @@ using Ecs.Item.Components;
 using Ecs.Settlement.Components;
 using Islewright.Persistence.Records;
 
-namespace Islewright.Persistence.Access;
+namespace Ecs.Access.States.Impls.Access;
 
 public sealed class SettlementStatePropertyAccess : StatePropertyAccess<SettlementEntity, ISettlementState>
 {

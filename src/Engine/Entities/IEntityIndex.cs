@@ -1,0 +1,7 @@
+namespace Islewright.Engine.Entities;
+
+public interface IEntityIndex
+{
+    /// <summary>Forgets the keys that no entity holds.</summary>
+    void Trim();
+}

@@ -1,0 +1,6 @@
+namespace Ecs.Access;
+
+public interface IStateReset<in TState>
+{
+    void Reset(TState state);
+}
