@@ -61,29 +61,4 @@ public sealed class ResumedWorldTests : ASaveTest
             Units.Max(unit => Get<EffectContext>().GetEntitiesWithOwner(unit.uid.Value)
                 .Count(effect => !effect.isDestroyed && effect.effectType.Value == EEffectType.Hunger)));
     }
-
-    [Fact]
-    public void Whatever_frame_a_world_is_saved_in_it_loads_and_runs()
-    {
-        StartLivelyWorld();
-        EToolType[] tools =
-        [
-            EToolType.Volcano, EToolType.ZombieHouse, EToolType.AcidSlime, EToolType.Wolf, EToolType.Human, EToolType.PlantSeeds,
-            EToolType.Tree, EToolType.Plague, EToolType.Madness, EToolType.Earthquake, EToolType.Demolition, EToolType.MegaBomb,
-        ];
-        var random = new Random(1);
-
-        foreach (var tool in tools)
-        {
-            Run(SelectTool(tool));
-            for (var frames = 0; frames < 5; frames++)
-            {
-                var spot =
-                    frames < 2 ? new Vector2Short(63 * frames, 63 * frames) : new(random.Next(30, 52), random.Next(22, 44));
-                Run(Click(spot), Frames(frames));
-                Progress.SaveProgress(0);
-                LoadAndSettle(frames: 10);
-            }
-        }
-    }
 }

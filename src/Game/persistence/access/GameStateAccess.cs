@@ -15,6 +15,10 @@ public sealed class GameStateAccess(
 {
     public void ReadState(GameState state)
     {
+        // An identifier may outlive what it named. Were it given out again, a new plant could inherit a sheep's hunger.
+        foreach (var uid in MentionedUids(state))
+            UidGenerator.Reserve(uid);
+
         map.ReadState(state.MapState);
         world.ReadState(state.WorldState);
         settlements.ReadState(state.Settlements);
@@ -36,4 +40,15 @@ public sealed class GameStateAccess(
         items.WriteState(state.Items);
         effects.WriteState(state.Effects);
     }
+
+    private static Uid[] MentionedUids(GameState state) =>
+    [
+        .. state.MapState.PlacedOnTile.Values,
+        .. state.Settlements.Select(settlement => settlement.Leader),
+        .. state.Units.Select(unit => unit.Settlement.GetValueOrDefault()),
+        .. state.Units.Select(unit => unit.Owner.GetValueOrDefault()),
+        .. state.Buildings.Select(building => building.Settlement.GetValueOrDefault()),
+        .. state.Items.Select(item => item.Owner.GetValueOrDefault()),
+        .. state.Effects.Select(effect => effect.Owner.GetValueOrDefault()),
+    ];
 }
