@@ -3,6 +3,7 @@ using Islewright.Foundation.Bytes;
 using Islewright.Persistence.Access;
 using Islewright.Persistence.Migration.Descriptors;
 using Islewright.Persistence.Records;
+using Islewright.Tools.Effects;
 
 namespace Islewright.Tests.Persistence;
 
@@ -27,7 +28,7 @@ public sealed class WorldFileTests
         01000000  09000000 01 07000000 0200 05000000
         01000000  0A000000 0400 01 0000803F 00000000 00 01 01000000 01 02000000
         01000000  07000000 CD00 01 0000003F 0000803F 01 64000000 01 32000000 01 06000000 01 01000000 02000000 416C
-                  01 03000000 01 0000803F 00 01 04000000 01 68010000 00 00 01 01000000 01 00
+                  01 03000000 01 0000803F 00 01 04000000 01 68010000 01 15000000 01 16000000 01 02000000 01 01 0B000000
         01000000  0B000000 9001 01 06000000 01 00000000 01 C8000000 01 28000000 01 00000000 0000803F [01 02000000]
         """;
 
@@ -39,13 +40,28 @@ public sealed class WorldFileTests
     {
         var state = new ByteReader(Current).Read<GameState>();
 
+        // Each field by name, because a reader and a writer that swap the same two would still agree with each other.
+        var map = state.MapState;
+        Assert.True(map is { TileTypes: [.., ETileType.SnowRock], NotSleeps: [5], SpriteIndexes: [0, 1, 0, 0] });
+        Assert.True(map is { Burnts: ([2], [{ x: 0, y: 1 }]), Fires: ([], []), Timeouts: ([1f], [{ x: 1, y: 1 }]) });
+        Assert.True(map.PlacedOnTile.Vectors is [[{ x: 1, y: 0 }]]);
+        Assert.True(state.WorldState is { Deaths: 3, Age: 400 });
+        Assert.True(state.Effects is [{ EffectType: EEffectType.Hunger, NextTick: 0.5f }]);
+        Assert.True(state.Plants is [{ Position: { X: 1f, Y: 0f }, PlacedOnTile: null, SpriteIndex: 1, Level: 2 }]);
+        Assert.True(state.Buildings is [{ Level: 0, Health: 200, BuildingProgress: 40, Position.Y: 1f, SpriteIndex: 2 }]);
         Assert.Equal(
             new ItemState { Uid = new(9), Owner = new Uid(7), ItemType = EItemType.Wood, Amount = 5 }, state.Items.Single());
-        Assert.Equal((3, 400), (state.WorldState.Deaths, state.WorldState.Age));
-        Assert.True(state.Units.Single() is { Name: "Al", Health: 100, Hunger: 50, Defence: 3, Kills: 4 });
-        Assert.True(state.Units.Single() is { Age: 360, Dodge: null, Dead: true });
-        Assert.True(state.Buildings.Single() is { Health: 200, BuildingProgress: 40, SpriteIndex: 2, Position.Y: 1f });
-        Assert.True(state.Settlements.Single() is { Name: "Oz", Born: 2, Deaths: null, MaterialIndex: 4, Technologies: [1] });
+
+        var town = state.Settlements.Single();
+        Assert.True(town is { Name: "Oz", Born: 2, Deaths: null, Age: 30, MaterialIndex: 4, Technologies: [1] });
+        Assert.True(town.GardenBed is [{ Zone: { width: 2, height: 1 }, IsCompleted: true, CurrentIndex: 2 }]);
+        Assert.Equal((new Uid(7), new Uid(11)), (town.Leader, town.Walkways!.Single().StartPointUid));
+
+        var unit = state.Units.Single();
+        Assert.True(unit is { Health: 100, Hunger: 50, Level: 1, Name: "Al", Defence: 3, Accuracy: 1f, Dodge: null });
+        Assert.True(unit is { Kills: 4, Age: 360, Experience: 21, Friends: 22, SpriteIndex: 2, Dead: true });
+        Assert.Equal((new Uid(6), new Uid(11)), (unit.Settlement!.Value, unit.Owner!.Value));
+
         Assert.Equal(Current, BytesOf(state));
     }
 
