@@ -57,6 +57,21 @@ public sealed class DamagedWorldTests : ASaveTest
     }
 
     [Fact]
+    public void World_whose_picture_cannot_be_written_is_saved_all_the_same()
+    {
+        Mock.MapWithSize(32, ETileType.Forest);
+        Run(RunGame());
+        Directory.CreateDirectory(Stage.DataFolder.PathOf("preview0.new"));
+        var saved = GetGameState();
+
+        Progress.SaveProgress(0);
+        Progress.LoadProgress(0);
+
+        Assert.Equal(saved, GetGameState());
+        Assert.False(File.Exists(Stage.DataFolder.PathOf("preview0")));
+    }
+
+    [Fact]
     public void Thousand_damaged_files_are_each_refused_or_run_on()
     {
         TimeLimit = 3000f;

@@ -12,6 +12,9 @@ public interface IPreviewService
     /// <summary>Null for a slot whose picture is missing or unreadable.</summary>
     Texture? GetPreview(int slotId);
 
+    /// <summary>
+    /// A picture that cannot be written is only logged: its world is saved by then, and must not be reported as lost.
+    /// </summary>
     void SaveCurrentPreview(int slotId);
 
     void RemovePreview(int slotId);

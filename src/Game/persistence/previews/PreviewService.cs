@@ -1,4 +1,5 @@
 using Islewright.Engine.Graphics;
+using Islewright.Persistence.Storage;
 
 namespace Islewright.Persistence.Previews;
 
@@ -26,7 +27,7 @@ public sealed class PreviewService(
         LogStep("Preview");
         var preview = currentWorld.Create();
         LogStep("Create preview");
-        daoFactory.Create(slotId).Save(preview);
+        Write(slotId, preview);
         LogStep("Save preview");
         Replace(slotId, textureFactory.Create(preview));
         LogStep("Create texture");
@@ -56,6 +57,18 @@ public sealed class PreviewService(
         _previews[slotId] = texture;
     }
 
+    private void Write(int slotId, PreviewVo preview)
+    {
+        try
+        {
+            daoFactory.Create(slotId).Save(preview);
+        }
+        catch (Exception error) when (FileUtils.IsStorageFailure(error))
+        {
+            Log.Warning($"[{nameof(PreviewService)}] The preview of slot {slotId} could not be written: {error.Message}");
+        }
+    }
+
     private PreviewVo? Read(int slotId)
     {
         var dao = daoFactory.Create(slotId);
@@ -68,7 +81,7 @@ public sealed class PreviewService(
             return preview.IsSound ? preview : throw new InvalidDataException("It is no picture of a map.");
         }
         catch (Exception error)
-            when (error is InvalidDataException or IndexOutOfRangeException or IOException or UnauthorizedAccessException)
+            when (error is InvalidDataException or IndexOutOfRangeException || FileUtils.IsStorageFailure(error))
         {
             Log.Warning($"[{nameof(PreviewService)}] The preview of slot {slotId} is unreadable: {error.Message}");
             return null;

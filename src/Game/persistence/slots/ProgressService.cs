@@ -3,6 +3,7 @@ using Ecs.Access.Pool;
 using Islewright.Persistence.Access;
 using Islewright.Persistence.Previews;
 using Islewright.Persistence.Records;
+using Islewright.Persistence.Storage;
 using Islewright.Persistence.Validation;
 
 namespace Islewright.Persistence.Slots;
@@ -43,9 +44,8 @@ public sealed class ProgressService(
         {
             gameStateAccess.WriteState(state);
             daoFactory.Create(slotId).Save(state);
-            previews.SaveCurrentPreview(slotId);
         }
-        catch (Exception error) when (IsStorageFailure(error))
+        catch (Exception error) when (FileUtils.IsStorageFailure(error))
         {
             throw Failure(EProgressFailure.SaveFailed, slotId, error);
         }
@@ -54,6 +54,7 @@ public sealed class ProgressService(
             gameStatePool.Despawn(state);
         }
 
+        previews.SaveCurrentPreview(slotId);
         Report("save", slotId);
     }
 
@@ -64,7 +65,7 @@ public sealed class ProgressService(
             daoFactory.Create(slotId).Remove();
             previews.RemovePreview(slotId);
         }
-        catch (Exception error) when (IsStorageFailure(error))
+        catch (Exception error) when (FileUtils.IsStorageFailure(error))
         {
             throw Failure(EProgressFailure.DeleteFailed, slotId, error);
         }
@@ -88,13 +89,11 @@ public sealed class ProgressService(
         {
             throw Failure(EProgressFailure.Damaged, slotId, error);
         }
-        catch (Exception error) when (IsStorageFailure(error))
+        catch (Exception error) when (FileUtils.IsStorageFailure(error))
         {
             throw Failure(EProgressFailure.ReadFailed, slotId, error);
         }
     }
-
-    private static bool IsStorageFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 
     private static ProgressException Failure(EProgressFailure reason, int slotId, Exception cause)
     {

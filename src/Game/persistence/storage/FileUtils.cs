@@ -34,6 +34,9 @@ public static class FileUtils
         return true;
     }
 
+    /// <summary>Whether the disk is to blame, rather than the game.</summary>
+    public static bool IsStorageFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+
     public static string Base64Encode(string text) => Convert.ToBase64String(Encoding.UTF8.GetBytes(text));
 
     public static string Base64Decode(string text) => Encoding.UTF8.GetString(Convert.FromBase64String(text));
