@@ -80,7 +80,6 @@ public sealed class OwnWorldTests : ASaveTest
     public void Identifier_that_outlived_its_entity_is_not_given_to_a_new_one()
     {
         Mock.MapWithSize(32, ETileType.Plain);
-        UidGenerator.Clear();
         Run(RunGame());
         Run(SelectTool(EToolType.Sheep), UseTool(MapCenter));
         Run(SelectTool(EToolType.Tree), UseTool(new Vector2Short(4, 4)), Frames(5));
