@@ -15,7 +15,8 @@ public sealed class ParticlePoolsTest() : AToolTest((4, ETileType.Road))
 
     private static readonly ParticleLook Look = ContentLibrary.Shipped
         .Read<Dictionary<EParticleEffectType, ParticleLook>>("config/particles.json")[EParticleEffectType.Steam]
-        with { View = EParticleViewKind.Simple };
+        with
+    { View = EParticleViewKind.Simple };
 
     [Fact]
     public void Simple_record_gets_a_pool_that_parks_its_views_between_uses()
