@@ -1,6 +1,5 @@
 using Ecs.Access.States.Impls.Access;
 using Islewright.Foundation.Bytes;
-using Islewright.Persistence.Access;
 using Islewright.Persistence.Migration.Descriptors;
 using Islewright.Persistence.Records;
 using Islewright.Tools.Effects;

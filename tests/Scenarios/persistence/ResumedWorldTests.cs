@@ -1,5 +1,4 @@
 using Islewright.Devtools.Harness;
-using Islewright.Tools.Catalog;
 using Islewright.Tools.Effects;
 using static Islewright.Devtools.Harness.TestUtils;
 

@@ -1,5 +1,3 @@
-using Islewright.Units.State;
-
 namespace Islewright.Scenarios.Settlements;
 
 public sealed class TownGrowthTests : ATownTest

@@ -1,6 +1,5 @@
 using Islewright.Devtools.Harness;
 using Islewright.Engine.Loop;
-using Islewright.Settlements.Bot;
 using Islewright.Settlements.Buildings.Systems;
 using Islewright.Settlements.Core.Gardens;
 using Islewright.Settlements.Core.Walkways;

@@ -1,7 +1,7 @@
 using System.Collections;
-using Islewright.Engine.Input;
 using AnalyticWrapper;
 using Islewright.Devtools.Harness;
+using Islewright.Engine.Input;
 using Islewright.Engine.Ui;
 using Islewright.Persistence.Settings;
 using Islewright.Tools.Catalog;

@@ -3,7 +3,6 @@ using Islewright.Settlements.Core;
 using Islewright.Tools.Catalog;
 using Islewright.Ui.Framework;
 using Islewright.Ui.Inspection;
-using Islewright.Units.Creation;
 using Islewright.Units.Items;
 
 namespace Islewright.Scenarios.Ui;

@@ -1,8 +1,6 @@
 using Db.Ai.Impls;
-using Game.Services.Plants;
 using Islewright.Devtools.Harness;
 using Islewright.Settlements.Buildings.Placement;
-using Islewright.Settlements.Core;
 using Islewright.Tools.Health;
 using Islewright.Units.Config;
 using Islewright.Units.Creation;

@@ -1,5 +1,5 @@
-using Islewright.Engine.Input;
 using Islewright.Devtools.Harness;
+using Islewright.Engine.Input;
 using Islewright.Tools.Catalog;
 
 namespace Islewright.Window.Tests.Harness;

@@ -2,7 +2,6 @@ using Islewright.Settlements.Core;
 using Islewright.Settlements.Core.Gardens;
 using Islewright.Settlements.Core.Territory;
 using Islewright.Settlements.Core.Walkways;
-using Islewright.World.Maps;
 
 namespace Ecs.Settlement.Components;
 

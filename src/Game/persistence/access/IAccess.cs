@@ -1,5 +1,3 @@
-using Islewright.Persistence.Records;
-
 namespace Islewright.Persistence.Access;
 
 /// <summary>Moves one part of the world between the running game and its save record.</summary>

@@ -1,8 +1,4 @@
 using Ecs.Access.States;
-using Ecs.Common.Components;
-using Ecs.Game.Components;
-using Ecs.Game.Components.Buildings;
-using Ecs.Game.Components.Unit;
 using Islewright.Foundation.Bytes;
 
 namespace Islewright.Persistence.Records;

@@ -1,6 +1,4 @@
 using Ecs.Access.States;
-using Ecs.Common.Components;
-using Ecs.Effect.Components;
 using Islewright.Foundation.Bytes;
 using Islewright.Tools.Effects;
 

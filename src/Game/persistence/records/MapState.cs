@@ -1,5 +1,4 @@
 using Islewright.Foundation.Bytes;
-using Islewright.World.Maps;
 
 namespace Islewright.Persistence.Records;
 

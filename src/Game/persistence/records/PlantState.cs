@@ -1,6 +1,4 @@
 using Ecs.Access.States;
-using Ecs.Common.Components;
-using Ecs.Game.Components;
 using Islewright.Foundation.Bytes;
 
 namespace Islewright.Persistence.Records;

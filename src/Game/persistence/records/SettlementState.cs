@@ -1,7 +1,4 @@
 using Ecs.Access.States;
-using Ecs.Common.Components;
-using Ecs.Game.Components.Unit;
-using Ecs.Settlement.Components;
 using Islewright.Foundation.Bytes;
 using Islewright.Settlements.Core;
 using Islewright.Settlements.Core.Gardens;

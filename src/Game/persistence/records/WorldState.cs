@@ -1,6 +1,4 @@
 using Ecs.Access.States;
-using Ecs.Game.Components.Unit;
-using Ecs.Settlement.Components;
 using Islewright.Foundation.Bytes;
 
 namespace Islewright.Persistence.Records;

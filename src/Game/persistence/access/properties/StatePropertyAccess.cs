@@ -1,5 +1,3 @@
-using Ecs.Access;
-
 namespace Ecs.Access;
 
 /// <summary>

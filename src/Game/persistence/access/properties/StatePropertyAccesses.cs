@@ -6,7 +6,6 @@ using Ecs.Game.Components.Flags;
 using Ecs.Game.Components.Unit;
 using Ecs.Item.Components;
 using Ecs.Settlement.Components;
-using Islewright.Persistence.Records;
 
 namespace Ecs.Access.States.Impls.Access;
 

@@ -1,6 +1,6 @@
 using Core.Utils.Pool;
-using Islewright.Settlements.Buildings.Config;
 using Islewright.Settlements.Bot.Production;
+using Islewright.Settlements.Buildings.Config;
 
 namespace Islewright.Settlements.Bot.Processors;
 

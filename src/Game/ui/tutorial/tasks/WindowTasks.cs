@@ -1,4 +1,3 @@
-using Islewright.Engine.Decisions;
 using Islewright.Engine.Graphics;
 using Islewright.Ui.Framework;
 
