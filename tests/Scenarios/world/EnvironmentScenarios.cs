@@ -20,8 +20,8 @@ public sealed class EnvironmentScenarios : ALandScenario
 
         TestUtils.Get<IFireService>().Burn(Tile(6, 16));
         WaitUntil("a blaze", () => Burning > 100, 30f);
+        WaitUntil("most of the forest burnt down", () => Count(Forest) < forest / 2, 60f);
         WaitUntil("the end of the fire", () => Burning == 0, 150f);
-        Assert.True(Count(Forest) < forest / 2);
         Assert.True(trees.Count(tree => Game.GetEntityWithUid(tree) is not null) < trees.Count / 2);
 
         WaitUntil("green again", () => Count(Forest) == forest && Map.Burnts.GetGroupCollection().Count == 0, 240f);
