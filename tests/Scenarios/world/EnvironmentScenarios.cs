@@ -32,7 +32,9 @@ public sealed class EnvironmentScenarios : ALandScenario
     public void A_grass_fire_dwindles_away()
     {
         Start(Plain);
-        TestUtils.Get<IFireService>().Burn(Tile(0, 0));
+        for (var x = 0; x < 8; x++)
+            TestUtils.Get<IFireService>().Burn(Tile(x, 0));
+
         WaitUntil("a spreading fire", () => Burning > 10, 20f);
         WaitUntil("the end of the fire", () => Burning == 0, 90f);
         Assert.InRange(Map.Burnts.GetGroupCollection().Count, 1, Size * Size / 2);
