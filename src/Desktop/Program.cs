@@ -17,7 +17,8 @@ try
     using var host = new DesktopHost(dataFolder);
     return host.Play() is { } badContent ? Fail($"cannot start: {badContent.Message}", Log.Error) : 0;
 }
-catch (Exception error) when (error is IOException or UnauthorizedAccessException or NoSuitableGraphicsDeviceException)
+catch (Exception error) when (
+    error is IOException or UnauthorizedAccessException or NoSuitableGraphicsDeviceException or NotSupportedException)
 {
     return Fail($"cannot start: {error.Message}", Console.Error.WriteLine);
 }
