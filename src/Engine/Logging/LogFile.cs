@@ -10,17 +10,20 @@ public sealed class LogFile : IDisposable
     private const long DefaultMaxBytes = 4 * 1024 * 1024;
 
     // A crowded world writes many plain lines a frame, too many to hand to the system one by one.
-    private const int FlushIntervalMilliseconds = 100;
+    private static readonly TimeSpan FlushInterval = TimeSpan.FromMilliseconds(100);
 
     private readonly Lock _gate = new();
     private readonly StreamWriter _file;
     private readonly TextWriter _console;
     private readonly long _maxBytes;
     private long _size;
-    private long _nextFlush;
+    private readonly TimeProvider _clock;
+    private long _lastFlush;
 
-    public LogFile(string path, TextWriter console, long maxBytes = DefaultMaxBytes)
+    /// <param name="clock">Gives each line its time of day.</param>
+    public LogFile(string path, TextWriter console, TimeProvider clock, long maxBytes = DefaultMaxBytes)
     {
+        _clock = clock;
         var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
         _file = new StreamWriter(stream);
         _console = console;
@@ -45,8 +48,8 @@ public sealed class LogFile : IDisposable
 
             try
             {
-                Append(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {entry.Type,-9} {text}"));
-                if (entry.Type != LogType.Log || Environment.TickCount64 >= _nextFlush)
+                Append(string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():HH:mm:ss.fff} {entry.Type,-9} {text}"));
+                if (entry.Type != LogType.Log || _clock.GetElapsedTime(_lastFlush) >= FlushInterval)
                     Flush();
             }
             catch (IOException error)
@@ -73,7 +76,7 @@ public sealed class LogFile : IDisposable
 
     private void Flush()
     {
-        _nextFlush = Environment.TickCount64 + FlushIntervalMilliseconds;
+        _lastFlush = _clock.GetTimestamp();
         _file.Flush();
     }
 }

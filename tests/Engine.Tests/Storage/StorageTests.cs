@@ -62,7 +62,7 @@ public sealed class StorageTests : IDisposable
     public void The_log_file_stays_bounded_and_only_warnings_reach_the_console()
     {
         var console = new StringWriter();
-        using (new LogFile(_folder.PathOf(LogFile.Name), console, maxBytes: 1000))
+        using (new LogFile(_folder.PathOf(LogFile.Name), console, TimeProvider.System, maxBytes: 1000))
         {
             for (var i = 0; i < 500; i++)
                 Log.Info($"line {i}");

@@ -4,7 +4,10 @@ using Islewright.Persistence.Storage;
 namespace Islewright.Persistence.Previews;
 
 public sealed class PreviewService(
-    IPreviewTextureFactory textureFactory, IPreviewDaoFactory daoFactory, ICurrentWorldPreviewFactory currentWorld)
+    IPreviewTextureFactory textureFactory,
+    IPreviewDaoFactory daoFactory,
+    ICurrentWorldPreviewFactory currentWorld,
+    TimeProvider wallClock)
     : IPreviewService, IDisposable
 {
     // A slot that maps to null was looked at and has no picture.
@@ -88,5 +91,5 @@ public sealed class PreviewService(
         }
     }
 
-    private static void LogStep(string step) => Log.Info($"[{nameof(PreviewService)}] {DateTime.Now:t} {step}");
+    private void LogStep(string step) => Log.Info($"[{nameof(PreviewService)}] {wallClock.GetLocalNow():t} {step}");
 }
