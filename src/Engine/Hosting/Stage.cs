@@ -34,8 +34,8 @@ public sealed class Stage : IDisposable
         Tweens = Offer(new TweenRunner());
         Gizmos = Offer(new Gizmos(Loop));
         Graphics = Offer(new Compositor(Gizmos));
-        Loop.On(FramePhase.Input, Input.BeginFrame);
-        Loop.On(FramePhase.Tweens, () => Tweens.Update(Clock.DeltaTime));
+        Loop.Always(FramePhase.Input, Input.BeginFrame);
+        Loop.Always(FramePhase.Tweens, () => Tweens.Update(Clock.DeltaTime));
         Ui = Offer(new UiSystem(Loop, Screen, Input));
         Graphics.DrawingScreen += Ui.Draw;
     }

@@ -26,7 +26,8 @@ public sealed class ScenarioRunner : IDisposable
 
         // Identifiers left over from earlier runs would make this one depend on them.
         UidGenerator.Clear();
-        (_host, _timeLimit) = (new HeadlessHost(seed, dataFolder), timeLimit);
+        _host = new HeadlessHost(seed, dataFolder);
+        _timeLimit = timeLimit;
         _current = this;
     }
 

@@ -47,8 +47,8 @@ public sealed class BrushSelectView : UiView
     /// <summary>A click never switches the chosen brush off, because there must always be one.</summary>
     public ToggleGroup ToggleGroup { get; } = new();
 
-    public float ResizeDuration => 0.15f;
-    public float FadeDuration => 0.1f;
+    public const float ResizeDuration = 0.15f;
+    public const float FadeDuration = 0.1f;
 
     public SceneObject BrushPanel => BrushPanelGroup.Object;
 

@@ -26,9 +26,9 @@ public sealed class ResourcesInformationView : UiView
         });
     });
 
-    public int MinVerticalPadding => 12;
-    public int MaxVerticalPadding => 39;
-    public int HorizontalPadding => 18;
+    public const int MinVerticalPadding = 12;
+    public const int MaxVerticalPadding = 39;
+    public const int HorizontalPadding = 18;
 
     /// <summary>Stands in for an empty list.</summary>
     [Localization("settlement.resources")]
