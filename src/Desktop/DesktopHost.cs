@@ -29,6 +29,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private InputWatch? _inputWatch;
     private SoundOutput? _sound;
     private ContentException? _badContent;
+    private bool _isCloseRequested;
 
     public DesktopHost(DataFolder dataFolder)
     {
@@ -99,6 +100,12 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         _stage.Screen.Resize(new Vector2Int(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
+        if (_isCloseRequested)
+        {
+            _isCloseRequested = false;
+            _stage.Application.RequestClose();
+        }
+
         _stage.Loop.Update(_pacer.BeginFrame());
         _sound?.Pump();
         _stage.Loop.DrawOverlays();
@@ -122,6 +129,19 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
         if (_stage.Application.IsQuitting)
             Exit();
         _pacer.WaitForNextFrame(_stage.Application.TargetFrameRate);
+    }
+
+    /// <summary>The title bar's close button and the window manager's close come here; the game decides.</summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!_stage.Application.IsQuitting)
+        {
+            args.Cancel = true;
+            _isCloseRequested = true;
+            return;
+        }
+
+        base.OnExiting(sender, args);
     }
 
     private static Application CreateApplication()
