@@ -22,6 +22,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private static readonly Vector2Int SmallestWindow = new(480, 320);
 
     private readonly Stage _stage;
+    private readonly LogFile _log;
     private readonly DrawList _picture = new();
     private readonly FramePacer _pacer = new();
     private readonly Fonts _fonts = new();
@@ -31,8 +32,9 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private ContentException? _badContent;
     private bool _isCloseRequested;
 
-    public DesktopHost(DataFolder dataFolder)
+    public DesktopHost(DataFolder dataFolder, LogFile log)
     {
+        _log = log;
         _stage = new Stage(ContentLibrary.Shipped, dataFolder, CreateApplication(), Random.Shared.Next());
         _stage.Graphics.Fonts = _fonts;
 
@@ -126,6 +128,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     {
         base.EndDraw();
         _stage.Loop.EndFrame();
+        _log.Flush();
         if (_stage.Application.IsQuitting)
             Exit();
         _pacer.WaitForNextFrame(_stage.Application.TargetFrameRate);
