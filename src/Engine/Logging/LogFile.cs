@@ -24,6 +24,7 @@ public sealed class LogFile : IDisposable
     private readonly long _maxBytes;
     private long _size;
     private long _nextFlush;
+    private bool _isWriteFailureSaid;
 
     public LogFile(string path, TextWriter console, long maxBytes = DefaultMaxBytes)
     {
@@ -121,8 +122,10 @@ public sealed class LogFile : IDisposable
         }
         catch (IOException error)
         {
-            // A full disk must not turn every log line into a failure of its caller.
-            _console.WriteLine($"The log file cannot be written: {error.Message}");
+            // A full disk must not turn every log line into a failure of its caller, nor into a line of its own.
+            if (!_isWriteFailureSaid)
+                _console.WriteLine($"The log file cannot be written: {error.Message}");
+            _isWriteFailureSaid = true;
         }
     }
 

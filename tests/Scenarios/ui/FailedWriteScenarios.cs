@@ -83,3 +83,22 @@ public sealed class FailedTutorialRecordScenarios : AGameTest
         yield return UiTest.Press(ControlNames.TutorialBackground);
     }
 }
+
+/// <summary>A disk that takes nothing from the start on still lets the game start, with the settings it has.</summary>
+public sealed class FullDiskStartScenarios : AGameTest
+{
+    [Theory]
+    [InlineData(StorageFault.Full)]
+    [InlineData(StorageFault.ReadOnly)]
+    public void Game_starts_on_a_disk_that_takes_nothing(StorageFault fault)
+    {
+        foreach (var file in new[] { "audio_settings", "language_settings", "preferences.json" })
+            StorageFaults.Break(Stage.DataFolder, file, fault);
+        Mock.MapWithSize(32, ETileType.Plain);
+
+        Run(RunGame(), UiTest.AssertUiViewActive<ToolPanelView>());
+
+        Assert.Equal(Get<IAudioSettingDatabase>().DefaultAudioSettings, Get<IAudioService>().Setting);
+        Assert.Empty(Directory.GetFiles(Stage.DataFolder.Path));
+    }
+}
