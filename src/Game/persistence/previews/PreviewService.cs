@@ -1,11 +1,15 @@
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Storage;
+using Islewright.Persistence.Slots;
 using Islewright.Persistence.Storage;
 
 namespace Islewright.Persistence.Previews;
 
 public sealed class PreviewService(
-    IPreviewTextureFactory textureFactory, IPreviewDaoFactory daoFactory, ICurrentWorldPreviewFactory currentWorld)
-    : IPreviewService, IDisposable
+    IPreviewTextureFactory textureFactory,
+    IPreviewDaoFactory daoFactory,
+    ICurrentWorldPreviewFactory currentWorld,
+    DataFolder folder) : IPreviewService, IDisposable
 {
     // A slot that maps to null was looked at and has no picture.
     private readonly Dictionary<int, Texture?> _previews = [];
@@ -75,6 +79,12 @@ public sealed class PreviewService(
         if (!dao.Exists())
             return null;
 
+        if (IsOlderThanItsWorld(slotId))
+        {
+            Log.Warning($"[{nameof(PreviewService)}] The preview of slot {slotId} shows an earlier world");
+            return null;
+        }
+
         try
         {
             var preview = dao.Load();
@@ -86,6 +96,13 @@ public sealed class PreviewService(
             Log.Warning($"[{nameof(PreviewService)}] The preview of slot {slotId} is unreadable: {error.Message}");
             return null;
         }
+    }
+
+    /// <summary>The picture is written after its world, so an older one is left from a save that ended half way.</summary>
+    private bool IsOlderThanItsWorld(int slotId)
+    {
+        var world = new BytesStorageDao(folder, GameStateDao.FileNameOf(slotId));
+        return world.Exists() && daoFactory.Create(slotId).WrittenAt() < world.WrittenAt();
     }
 
     private static void LogStep(string step) => Log.Info($"[{nameof(PreviewService)}] {DateTime.Now:t} {step}");

@@ -21,8 +21,10 @@ public sealed class GameStateDao(
     private const string WORLD_FILE_NAME = "wdf{0}";
     private const string SAVE_KEY = "GameState.Slot.";
 
-    private readonly BytesStorageDao _bytesStorage = new(folder, string.Format(WORLD_FILE_NAME, slotId));
+    private readonly BytesStorageDao _bytesStorage = new(folder, FileNameOf(slotId));
     private readonly string _versionKey = SAVE_KEY + slotId;
+
+    public static string FileNameOf(int slotId) => string.Format(WORLD_FILE_NAME, slotId);
 
     public bool Exists() => _bytesStorage.Exists();
 
@@ -45,7 +47,15 @@ public sealed class GameStateDao(
     private void Write(byte[] bytes)
     {
         _bytesStorage.Save(bytes);
-        SaveCurrentVersion();
+        try
+        {
+            SaveCurrentVersion();
+        }
+        catch (Exception error) when (FileUtils.IsStorageFailure(error))
+        {
+            // Told apart from a failed world file, which this one is not: the world is stored and loads.
+            throw new ProgressException(EProgressFailure.VersionUnsaved, error.Message, error);
+        }
     }
 
     private Version GetVersion() =>
