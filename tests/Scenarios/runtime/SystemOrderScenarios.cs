@@ -1,3 +1,4 @@
+using System.Reflection;
 using BuildSetting;
 using Islewright.Devtools.Harness;
 using Islewright.Devtools.Substitution;
@@ -77,9 +78,10 @@ public sealed class SystemOrderScenarios : AGameTest
         Run(TestUtils.RunGame());
 
         var names = Pinned.Select(system => system.Name).ToHashSet();
-        var bound = GameApplication.GameScope(Stage).ResolveAll<ISystem>().Select(system => system.GetType().Name);
+        var bound = GameApplication.GameScope(Stage).ResolveAll<ISystem>().Select(system => system.GetType())
+            .Where(type => names.Contains(type.Name));
         Assert.Equal(
-            Pinned.Where(system => build == EBuildType.Debug || !system.DebugOnly).Select(system => system.Name),
-            bound.Where(names.Contains));
+            Pinned.Where(system => build == EBuildType.Debug || !system.DebugOnly).Select(system => ((string?)system.Group, system.Name)),
+            bound.Select(type => (type.GetCustomAttribute<InstallAttribute>()?.Priority.ToString(), type.Name)));
     }
 }

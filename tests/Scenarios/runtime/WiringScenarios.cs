@@ -1,4 +1,5 @@
 using BuildSetting;
+using Ecs.Generated.Installer;
 using Ecs.Map.Systems;
 using Islewright.Devtools.Debug;
 using Islewright.Devtools.Harness;
@@ -22,9 +23,9 @@ public sealed class WiringScenarios : AGameTest
     private Container Game => GameApplication.GameScope(Stage);
 
     [Theory]
-    [InlineData(EBuildType.Debug, 137)]
-    [InlineData(EBuildType.Release, 127)]
-    public void The_real_scopes_hold_every_system_tool_particle_action_and_step(EBuildType build, int registered)
+    [InlineData(EBuildType.Debug)]
+    [InlineData(EBuildType.Release)]
+    public void The_real_scopes_hold_every_system_tool_particle_action_and_step(EBuildType build)
     {
         ResourceSubstitute.ReplaceSubstitute<IBuildSetting>(new Mock.BuildSetting(build));
         Mock.MapWithSize(16, ETileType.Plain);
@@ -33,7 +34,9 @@ public sealed class WiringScenarios : AGameTest
         var systems = Game.ResolveAll<ISystem>();
         Assert.IsType<LavaBallisticParticleStrategySystem>(systems[0]);
         Assert.IsType<MapInitializeSystem>(systems[1]);
-        Assert.Equal(registered, systems.Skip(1).TakeWhile(system => system is not InputEventSystems).Count());
+        Assert.Equal(
+            EcsGameSystems.All.Where(system => build == EBuildType.Debug || !system.DebugOnly).Select(system => system.Type),
+            systems.Skip(1).TakeWhile(system => system is not InputEventSystems).Select(system => system.GetType()));
         Assert.Equal(
             [typeof(RemoveDamagedSystem), typeof(MapEntityTileChangeCollectorSystem), typeof(GameEntityCleanupSystem)],
             systems.OfType<ICleanupSystem>().Take(3).Select(system => system.GetType()));

@@ -2,6 +2,7 @@ using AnalyticWrapper;
 
 namespace Islewright.Ui.Tutorial.Systems;
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 300)]
 public sealed class SaveCompleteTutorialSystem(TutorialContext tutorial, ITutorialService service)
     : AReactiveSystemWithPool<TutorialEntity>(tutorial)
 {

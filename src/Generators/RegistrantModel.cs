@@ -1,0 +1,36 @@
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.Text;
+
+namespace Islewright.Generators;
+
+/// <summary>A class that the game binds by what it is.</summary>
+internal sealed record Registrant(
+    string FullName,
+    Roles Roles,
+    Placement? Placement,
+    bool IsIgnored,
+    bool IsDebugOnly,
+    Spot Spot)
+{
+    public string Type => "global::" + FullName;
+    public bool Is(Roles role) => (Roles & role) != 0;
+}
+
+[Flags]
+internal enum Roles
+{
+    None = 0,
+    System = 1,
+}
+
+/// <summary>Where an install marker puts a system: its group, by the value of the group, and its order within it.</summary>
+internal sealed record Placement(int Group, int Order);
+
+/// <summary>A place in the source that a diagnostic can point at, kept as values so that an unchanged class compares equal.</summary>
+internal sealed record Spot(string Path, TextSpan Span, LinePositionSpan Lines)
+{
+    public static Spot Of(Location location) =>
+        new(location.SourceTree?.FilePath ?? "", location.SourceSpan, location.GetLineSpan().Span);
+
+    public Location ToLocation() => Location.Create(Path, Span, Lines);
+}

@@ -1,0 +1,60 @@
+using Islewright.Generators;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+
+namespace Islewright.Tests.Devtools;
+
+public sealed class RegistrationGeneratorTests
+{
+    private const string Usings = "using InstallerGenerator; using InstallerGenerator.Attributes; using Islewright.Engine.Entities;\n";
+    private const string Low1 = "[Install(ExecutionType.Game, ExecutionPriority.Low, 1)] ";
+    private const string System = " : IExecuteSystem { public void Execute() { } }";
+
+    [Theory]
+    [InlineData("", Low1 + "public sealed class Drip" + System)]
+    [InlineData("", "[Ignore] public sealed class Drip" + System)]
+    [InlineData("", "public abstract class Drip" + System)]
+    [InlineData("", "public sealed class Drip<T>" + System)]
+    [InlineData("ISLE101", "public sealed class Drip" + System)]
+    [InlineData("ISLE101 ISLE101", "public sealed class Drip" + System, "public class Drop" + System)]
+    [InlineData("ISLE102", Low1 + "public sealed class Drip;")]
+    [InlineData("ISLE102", Low1 + "public abstract class Drip" + System)]
+    [InlineData("ISLE102", "[Install(ExecutionType.Game, (ExecutionPriority)5, 1)] public sealed class Drip" + System)]
+    [InlineData("ISLE103", Low1 + "public sealed class Drip" + System, Low1 + "public sealed class Drop" + System)]
+    public void A_system_that_the_frame_would_miss_or_misplace_stops_the_build(string errors, params string[] classes)
+    {
+        var reported = Run(classes).Diagnostics.Where(each => each.Severity == DiagnosticSeverity.Error).Select(each => each.Id);
+
+        Assert.Equal(errors.Split(' ', StringSplitOptions.RemoveEmptyEntries), reported);
+    }
+
+    [Fact]
+    public void Frame_runs_group_by_group_and_by_order_within_a_group_whatever_the_order_of_the_files()
+    {
+        var frame = Run(
+            "[Install(ExecutionType.Game, ExecutionPriority.Low, 20), DebugSystem] public sealed class Late" + System,
+            "[Install(ExecutionType.Game, ExecutionPriority.Urgent, 900)] public sealed class First" + System,
+            "[Install(ExecutionType.Game, ExecutionPriority.Low, 10)] public sealed class Early" + System,
+            "[Install(ExecutionType.Game, ExecutionPriority.Low, 30), Ignore] public sealed class Never" + System)
+            .GeneratedTrees.Single(tree => tree.FilePath.EndsWith("EcsGameSystems.g.cs")).ToString();
+
+        var entries = frame.Split('\n').Where(line => line.Contains("typeof(")).Select(line => line.Trim()).ToArray();
+        Assert.Equal(
+            [
+                "new(ExecutionPriority.Urgent, 900, typeof(global::First)),",
+                "new(ExecutionPriority.Low, 10, typeof(global::Early)),",
+                "new(ExecutionPriority.Low, 20, typeof(global::Late), DebugOnly: true),",
+            ],
+            entries);
+    }
+
+    private static GeneratorDriverRunResult Run(params string[] classes)
+    {
+        var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+            .Select(path => MetadataReference.CreateFromFile(path));
+        var compilation = CSharpCompilation.Create(
+            "Frame", classes.Select(source => CSharpSyntaxTree.ParseText(Usings + source)), references,
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary));
+        return CSharpGeneratorDriver.Create(new RegistrationGenerator()).RunGenerators(compilation).GetRunResult();
+    }
+}
