@@ -10,10 +10,13 @@ internal sealed record Registrant(
     Placement? Placement,
     bool IsIgnored,
     bool IsDebugOnly,
+    string? LeafName,
+    string? LeafConstant,
     Spot Spot)
 {
     public string Type => "global::" + FullName;
     public bool Is(Roles role) => (Roles & role) != 0;
+    public bool IsBound(Roles role) => Is(role) && !IsIgnored;
 }
 
 [Flags]
@@ -21,6 +24,7 @@ internal enum Roles
 {
     None = 0,
     System = 1,
+    Leaf = 2,
 }
 
 /// <summary>Where an install marker puts a system: its group, by the value of the group, and its order within it.</summary>

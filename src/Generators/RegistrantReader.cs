@@ -1,26 +1,37 @@
 using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Islewright.Generators;
 
 internal static class RegistrantReader
 {
     private const string Markers = "InstallerGenerator.";
+    private const string Trees = "Islewright.Units.Trees.";
+
+    private static readonly (string Interface, Roles Role)[] Contracts =
+    [
+        ("Islewright.Engine.Entities.ISystem", Roles.System),
+        (Trees + "ITask", Roles.Leaf),
+    ];
 
     /// <summary>The model of a class that is bound by what it is, or that carries a marker; else null.</summary>
-    public static Registrant? Read(INamedTypeSymbol type)
+    public static Registrant? Read(INamedTypeSymbol type, Compilation compilation)
     {
         var attributes = type.GetAttributes();
-        var install = attributes.FirstOrDefault(attribute => Is(attribute, "InstallAttribute"));
+        var install = attributes.FirstOrDefault(attribute => Is(attribute, Markers + "InstallAttribute"));
         var roles = RolesOf(type);
         if (roles == Roles.None && install is null)
             return null;
 
+        var isLeaf = (roles & Roles.Leaf) != 0;
         return new Registrant(
             type.ToDisplayString(),
             roles,
             install is null ? null : PlacementOf(install),
-            attributes.Any(attribute => Is(attribute, "Attributes.IgnoreAttribute")),
-            attributes.Any(attribute => Is(attribute, "DebugSystemAttribute")),
+            attributes.Any(attribute => Is(attribute, Markers + "Attributes.IgnoreAttribute")),
+            attributes.Any(attribute => Is(attribute, Markers + "DebugSystemAttribute")),
+            isLeaf ? LeafName(type, compilation) : null,
+            isLeaf ? ConstantOf(attributes) : null,
             Spot.Of(type.Locations[0]));
     }
 
@@ -33,9 +44,11 @@ internal static class RegistrantReader
         if (type.IsAbstract || type.IsStatic || type.TypeParameters.Length > 0)
             return Roles.None;
 
-        return type.AllInterfaces.Any(each => each.ToDisplayString() == "Islewright.Engine.Entities.ISystem")
-            ? Roles.System
-            : Roles.None;
+        var interfaces = type.AllInterfaces.Select(each => each.ToDisplayString()).ToList();
+        var roles = Contracts.Where(contract => interfaces.Contains(contract.Interface))
+            .Aggregate(Roles.None, (all, contract) => all | contract.Role);
+        // Composites and decorators are tasks too, but they are bound with their builders, by name.
+        return interfaces.Contains(Trees + "IParentTask") ? roles & ~Roles.Leaf : roles;
     }
 
     private static Placement? PlacementOf(AttributeData install) =>
@@ -43,5 +56,29 @@ internal static class RegistrantReader
             ? new Placement(group, order)
             : null;
 
-    private static bool Is(AttributeData attribute, string name) => attribute.AttributeClass?.ToDisplayString() == Markers + name;
+    private static string? ConstantOf(IEnumerable<AttributeData> attributes) =>
+        attributes.FirstOrDefault(attribute => Is(attribute, Trees + "TaskConstantAttribute"))?.ConstructorArguments[0].Value as string;
+
+    /// <summary>The text that the leaf's own name property returns, when it is a constant; else null.</summary>
+    private static string? LeafName(INamedTypeSymbol type, Compilation compilation)
+    {
+        for (var each = type; each is not null; each = each.BaseType)
+        {
+            var property = each.GetMembers("Name").OfType<IPropertySymbol>().FirstOrDefault(name => !name.IsAbstract);
+            if (property is null)
+                continue;
+
+            var syntax = property.DeclaringSyntaxReferences.FirstOrDefault()?.GetSyntax() as PropertyDeclarationSyntax;
+            var body = syntax?.ExpressionBody?.Expression ?? syntax?.AccessorList?.Accessors.FirstOrDefault()?.ExpressionBody?.Expression;
+            if (body is null)
+                return null;
+
+            var value = compilation.GetSemanticModel(body.SyntaxTree).GetConstantValue(body);
+            return value is { HasValue: true, Value: string name } ? name : null;
+        }
+
+        return null;
+    }
+
+    private static bool Is(AttributeData attribute, string name) => attribute.AttributeClass?.ToDisplayString() == name;
 }

@@ -5,7 +5,8 @@ using Microsoft.CodeAnalysis.CSharp.Syntax;
 namespace Islewright.Generators;
 
 /// <summary>
-/// Writes the lists that would otherwise be kept by hand: the frame of systems from their install markers.
+/// Writes the lists that would otherwise be kept by hand: the frame of systems from their install markers, and the
+/// names and bindings of the trees' leaves from the leaves themselves.
 /// </summary>
 [Generator]
 public sealed class RegistrationGenerator : IIncrementalGenerator
@@ -31,13 +32,21 @@ public sealed class RegistrationGenerator : IIncrementalGenerator
         "ISLE103", "Two systems in one place",
         "{0} and {1} both take order {2} in the {3} group, which leaves their order to chance: give each its own");
 
+    private static readonly DiagnosticDescriptor Nameless = Error(
+        "ISLE104", "Leaf without a constant name",
+        "{0} is a leaf of the trees, so its Name must return a constant text by which trees can find it");
+
+    private static readonly DiagnosticDescriptor SharedName = Error(
+        "ISLE105", "Two leaves of one name",
+        "{0} and {1} are both named \"{2}\", so a tree could not tell them apart");
+
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
         var registrants = context.SyntaxProvider
             .CreateSyntaxProvider(
                 static (node, _) => node is ClassDeclarationSyntax { BaseList: not null } or ClassDeclarationSyntax { AttributeLists.Count: > 0 },
-                static (syntax, token) =>
-                    RegistrantReader.Read(syntax.SemanticModel.GetDeclaredSymbol((ClassDeclarationSyntax)syntax.Node, token)!))
+                static (syntax, token) => RegistrantReader.Read(
+                    syntax.SemanticModel.GetDeclaredSymbol((ClassDeclarationSyntax)syntax.Node, token)!, syntax.SemanticModel.Compilation))
             .Where(static registrant => registrant is not null)
             .Select(static (registrant, _) => registrant!);
         context.RegisterSourceOutput(registrants.Collect(), static (output, all) => Generate(output, all));
@@ -48,8 +57,11 @@ public sealed class RegistrationGenerator : IIncrementalGenerator
         // A partial class is found once for each of its parts.
         var all = found.GroupBy(each => each.FullName).Select(parts => parts.First()).ToList();
         var systems = Systems(output, all);
+        var leaves = Leaves(output, all);
 
         output.AddSource("EcsGameSystems.g.cs", Header + RegistrationWriter.Systems(systems) + "\n");
+        output.AddSource("TaskNames.g.cs", Header + RegistrationWriter.TaskNames(leaves) + "\n");
+        output.AddSource("AiBindings.g.cs", Header + RegistrationWriter.Bindings(all) + "\n");
     }
 
     /// <summary>The installed systems in frame order; every system that the frame would silently miss is an error.</summary>
@@ -80,6 +92,24 @@ public sealed class RegistrationGenerator : IIncrementalGenerator
         }
 
         return systems;
+    }
+
+    /// <summary>The named leaves, the ignored ones too: a name that no tree can use is still the leaf's name.</summary>
+    private static List<Registrant> Leaves(SourceProductionContext output, IReadOnlyList<Registrant> all)
+    {
+        var leaves = all.Where(each => each.Is(Roles.Leaf)).OrderBy(each => each.FullName, StringComparer.Ordinal).ToList();
+        foreach (var leaf in leaves.Where(leaf => leaf.LeafName is null))
+            output.ReportDiagnostic(Diagnostic.Create(Nameless, leaf.Spot.ToLocation(), leaf.FullName));
+
+        var named = leaves.Where(leaf => leaf.LeafName is not null).ToList();
+        foreach (var namesakes in named.GroupBy(leaf => leaf.LeafName).Where(group => group.Count() > 1))
+        {
+            var (first, second) = (namesakes.First(), namesakes.ElementAt(1));
+            output.ReportDiagnostic(Diagnostic.Create(
+                SharedName, second.Spot.ToLocation(), first.FullName, second.FullName, namesakes.Key));
+        }
+
+        return named;
     }
 
     private static DiagnosticDescriptor Error(string id, string title, string message) =>

@@ -1,3 +1,5 @@
+using Microsoft.CodeAnalysis.CSharp;
+
 namespace Islewright.Generators;
 
 internal static class RegistrationWriter
@@ -37,6 +39,42 @@ internal static class RegistrationWriter
             }
         }
         """;
+
+    /// <summary>The names by which trees find their leaves, each taken from the leaf itself.</summary>
+    public static string TaskNames(IReadOnlyList<Registrant> leaves) => $$"""
+        namespace Islewright.Units.Trees;
+
+        /// <summary>The names by which trees find their leaves.</summary>
+        public static class TaskNames
+        {
+        {{leaves.Select(leaf => (Constant: ConstantOf(leaf), Name: SymbolDisplay.FormatLiteral(leaf.LeafName!, quote: true)))
+            .OrderBy(leaf => leaf.Constant, StringComparer.Ordinal)
+            .Lines(leaf => $"    public const string {leaf.Constant} = {leaf.Name};")}}
+        }
+        """;
+
+    /// <summary>What the trees and the units' brains are made of, each bound because its class exists.</summary>
+    public static string Bindings(IReadOnlyList<Registrant> all) => $$"""
+        using Islewright.Engine.Injection;
+
+        namespace Ecs.Generated.Installer;
+
+        public static class AiBindings
+        {
+            /// <summary>Makes every leaf available to the trees, under its name.</summary>
+            public static void BindLeaves(this Container container)
+            {
+        {{Bound(all, Roles.Leaf).OrderBy(leaf => leaf.LeafName, StringComparer.Ordinal)
+            .Lines(leaf => $"        global::Game.Ai.Tasks.BindTaskExtensions.BindTask<{leaf.Type}>(container);")}}
+            }
+        }
+        """;
+
+    private static string ConstantOf(Registrant leaf) =>
+        leaf.LeafConstant ?? new string([.. leaf.LeafName!.Select(letter => char.IsLetterOrDigit(letter) ? char.ToUpperInvariant(letter) : '_')]);
+
+    private static IEnumerable<Registrant> Bound(IEnumerable<Registrant> all, Roles role) =>
+        all.Where(each => each.IsBound(role)).OrderBy(each => each.FullName, StringComparer.Ordinal);
 
     private static string Entry(Registrant system) =>
         $"        new(ExecutionPriority.{Groups[system.Placement!.Group]}, {system.Placement.Order}, "

@@ -6,7 +6,8 @@ namespace Islewright.Tests.Devtools;
 
 public sealed class RegistrationGeneratorTests
 {
-    private const string Usings = "using InstallerGenerator; using InstallerGenerator.Attributes; using Islewright.Engine.Entities;\n";
+    private const string Usings = "using InstallerGenerator; using InstallerGenerator.Attributes; using Islewright.Engine.Entities; "
+        + "using Game.Ai.BehaviourTree.Impls; using Islewright.Units.Trees;\n";
     private const string Low1 = "[Install(ExecutionType.Game, ExecutionPriority.Low, 1)] ";
     private const string System = " : IExecuteSystem { public void Execute() { } }";
 
@@ -47,6 +48,47 @@ public sealed class RegistrationGeneratorTests
             ],
             entries);
     }
+
+    [Theory]
+    [InlineData("", "\"yes\"")]
+    [InlineData("ISLE104", "string.Concat(\"y\", \"es\")")]
+    [InlineData("ISLE105", "\"yes\"", "\"yes\"")]
+    public void A_leaf_that_trees_could_not_find_by_its_name_stops_the_build(string errors, params string[] names)
+    {
+        var reported = Run([.. names.Select((name, index) => Leaf($"Leaf{index}", name))])
+            .Diagnostics.Where(each => each.Severity == DiagnosticSeverity.Error).Select(each => each.Id);
+
+        Assert.Equal(errors.Split(' ', StringSplitOptions.RemoveEmptyEntries), reported);
+    }
+
+    [Fact]
+    public void Leaves_are_named_and_bound_from_their_own_classes()
+    {
+        var generated = Run(
+            Leaf("Grazes", "\"eat ground tile\""),
+            "[TaskConstant(\"TASK_TYPE_IS_IDLE\")] " + Leaf("Idles", "\"task type idle\""),
+            "[Ignore] " + Leaf("Fishes", "\"collect fish\"")).GeneratedTrees;
+        string Lines(string file, string part) => string.Join('\n',
+            generated.Single(tree => tree.FilePath.EndsWith(file)).ToString().Split('\n').Where(line => line.Contains(part)).Select(line => line.Trim()));
+
+        Assert.Equal(
+            """
+            public const string COLLECT_FISH = "collect fish";
+            public const string EAT_GROUND_TILE = "eat ground tile";
+            public const string TASK_TYPE_IS_IDLE = "task type idle";
+            """,
+            Lines("TaskNames.g.cs", "const"));
+        Assert.Equal(
+            """
+            global::Game.Ai.Tasks.BindTaskExtensions.BindTask<global::Grazes>(container);
+            global::Game.Ai.Tasks.BindTaskExtensions.BindTask<global::Idles>(container);
+            """,
+            Lines("AiBindings.g.cs", "BindTask<"));
+    }
+
+    private static string Leaf(string type, string name) =>
+        $"public sealed class {type} : AConditionTask {{ public override string Name => {name}; "
+        + "protected override bool Condition(GameEntity entity) => true; }";
 
     private static GeneratorDriverRunResult Run(params string[] classes)
     {
