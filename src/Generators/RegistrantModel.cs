@@ -3,7 +3,7 @@ using Microsoft.CodeAnalysis.Text;
 
 namespace Islewright.Generators;
 
-/// <summary>A class that the game binds by what it is.</summary>
+/// <summary>A class that the game binds by what it is: a system, a leaf of the trees, a unit action or a work action.</summary>
 internal sealed record Registrant(
     string FullName,
     Roles Roles,
@@ -12,6 +12,7 @@ internal sealed record Registrant(
     bool IsDebugOnly,
     string? LeafName,
     string? LeafConstant,
+    bool HasFactory,
     Spot Spot)
 {
     public string Type => "global::" + FullName;
@@ -25,12 +26,14 @@ internal enum Roles
     None = 0,
     System = 1,
     Leaf = 2,
+    Action = 4,
+    Work = 8,
 }
 
 /// <summary>Where an install marker puts a system: its group, by the value of the group, and its order within it.</summary>
 internal sealed record Placement(int Group, int Order);
 
-/// <summary>A place in the source that a diagnostic can point at, kept as values so that an unchanged class compares equal.</summary>
+/// <summary>A place in the source for a diagnostic, held as values so that an unchanged class compares equal.</summary>
 internal sealed record Spot(string Path, TextSpan Span, LinePositionSpan Lines)
 {
     public static Spot Of(Location location) =>

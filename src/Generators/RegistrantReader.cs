@@ -12,6 +12,8 @@ internal static class RegistrantReader
     [
         ("Islewright.Engine.Entities.ISystem", Roles.System),
         (Trees + "ITask", Roles.Leaf),
+        ("Islewright.Units.Actions.IAction", Roles.Action),
+        ("Islewright.Settlements.Bot.Works.IWorkAction", Roles.Work),
     ];
 
     /// <summary>The model of a class that is bound by what it is, or that carries a marker; else null.</summary>
@@ -32,6 +34,7 @@ internal static class RegistrantReader
             attributes.Any(attribute => Is(attribute, Markers + "DebugSystemAttribute")),
             isLeaf ? LeafName(type, compilation) : null,
             isLeaf ? ConstantOf(attributes) : null,
+            type.GetTypeMembers("Factory").Length > 0,
             Spot.Of(type.Locations[0]));
     }
 
@@ -51,13 +54,17 @@ internal static class RegistrantReader
         return interfaces.Contains(Trees + "IParentTask") ? roles & ~Roles.Leaf : roles;
     }
 
-    private static Placement? PlacementOf(AttributeData install) =>
-        install.ConstructorArguments is { Length: >= 3 } arguments && arguments[1].Value is int group && arguments[2].Value is int order
+    private static Placement? PlacementOf(AttributeData install)
+    {
+        var arguments = install.ConstructorArguments;
+        return arguments.Length >= 3 && arguments[1].Value is int group && arguments[2].Value is int order
             ? new Placement(group, order)
             : null;
+    }
 
     private static string? ConstantOf(IEnumerable<AttributeData> attributes) =>
-        attributes.FirstOrDefault(attribute => Is(attribute, Trees + "TaskConstantAttribute"))?.ConstructorArguments[0].Value as string;
+        attributes.FirstOrDefault(attribute => Is(attribute, Trees + "TaskConstantAttribute"))
+            ?.ConstructorArguments[0].Value as string;
 
     /// <summary>The text that the leaf's own name property returns, when it is a constant; else null.</summary>
     private static string? LeafName(INamedTypeSymbol type, Compilation compilation)
@@ -69,7 +76,8 @@ internal static class RegistrantReader
                 continue;
 
             var syntax = property.DeclaringSyntaxReferences.FirstOrDefault()?.GetSyntax() as PropertyDeclarationSyntax;
-            var body = syntax?.ExpressionBody?.Expression ?? syntax?.AccessorList?.Accessors.FirstOrDefault()?.ExpressionBody?.Expression;
+            var body = syntax?.ExpressionBody?.Expression
+                ?? syntax?.AccessorList?.Accessors.FirstOrDefault()?.ExpressionBody?.Expression;
             if (body is null)
                 return null;
 

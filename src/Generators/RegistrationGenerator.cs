@@ -6,7 +6,7 @@ namespace Islewright.Generators;
 
 /// <summary>
 /// Writes the lists that would otherwise be kept by hand: the frame of systems from their install markers, and the
-/// names and bindings of the trees' leaves from the leaves themselves.
+/// names and bindings of the trees' leaves, the unit actions and the work actions from the classes themselves.
 /// </summary>
 [Generator]
 public sealed class RegistrationGenerator : IIncrementalGenerator
@@ -40,13 +40,19 @@ public sealed class RegistrationGenerator : IIncrementalGenerator
         "ISLE105", "Two leaves of one name",
         "{0} and {1} are both named \"{2}\", so a tree could not tell them apart");
 
+    private static readonly DiagnosticDescriptor Unmade = Error(
+        "ISLE106", "Work action without a factory",
+        "{0} is a work action but has no nested Factory with which the work manager could make it");
+
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
         var registrants = context.SyntaxProvider
             .CreateSyntaxProvider(
-                static (node, _) => node is ClassDeclarationSyntax { BaseList: not null } or ClassDeclarationSyntax { AttributeLists.Count: > 0 },
+                static (node, _) =>
+                    node is ClassDeclarationSyntax { BaseList: not null } or ClassDeclarationSyntax { AttributeLists.Count: > 0 },
                 static (syntax, token) => RegistrantReader.Read(
-                    syntax.SemanticModel.GetDeclaredSymbol((ClassDeclarationSyntax)syntax.Node, token)!, syntax.SemanticModel.Compilation))
+                    syntax.SemanticModel.GetDeclaredSymbol((ClassDeclarationSyntax)syntax.Node, token)!,
+                    syntax.SemanticModel.Compilation))
             .Where(static registrant => registrant is not null)
             .Select(static (registrant, _) => registrant!);
         context.RegisterSourceOutput(registrants.Collect(), static (output, all) => Generate(output, all));
@@ -58,6 +64,8 @@ public sealed class RegistrationGenerator : IIncrementalGenerator
         var all = found.GroupBy(each => each.FullName).Select(parts => parts.First()).ToList();
         var systems = Systems(output, all);
         var leaves = Leaves(output, all);
+        foreach (var work in all.Where(each => each.IsBound(Roles.Work) && !each.HasFactory))
+            output.ReportDiagnostic(Diagnostic.Create(Unmade, work.Spot.ToLocation(), work.FullName));
 
         output.AddSource("EcsGameSystems.g.cs", Header + RegistrationWriter.Systems(systems) + "\n");
         output.AddSource("TaskNames.g.cs", Header + RegistrationWriter.TaskNames(leaves) + "\n");

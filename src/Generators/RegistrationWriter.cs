@@ -67,11 +67,29 @@ internal static class RegistrationWriter
         {{Bound(all, Roles.Leaf).OrderBy(leaf => leaf.LeafName, StringComparer.Ordinal)
             .Lines(leaf => $"        global::Game.Ai.Tasks.BindTaskExtensions.BindTask<{leaf.Type}>(container);")}}
             }
+
+            public static void BindActions(this Container container)
+            {
+        {{Bound(all, Roles.Action).Lines(action => $"        container.BindInterfaces<{action.Type}>();")}}
+            }
+
+            /// <summary>Binds the factory of every work action, with which the work manager makes its works.</summary>
+            public static void BindWorkFactories(this Container container)
+            {
+        {{Bound(all, Roles.Work).Where(work => work.HasFactory).Lines(work => $"        container.Bind<{work.Type}.Factory>();")}}
+            }
         }
         """;
 
-    private static string ConstantOf(Registrant leaf) =>
-        leaf.LeafConstant ?? new string([.. leaf.LeafName!.Select(letter => char.IsLetterOrDigit(letter) ? char.ToUpperInvariant(letter) : '_')]);
+    /// <summary>The identifier that lists a leaf's name, unless the leaf gives its own: the name in capitals.</summary>
+    private static string ConstantOf(Registrant leaf)
+    {
+        if (leaf.LeafConstant is { } constant)
+            return constant;
+
+        var letters = leaf.LeafName!.Select(letter => char.IsLetterOrDigit(letter) ? char.ToUpperInvariant(letter) : '_');
+        return new string([.. letters]);
+    }
 
     private static IEnumerable<Registrant> Bound(IEnumerable<Registrant> all, Roles role) =>
         all.Where(each => each.IsBound(role)).OrderBy(each => each.FullName, StringComparer.Ordinal);

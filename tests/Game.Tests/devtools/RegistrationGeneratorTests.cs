@@ -6,10 +6,14 @@ namespace Islewright.Tests.Devtools;
 
 public sealed class RegistrationGeneratorTests
 {
-    private const string Usings = "using InstallerGenerator; using InstallerGenerator.Attributes; using Islewright.Engine.Entities; "
-        + "using Game.Ai.BehaviourTree.Impls; using Islewright.Units.Trees;\n";
+    private const string Usings = "using InstallerGenerator; using InstallerGenerator.Attributes; "
+        + "using Islewright.Engine.Entities; using Game.Ai.BehaviourTree.Impls; using Islewright.Units.Trees; "
+        + "using Islewright.Settlements.Bot.Works;\n";
+
     private const string Low1 = "[Install(ExecutionType.Game, ExecutionPriority.Low, 1)] ";
     private const string System = " : IExecuteSystem { public void Execute() { } }";
+    private const string Leaf =
+        " : AConditionTask { protected override bool Condition(GameEntity entity) => true; public override string Name => ";
 
     [Theory]
     [InlineData("", Low1 + "public sealed class Drip" + System)]
@@ -22,7 +26,12 @@ public sealed class RegistrationGeneratorTests
     [InlineData("ISLE102", Low1 + "public abstract class Drip" + System)]
     [InlineData("ISLE102", "[Install(ExecutionType.Game, (ExecutionPriority)5, 1)] public sealed class Drip" + System)]
     [InlineData("ISLE103", Low1 + "public sealed class Drip" + System, Low1 + "public sealed class Drop" + System)]
-    public void A_system_that_the_frame_would_miss_or_misplace_stops_the_build(string errors, params string[] classes)
+    [InlineData("", "public sealed class Yes" + Leaf + "\"yes\"; }")]
+    [InlineData("ISLE104", "public sealed class Yes" + Leaf + "string.Concat(\"y\", \"es\"); }")]
+    [InlineData("ISLE105", "public sealed class Yes" + Leaf + "\"yes\"; }", "public sealed class Aye" + Leaf + "\"yes\"; }")]
+    [InlineData("", "public sealed class Build : IWorkAction { public sealed class Factory; }")]
+    [InlineData("ISLE106", "public sealed class Build : IWorkAction;")]
+    public void A_class_that_would_be_missed_or_bound_wrongly_stops_the_build(string errors, params string[] classes)
     {
         var reported = Run(classes).Diagnostics.Where(each => each.Severity == DiagnosticSeverity.Error).Select(each => each.Id);
 
@@ -32,44 +41,30 @@ public sealed class RegistrationGeneratorTests
     [Fact]
     public void Frame_runs_group_by_group_and_by_order_within_a_group_whatever_the_order_of_the_files()
     {
-        var frame = Run(
+        var generated = Run(
             "[Install(ExecutionType.Game, ExecutionPriority.Low, 20), DebugSystem] public sealed class Late" + System,
             "[Install(ExecutionType.Game, ExecutionPriority.Urgent, 900)] public sealed class First" + System,
             "[Install(ExecutionType.Game, ExecutionPriority.Low, 10)] public sealed class Early" + System,
-            "[Install(ExecutionType.Game, ExecutionPriority.Low, 30), Ignore] public sealed class Never" + System)
-            .GeneratedTrees.Single(tree => tree.FilePath.EndsWith("EcsGameSystems.g.cs")).ToString();
+            "[Install(ExecutionType.Game, ExecutionPriority.Low, 30), Ignore] public sealed class Never" + System);
 
-        var entries = frame.Split('\n').Where(line => line.Contains("typeof(")).Select(line => line.Trim()).ToArray();
         Assert.Equal(
-            [
-                "new(ExecutionPriority.Urgent, 900, typeof(global::First)),",
-                "new(ExecutionPriority.Low, 10, typeof(global::Early)),",
-                "new(ExecutionPriority.Low, 20, typeof(global::Late), DebugOnly: true),",
-            ],
-            entries);
-    }
-
-    [Theory]
-    [InlineData("", "\"yes\"")]
-    [InlineData("ISLE104", "string.Concat(\"y\", \"es\")")]
-    [InlineData("ISLE105", "\"yes\"", "\"yes\"")]
-    public void A_leaf_that_trees_could_not_find_by_its_name_stops_the_build(string errors, params string[] names)
-    {
-        var reported = Run([.. names.Select((name, index) => Leaf($"Leaf{index}", name))])
-            .Diagnostics.Where(each => each.Severity == DiagnosticSeverity.Error).Select(each => each.Id);
-
-        Assert.Equal(errors.Split(' ', StringSplitOptions.RemoveEmptyEntries), reported);
+            """
+            new(ExecutionPriority.Urgent, 900, typeof(global::First)),
+            new(ExecutionPriority.Low, 10, typeof(global::Early)),
+            new(ExecutionPriority.Low, 20, typeof(global::Late), DebugOnly: true),
+            """,
+            Lines(generated, "EcsGameSystems.g.cs", "typeof("));
     }
 
     [Fact]
-    public void Leaves_are_named_and_bound_from_their_own_classes()
+    public void Leaves_and_actions_are_named_and_bound_from_their_own_classes()
     {
         var generated = Run(
-            Leaf("Grazes", "\"eat ground tile\""),
-            "[TaskConstant(\"TASK_TYPE_IS_IDLE\")] " + Leaf("Idles", "\"task type idle\""),
-            "[Ignore] " + Leaf("Fishes", "\"collect fish\"")).GeneratedTrees;
-        string Lines(string file, string part) => string.Join('\n',
-            generated.Single(tree => tree.FilePath.EndsWith(file)).ToString().Split('\n').Where(line => line.Contains(part)).Select(line => line.Trim()));
+            "public sealed class Grazes" + Leaf + "\"eat ground tile\"; }",
+            "[TaskConstant(\"TASK_TYPE_IS_IDLE\")] public sealed class Idles" + Leaf + "\"task type idle\"; }",
+            "[Ignore] public sealed class Fishes" + Leaf + "\"collect fish\"; }",
+            "public sealed class Roams : Islewright.Units.Actions.IAction;",
+            "[Ignore] public sealed class Wraps : Islewright.Units.Actions.IAction;");
 
         Assert.Equal(
             """
@@ -77,26 +72,28 @@ public sealed class RegistrationGeneratorTests
             public const string EAT_GROUND_TILE = "eat ground tile";
             public const string TASK_TYPE_IS_IDLE = "task type idle";
             """,
-            Lines("TaskNames.g.cs", "const"));
+            Lines(generated, "TaskNames.g.cs", "const"));
         Assert.Equal(
             """
             global::Game.Ai.Tasks.BindTaskExtensions.BindTask<global::Grazes>(container);
             global::Game.Ai.Tasks.BindTaskExtensions.BindTask<global::Idles>(container);
+            container.BindInterfaces<global::Roams>();
             """,
-            Lines("AiBindings.g.cs", "BindTask<"));
+            Lines(generated, "AiBindings.g.cs", "<global::"));
     }
-
-    private static string Leaf(string type, string name) =>
-        $"public sealed class {type} : AConditionTask {{ public override string Name => {name}; "
-        + "protected override bool Condition(GameEntity entity) => true; }";
 
     private static GeneratorDriverRunResult Run(params string[] classes)
     {
         var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
             .Select(path => MetadataReference.CreateFromFile(path));
         var compilation = CSharpCompilation.Create(
-            "Frame", classes.Select(source => CSharpSyntaxTree.ParseText(Usings + source)), references,
+            "Registration", classes.Select(source => CSharpSyntaxTree.ParseText(Usings + source)), references,
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary));
         return CSharpGeneratorDriver.Create(new RegistrationGenerator()).RunGenerators(compilation).GetRunResult();
     }
+
+    private static string Lines(GeneratorDriverRunResult generated, string file, string part) => string.Join(
+        '\n',
+        generated.GeneratedTrees.Single(tree => tree.FilePath.EndsWith(file)).ToString().Split('\n')
+            .Where(line => line.Contains(part)).Select(line => line.Trim()));
 }

@@ -12,7 +12,7 @@ namespace Islewright.Scenarios.Runtime;
 /// </summary>
 public sealed class SystemOrderScenarios : AGameTest
 {
-    /// <summary>The frame as it stands, group by group, top to bottom. A star marks a system that Release builds leave out.</summary>
+    /// <summary>The frame, group by group, top to bottom. A star marks a system that Release builds leave out.</summary>
     private static readonly (string Group, string[] Lines)[] Frame =
     [
         ("Urgent", ["MapInitializeSystem"]),
@@ -80,8 +80,9 @@ public sealed class SystemOrderScenarios : AGameTest
         var names = Pinned.Select(system => system.Name).ToHashSet();
         var bound = GameApplication.GameScope(Stage).ResolveAll<ISystem>().Select(system => system.GetType())
             .Where(type => names.Contains(type.Name));
+        var expected = Pinned.Where(system => build == EBuildType.Debug || !system.DebugOnly);
         Assert.Equal(
-            Pinned.Where(system => build == EBuildType.Debug || !system.DebugOnly).Select(system => ((string?)system.Group, system.Name)),
+            expected.Select(system => ((string?)system.Group, system.Name)),
             bound.Select(type => (type.GetCustomAttribute<InstallAttribute>()?.Priority.ToString(), type.Name)));
     }
 }

@@ -47,7 +47,7 @@ public sealed class WiringScenarios : AGameTest
         Assert.Equal(
             Enum.GetValues<EParticleEffectType>(),
             Game.ResolveAll<IUseParticleStrategy>().Select(each => each.ParticleType).Order());
-        Assert.Equal(28, Game.ResolveAll<IAction>().Count);
+        Assert.Equal(Enum.GetValues<EActionType>(), Game.ResolveAll<IAction>().Select(action => action.Type).Order());
         Assert.Equal(7, Game.ResolveAll<ITutorialStepFactory>().Count);
     }
 
