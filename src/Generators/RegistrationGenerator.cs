@@ -68,6 +68,7 @@ public sealed class RegistrationGenerator : IIncrementalGenerator
             output.ReportDiagnostic(Diagnostic.Create(Unmade, work.Spot.ToLocation(), work.FullName));
 
         output.AddSource("EcsGameSystems.g.cs", Header + RegistrationWriter.Systems(systems) + "\n");
+        output.AddSource("InstalledSystems.g.cs", Header + RegistrationWriter.Installed(systems) + "\n");
         output.AddSource("TaskNames.g.cs", Header + RegistrationWriter.TaskNames(leaves) + "\n");
         output.AddSource("AiBindings.g.cs", Header + RegistrationWriter.Bindings(all) + "\n");
     }

@@ -8,7 +8,6 @@ internal static class RegistrationWriter
 
     /// <summary>The frame: every system in the order in which each phase runs it, group by group.</summary>
     public static string Systems(IReadOnlyList<Registrant> systems) => $$"""
-        using InstallerGenerator;
         using Islewright.Engine.Injection;
 
         namespace Ecs.Generated.Installer;
@@ -17,26 +16,27 @@ internal static class RegistrationWriter
         /// <remarks>Written from the install marker of each system; a system moves by changing its marker.</remarks>
         public static class EcsGameSystems
         {
-            public static readonly IReadOnlyList<InstalledSystem> All =
-            [
-        {{systems.Lines(Entry)}}
-            ];
-
             public static void Install(Container container, bool isDebug)
             {
         {{Groups.Lines(group => $"        {group}(container, isDebug);")}}
             }
 
-        {{Groups.Blocks(Group)}}
+        {{Groups.Select((group, index) => (group, members: systems.Where(system => system.Placement!.Group == index)))
+            .Blocks(each => Group(each.group, each.members))}}
+        }
+        """;
 
-            private static void Bind(Container container, bool isDebug, ExecutionPriority group)
-            {
-                foreach (var system in All)
-                {
-                    if (system.Group == group && (isDebug || !system.DebugOnly))
-                        container.BindInterfacesAndSelf(system.Type);
-                }
-            }
+    /// <summary>The same frame as data, for the checks that the container holds it.</summary>
+    public static string Installed(IReadOnlyList<Registrant> systems) => $$"""
+        namespace InstallerGenerator;
+
+        /// <summary>The frame of <c>EcsGameSystems</c> as data, in the same order.</summary>
+        public static class InstalledSystems
+        {
+            public static readonly IReadOnlyList<InstalledSystem> All =
+            [
+        {{systems.Lines(Entry)}}
+            ];
         }
         """;
 
@@ -98,7 +98,13 @@ internal static class RegistrationWriter
         $"        new(ExecutionPriority.{Groups[system.Placement!.Group]}, {system.Placement.Order}, "
         + $"typeof({system.Type}){(system.IsDebugOnly ? ", DebugOnly: true" : "")}),";
 
-    private static string Group(string group) =>
-        $"    private static void {group}(Container container, bool isDebug) =>\n"
-        + $"        Bind(container, isDebug, ExecutionPriority.{group});";
+    private static string Group(string group, IEnumerable<Registrant> members) => $$"""
+            private static void {{group}}(Container container, bool isDebug)
+            {
+        {{members.Lines(Binding)}}
+            }
+        """;
+
+    private static string Binding(Registrant system) =>
+        (system.IsDebugOnly ? "        if (isDebug)\n    " : "") + $"        container.BindInterfacesAndSelf<{system.Type}>();";
 }

@@ -49,11 +49,19 @@ public sealed class RegistrationGeneratorTests
 
         Assert.Equal(
             """
+            container.BindInterfacesAndSelf<global::First>();
+            container.BindInterfacesAndSelf<global::Early>();
+            if (isDebug)
+            container.BindInterfacesAndSelf<global::Late>();
+            """,
+            Lines(generated, "EcsGameSystems.g.cs", "BindInterfacesAndSelf<", "if ("));
+        Assert.Equal(
+            """
             new(ExecutionPriority.Urgent, 900, typeof(global::First)),
             new(ExecutionPriority.Low, 10, typeof(global::Early)),
             new(ExecutionPriority.Low, 20, typeof(global::Late), DebugOnly: true),
             """,
-            Lines(generated, "EcsGameSystems.g.cs", "typeof("));
+            Lines(generated, "InstalledSystems.g.cs", "typeof("));
     }
 
     [Fact]
@@ -92,8 +100,9 @@ public sealed class RegistrationGeneratorTests
         return CSharpGeneratorDriver.Create(new RegistrationGenerator()).RunGenerators(compilation).GetRunResult();
     }
 
-    private static string Lines(GeneratorDriverRunResult generated, string file, string part) => string.Join(
+    /// <summary>The lines of a generated file that hold any of the parts, without their indentation.</summary>
+    private static string Lines(GeneratorDriverRunResult generated, string file, params string[] parts) => string.Join(
         '\n',
         generated.GeneratedTrees.Single(tree => tree.FilePath.EndsWith(file)).ToString().Split('\n')
-            .Where(line => line.Contains(part)).Select(line => line.Trim()));
+            .Where(line => parts.Any(line.Contains)).Select(line => line.Trim()));
 }

@@ -1,5 +1,4 @@
 using BuildSetting;
-using Ecs.Generated.Installer;
 using Ecs.Map.Systems;
 using Islewright.Devtools.Debug;
 using Islewright.Devtools.Harness;
@@ -35,7 +34,7 @@ public sealed class WiringScenarios : AGameTest
         Assert.IsType<LavaBallisticParticleStrategySystem>(systems[0]);
         Assert.IsType<MapInitializeSystem>(systems[1]);
         Assert.Equal(
-            EcsGameSystems.All.Where(system => build == EBuildType.Debug || !system.DebugOnly).Select(system => system.Type),
+            InstalledSystems.All.Where(system => build == EBuildType.Debug || !system.DebugOnly).Select(system => system.Type),
             systems.Skip(1).TakeWhile(system => system is not InputEventSystems).Select(system => system.GetType()));
         Assert.Equal(
             [typeof(RemoveDamagedSystem), typeof(MapEntityTileChangeCollectorSystem), typeof(GameEntityCleanupSystem)],
