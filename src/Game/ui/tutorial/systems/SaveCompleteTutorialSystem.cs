@@ -3,6 +3,7 @@ using Islewright.Ui.Dialogs;
 
 namespace Islewright.Ui.Tutorial.Systems;
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 300)]
 public sealed class SaveCompleteTutorialSystem(TutorialContext tutorial, ITutorialService service, SignalBus signalBus)
     : AReactiveSystemWithPool<TutorialEntity>(tutorial)
 {
