@@ -22,6 +22,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private static readonly Vector2Int SmallestWindow = new(480, 320);
 
     private readonly Stage _stage;
+    private readonly LogFile _log;
     private readonly DrawList _picture = new();
 
     // The game disposes it with itself.
@@ -32,9 +33,11 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private InputWatch? _inputWatch;
     private SoundOutput? _sound;
     private ContentException? _badContent;
+    private bool _isCloseRequested;
 
-    public DesktopHost(DataFolder dataFolder)
+    public DesktopHost(DataFolder dataFolder, LogFile log)
     {
+        _log = log;
         _stage = new Stage(ContentLibrary.Shipped, dataFolder, CreateApplication(), Random.Shared.Next(), TimeProvider.System);
         _stage.Graphics.Fonts = _fonts;
 
@@ -102,6 +105,12 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     protected override void Draw(GameTime gameTime)
     {
         _stage.Screen.Resize(new Vector2Int(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height));
+        if (_isCloseRequested)
+        {
+            _isCloseRequested = false;
+            _stage.Application.RequestClose();
+        }
+
         _stage.Loop.Update(_pacer.BeginFrame());
         _sound?.Pump();
         _stage.Loop.DrawOverlays();
@@ -122,9 +131,23 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     {
         base.EndDraw();
         _stage.Loop.EndFrame();
+        _log.Flush();
         if (_stage.Application.IsQuitting)
             Exit();
         _pacer.WaitForNextFrame(_stage.Application.TargetFrameRate);
+    }
+
+    /// <summary>The title bar's close button and the window manager's close come here; the game decides.</summary>
+    protected override void OnExiting(object sender, ExitingEventArgs args)
+    {
+        if (!_stage.Application.IsQuitting)
+        {
+            args.Cancel = true;
+            _isCloseRequested = true;
+            return;
+        }
+
+        base.OnExiting(sender, args);
     }
 
     private static Application CreateApplication()

@@ -14,7 +14,7 @@ try
 {
     var dataFolder = DataFolder.OfUser(DesktopHost.Title);
     using var log = new LogFile(dataFolder.PathOf(LogFile.Name), Console.Error, TimeProvider.System);
-    using var host = new DesktopHost(dataFolder);
+    using var host = new DesktopHost(dataFolder, log);
     return host.Play() is { } badContent ? Fail($"cannot start: {badContent.Message}", Log.Error) : 0;
 }
 catch (Exception error) when (

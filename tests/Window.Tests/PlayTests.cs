@@ -52,23 +52,35 @@ public sealed class PlayTests(ControlPlaces places) : IClassFixture<ControlPlace
     public void Escape_asks_before_quitting()
     {
         WaitForHud();
-        var button = ContentLibrary.Shipped.Sprites.Get("ui/button-primary/normal");
-        var face = button[button.Width / 2, button.Height / 2];
 
         _player.Drive($"windowfocus --sync {_player.Window} key Escape");
-        _player.WaitUntil("it asks", picture => picture.Share(Around(places[ControlNames.Confirm], 20), face) > 0.2f);
+        WaitForQuitQuestion();
         _player.Click(places[ControlNames.Confirm]);
 
         Assert.Equal((0, ""), _player.Game.WaitForExit());
     }
 
     [WindowFact]
-    public void Closing_the_window_ends_the_game_cleanly()
+    public void Closing_the_window_asks_first_and_the_game_plays_on()
     {
         WaitForHud();
         Assert.Contains("Geometry: 1280x720", _player.Drive($"getwindowgeometry {_player.Window}"));
 
         _player.CloseWindow();
+        WaitForQuitQuestion();
+        Thread.Sleep(1000);
+
+        Assert.False(_player.Game.HasExited);
+    }
+
+    [WindowFact]
+    public void Yes_to_the_question_of_a_closed_window_ends_the_game_cleanly()
+    {
+        WaitForHud();
+
+        _player.CloseWindow();
+        WaitForQuitQuestion();
+        _player.Click(places[ControlNames.Confirm]);
 
         Assert.Equal((0, ""), _player.Game.WaitForExit());
         Assert.Contains("[DesktopHost] Closed", File.ReadLines(_player.Game.DataFolder.PathOf(LogFile.Name)).Last());
@@ -83,6 +95,13 @@ public sealed class PlayTests(ControlPlaces places) : IClassFixture<ControlPlace
             .CountBy(i => tile[i % tile.Width, i / tile.Width])
             .Where(color => color.Key.A > 0)
             .MaxBy(color => color.Value).Key;
+    }
+
+    private void WaitForQuitQuestion()
+    {
+        var button = ContentLibrary.Shipped.Sprites.Get("ui/button-primary/normal");
+        var face = button[button.Width / 2, button.Height / 2];
+        _player.WaitUntil("it asks", picture => picture.Share(Around(places[ControlNames.Confirm], 20), face) > 0.2f);
     }
 
     private void WaitForHud() => _player.WaitForIcon("icon/menu", places[ControlNames.Menu]);

@@ -19,6 +19,20 @@ public sealed class Application
 
     public void Quit() => IsQuitting = true;
 
+    /// <summary>
+    /// Raised when the player closes the window, between frames. Whoever listens asks before quitting; with nobody
+    /// listening, as before the game has a world to lose, it quits at once.
+    /// </summary>
+    public event Action? CloseRequested;
+
+    public void RequestClose()
+    {
+        if (CloseRequested is { } ask)
+            ask();
+        else
+            Quit();
+    }
+
     /// <summary>Opens an http or https address. Any other kind could start a program, and is refused.</summary>
     public void OpenUrl(string url)
     {

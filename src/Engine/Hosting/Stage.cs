@@ -2,6 +2,7 @@ using Islewright.Engine.Audio;
 using Islewright.Engine.Graphics;
 using Islewright.Engine.Injection;
 using Islewright.Engine.Input;
+using Islewright.Engine.Logging;
 using Islewright.Engine.Loop;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Storage;
@@ -67,7 +68,15 @@ public sealed class Stage : IDisposable
     {
         Scenes.UnloadAll();
         Scenes.Persistent.Unload();
-        Preferences.Save();
+        try
+        {
+            Preferences.Save();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What is still unwritten by now are counters; a full disk must not turn quitting into a crash.
+            Log.Warning($"[{nameof(Stage)}] The preferences were not stored: {error.Message}");
+        }
     }
 
     private T Offer<T>(T service) where T : notnull

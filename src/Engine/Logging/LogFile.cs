@@ -1,33 +1,45 @@
 using System.Globalization;
+using Islewright.Engine.Storage;
 
 namespace Islewright.Engine.Logging;
 
-/// <summary>Writes the log to a file that is replaced at each start, and warnings and worse to a console as well.</summary>
+/// <summary>
+/// Writes the log to a file, keeping the previous run's beside it, and warnings and worse to a console as well. A file that
+/// another run is writing is left alone.
+/// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string Name = "game.log";
+    public const string PreviousName = "game.previous.log";
 
     private const long DefaultMaxBytes = 4 * 1024 * 1024;
 
-    // A crowded world writes many plain lines a frame, too many to hand to the system one by one.
+    // A crowded world writes many plain lines a frame, too many to hand to the system one by one; the host flushes them at
+    // the end of each frame, and this bounds the wait where no host does.
     private static readonly TimeSpan FlushInterval = TimeSpan.FromMilliseconds(100);
 
     private readonly Lock _gate = new();
-    private readonly StreamWriter _file;
+    private readonly StreamWriter? _file;
     private readonly TextWriter _console;
     private readonly long _maxBytes;
     private long _size;
     private readonly TimeProvider _clock;
     private long _lastFlush;
+    private bool _isWriteFailureSaid;
 
     /// <param name="clock">Gives each line its time of day.</param>
     public LogFile(string path, TextWriter console, TimeProvider clock, long maxBytes = DefaultMaxBytes)
     {
         _clock = clock;
-        var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite);
-        _file = new StreamWriter(stream);
         _console = console;
         _maxBytes = maxBytes;
+        var stream = Claim(path);
+        if (stream is not null)
+        {
+            _size = stream.Length;
+            _file = new StreamWriter(stream);
+        }
+
         Log.Written += Write;
     }
 
@@ -35,7 +47,61 @@ public sealed class LogFile : IDisposable
     {
         Log.Written -= Write;
         lock (_gate)
-            _file.Dispose();
+            _file?.Dispose();
+    }
+
+    /// <summary>Hands the plain lines that wait to the system, where a kill of the process no longer loses them.</summary>
+    public void Flush()
+    {
+        lock (_gate)
+            Attempt(FlushFile);
+    }
+
+    /// <summary>
+    /// Opens the log for this run alone. Unix locks only what is opened unshared; Windows would then keep the player from
+    /// reading the log while the game runs.
+    /// </summary>
+    private FileStream? Claim(string path)
+    {
+        var share = OperatingSystem.IsWindows() ? FileShare.Read : FileShare.None;
+        FileStream? stream = null;
+        try
+        {
+            stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, share);
+            KeepAsPrevious(stream, Path.Combine(Path.GetDirectoryName(path)!, PreviousName));
+            (var claimed, stream) = (stream, null);
+            return claimed;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Most often another run of the game holds it, whose lines must not be lost to this one.
+            _console.WriteLine($"The log file cannot be opened, so this run logs here only: {error.Message}");
+            return null;
+        }
+        finally
+        {
+            // Only when keeping the old lines failed in a way of its own.
+            stream?.Dispose();
+        }
+    }
+
+    /// <summary>The lines before a crash are the ones that explain it, and the player only looks after the next start.</summary>
+    private void KeepAsPrevious(FileStream stream, string previousPath)
+    {
+        if (stream.Length == 0)
+            return;
+
+        try
+        {
+            AtomicFile.Write(previousPath, stream.CopyTo);
+            stream.SetLength(0);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Written on after the old lines rather than over them, which the bound on the size clears in time.
+            _console.WriteLine($"The previous log cannot be kept apart: {error.Message}");
+            stream.Seek(0, SeekOrigin.End);
+        }
     }
 
     private void Write(LogEntry entry)
@@ -45,18 +111,30 @@ public sealed class LogFile : IDisposable
         {
             if (entry.Type != LogType.Log)
                 _console.WriteLine(text);
+            if (_file is null)
+                return;
 
-            try
+            Attempt(() =>
             {
                 Append(string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():HH:mm:ss.fff} {entry.Type,-9} {text}"));
                 if (entry.Type != LogType.Log || _clock.GetElapsedTime(_lastFlush) >= FlushInterval)
-                    Flush();
-            }
-            catch (IOException error)
-            {
-                // A full disk must not turn every log line into a failure of its caller.
+                    FlushFile();
+            });
+        }
+    }
+
+    private void Attempt(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (IOException error)
+        {
+            // A full disk must not turn every log line into a failure of its caller, nor into a line of its own.
+            if (!_isWriteFailureSaid)
                 _console.WriteLine($"The log file cannot be written: {error.Message}");
-            }
+            _isWriteFailureSaid = true;
         }
     }
 
@@ -65,18 +143,18 @@ public sealed class LogFile : IDisposable
         // The newest lines are the ones that explain a crash, so a full file starts over instead of stopping.
         if (_size > _maxBytes)
         {
-            Flush();
-            _file.BaseStream.SetLength(_size = 0);
+            FlushFile();
+            _file!.BaseStream.SetLength(_size = 0);
             _file.WriteLine("(earlier lines dropped)");
         }
 
-        _file.WriteLine(line);
+        _file!.WriteLine(line);
         _size += _file.Encoding.GetByteCount(line) + _file.NewLine.Length;
     }
 
-    private void Flush()
+    private void FlushFile()
     {
         _lastFlush = _clock.GetTimestamp();
-        _file.Flush();
+        _file?.Flush();
     }
 }

@@ -75,5 +75,58 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("last", console.ToString().TrimEnd());
     }
 
+    [Fact]
+    public void Each_start_keeps_the_previous_runs_log_beside_its_own()
+    {
+        foreach (var run in new[] { "first", "second", "third" })
+        {
+            using var log = new LogFile(_folder.PathOf(LogFile.Name), TextWriter.Null, TimeProvider.System);
+            Log.Info($"{run} run");
+        }
+
+        // Other tests may log at the same time, so only these lines are looked for.
+        var (current, previous) = (File.ReadAllText(_folder.PathOf(LogFile.Name)), File.ReadAllText(_folder.PathOf(LogFile.PreviousName)));
+        Assert.Equal((false, true), (current.Contains("second run"), current.Contains("third run")));
+        Assert.Equal((false, true), (previous.Contains("first run"), previous.Contains("second run")));
+    }
+
+    [Fact]
+    public void Second_run_on_the_same_folder_leaves_the_first_runs_log_alone()
+    {
+        var path = _folder.PathOf(LogFile.Name);
+        var console = new StringWriter();
+        using (new LogFile(path, TextWriter.Null, TimeProvider.System))
+        {
+            Log.Warning("first run");
+            using (new LogFile(path, console, TimeProvider.System))
+                Log.Warning("both runs");
+        }
+
+        var text = File.ReadAllText(path);
+        Assert.InRange(text.IndexOf("first run", StringComparison.Ordinal), 0, text.IndexOf("both runs", StringComparison.Ordinal));
+        Assert.StartsWith("The log file cannot be opened", console.ToString());
+        Assert.False(File.Exists(_folder.PathOf(LogFile.PreviousName)));
+    }
+
+    [Fact]
+    public void Warnings_reach_the_disk_at_once_and_plain_lines_when_the_host_flushes()
+    {
+        var file = new FileInfo(_folder.PathOf(LogFile.Name));
+        using var log = new LogFile(file.FullName, TextWriter.Null, TimeProvider.System);
+        long Written()
+        {
+            file.Refresh();
+            return file.Length;
+        }
+
+        Log.Warning("warning");
+        var afterWarning = Written();
+        Log.Info("plain");
+        log.Flush();
+
+        Assert.True(afterWarning > 0);
+        Assert.True(Written() > afterWarning);
+    }
+
     private sealed record Row(DayOfWeek Day, Color Tint);
 }

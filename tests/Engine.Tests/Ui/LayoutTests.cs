@@ -69,4 +69,33 @@ public sealed class LayoutTests : UiFixture
 
         Assert.Equal((lines, shrinks, overflows), (picture.Texts.Length, label.FittedFontSize < label.FontSize, label.Overflows));
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(320, 240)]
+    [InlineData(333, 251)]
+    public void Small_letters_on_whole_pixels_still_wrap_inside_their_rectangle(int width, int height)
+    {
+        var fonts = new WholePixelFonts();
+        Host.Stage.Graphics.Fonts = fonts;
+        Host.Stage.Screen.Resize(new Vector2Int(width, height));
+        var label = Root.Child("Label").Sized(480f, 200f).Add(new Label(
+            "Welcome to the island! This land is yours to shape, and whatever you put on it will live by itself."));
+        var picture = new DrawList();
+
+        Host.Stage.Graphics.Compose(picture);
+
+        var room = label.Rect.Size.X * Root.Object.Get<Canvas>().PixelsPerUnit;
+        Assert.All(picture.Texts.ToArray(), run => Assert.InRange(fonts.Width(run.Text, run.Size), 0f, room));
+        Assert.False(label.Overflows);
+    }
+
+    /// <summary>As a rasterizer measures: each letter a whole number of pixels wide, and never less than one.</summary>
+    private sealed class WholePixelFonts : IFontMetrics
+    {
+        public float Width(ReadOnlySpan<char> text, float size, bool isBold = false) =>
+            text.Length * MathF.Max(1f, MathF.Ceiling(size * 0.55f));
+
+        public float LineHeight(float size) => size * 1.362f;
+    }
 }

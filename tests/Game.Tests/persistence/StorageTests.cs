@@ -122,6 +122,23 @@ public sealed class StorageTests : IDisposable
         Assert.Empty(Directory.GetFiles(_folder.Path));
     }
 
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    [InlineData(1, true)]
+    public void Preview_older_than_its_world_is_no_picture_of_it(int secondsAfterWorld, bool isShown)
+    {
+        using (var saving = Previews())
+            saving.SaveCurrentPreview(0);
+        File.WriteAllBytes(_folder.PathOf("wdf0"), [1]);
+        var world = File.GetLastWriteTimeUtc(_folder.PathOf("wdf0"));
+        File.SetLastWriteTimeUtc(_folder.PathOf("preview0"), world.AddSeconds(secondsAfterWorld));
+
+        using var previews = Previews();
+
+        Assert.Equal(isShown, previews.HasPreview(0));
+    }
+
     private GameStateDao SlotDao(params AGameStateDaoMigrator[] migrators)
     {
         var version = new AppVersionService(new Application { Version = "1.5.0" }, _prefs, []);
@@ -133,7 +150,11 @@ public sealed class StorageTests : IDisposable
     {
         Color[] greys = [.. Enumerable.Range(0, 25).Select(type => new Color(type / 24f, 0f, 0f, 1f))];
         return new(
-            new PreviewTextureFactory(new TilePreviewColorDatabase(greys)), new PreviewDaoFactory(_folder), new TallWorld(), TimeProvider.System);
+            new PreviewTextureFactory(new TilePreviewColorDatabase(greys)),
+            new PreviewDaoFactory(_folder),
+            new TallWorld(),
+            _folder,
+            TimeProvider.System);
     }
 
     private sealed class TallWorld : ICurrentWorldPreviewFactory

@@ -59,6 +59,22 @@ public sealed class WindowStackTests : CanvasFixture
         }
     }
 
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("ask")]
+    public void Window_whose_hiding_fails_still_closes_and_gives_back_the_one_below(string failing)
+    {
+        Bus.OpenWindow("hud");
+        Bus.OpenWindow(failing);
+        _screens[failing].FailsToHide = true;
+
+        Bus.BackWindow();
+
+        Assert.Equal(("hud*", $"close {failing}"), (Visible, _notices[^2]));
+        var logged = Assert.Throws<InvalidOperationException>(() => Host.Step());
+        Assert.Equal($"{failing} cannot hide", logged.Message);
+    }
+
     [Fact]
     public void Root_and_reset_close_window_by_window_and_an_empty_stack_ignores_back()
     {
@@ -127,7 +143,16 @@ public sealed class WindowStackTests : CanvasFixture
 
     private sealed class Blank : UiView;
 
-    private sealed class Screen : UiController<Blank>;
+    private sealed class Screen : UiController<Blank>
+    {
+        public bool FailsToHide { get; set; }
+
+        protected override void OnHide()
+        {
+            if (FailsToHide)
+                throw new InvalidOperationException($"{View.Object.Name} cannot hide");
+        }
+    }
 
     private sealed class Coin : UiElementView
     {

@@ -22,9 +22,9 @@ public sealed class WiringScenarios : AGameTest
     private Container Game => GameApplication.GameScope(Stage);
 
     [Theory]
-    [InlineData(EBuildType.Debug, 137)]
-    [InlineData(EBuildType.Release, 127)]
-    public void The_real_scopes_hold_every_system_tool_particle_action_and_step(EBuildType build, int registered)
+    [InlineData(EBuildType.Debug)]
+    [InlineData(EBuildType.Release)]
+    public void The_real_scopes_hold_every_system_tool_particle_action_and_step(EBuildType build)
     {
         ResourceSubstitute.ReplaceSubstitute<IBuildSetting>(new Mock.BuildSetting(build));
         Mock.MapWithSize(16, ETileType.Plain);
@@ -33,7 +33,9 @@ public sealed class WiringScenarios : AGameTest
         var systems = Game.ResolveAll<ISystem>();
         Assert.IsType<LavaBallisticParticleStrategySystem>(systems[0]);
         Assert.IsType<MapInitializeSystem>(systems[1]);
-        Assert.Equal(registered, systems.Skip(1).TakeWhile(system => system is not InputEventSystems).Count());
+        Assert.Equal(
+            InstalledSystems.All.Where(system => build == EBuildType.Debug || !system.DebugOnly).Select(system => system.Type),
+            systems.Skip(1).TakeWhile(system => system is not InputEventSystems).Select(system => system.GetType()));
         Assert.Equal(
             [typeof(RemoveDamagedSystem), typeof(MapEntityTileChangeCollectorSystem), typeof(GameEntityCleanupSystem)],
             systems.OfType<ICleanupSystem>().Take(3).Select(system => system.GetType()));
@@ -44,7 +46,7 @@ public sealed class WiringScenarios : AGameTest
         Assert.Equal(
             Enum.GetValues<EParticleEffectType>(),
             Game.ResolveAll<IUseParticleStrategy>().Select(each => each.ParticleType).Order());
-        Assert.Equal(28, Game.ResolveAll<IAction>().Count);
+        Assert.Equal(Enum.GetValues<EActionType>(), Game.ResolveAll<IAction>().Select(action => action.Type).Order());
         Assert.Equal(7, Game.ResolveAll<ITutorialStepFactory>().Count);
     }
 

@@ -63,7 +63,7 @@ public sealed class Label(string text = "") : Graphic
 
     private TextBlock Typeset()
     {
-        _block.Set(Stage.Graphics.Fonts, Text, FontSize, IsBold, Rect.Size);
+        _block.Set(Stage.Graphics.Fonts, Text, FontSize, IsBold, Rect.Size, Canvas.Of(Object)?.PixelsPerUnit ?? 1f);
         return _block;
     }
 }

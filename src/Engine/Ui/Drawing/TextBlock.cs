@@ -7,7 +7,7 @@ internal sealed class TextBlock
 {
     private const float SmallestShare = 0.6f;
 
-    private (string Text, float FontSize, bool IsBold, Vector2 Box) _source;
+    private (string Text, float FontSize, bool IsBold, Vector2 Box, float PixelsPerUnit) _source;
 
     public List<string> Lines { get; } = [];
     public float FontSize { get; private set; }
@@ -15,16 +15,20 @@ internal sealed class TextBlock
     public bool Overflows { get; private set; }
     public float Height => Lines.Count * LineHeight;
 
-    public void Set(IFontMetrics font, string text, float fontSize, bool isBold, Vector2 box)
+    /// <param name="pixelsPerUnit">
+    /// Of the screen that shows the text. Letters stand on whole pixels, so small text is wider than its size says, and is
+    /// measured as it will be drawn.
+    /// </param>
+    public void Set(IFontMetrics font, string text, float fontSize, bool isBold, Vector2 box, float pixelsPerUnit)
     {
-        if (_source == (text, fontSize, isBold, box))
+        if (_source == (text, fontSize, isBold, box, pixelsPerUnit))
             return;
 
-        _source = (text, fontSize, isBold, box);
+        _source = (text, fontSize, isBold, box, pixelsPerUnit);
         for (FontSize = fontSize; ; FontSize--)
         {
             LineHeight = font.LineHeight(FontSize);
-            var width = Wrap(font, text, isBold, box.X);
+            var width = Wrap(new Measure(font, FontSize, isBold, pixelsPerUnit), text, box.X);
 
             // The line box is taller than the letters, so one line may stand in a box that is lower than it.
             Overflows = width > box.X || (Lines.Count > 1 && Height > box.Y);
@@ -34,7 +38,7 @@ internal sealed class TextBlock
     }
 
     /// <returns>The width of the widest line.</returns>
-    private float Wrap(IFontMetrics font, string text, bool isBold, float room)
+    private float Wrap(Measure measure, string text, float room)
     {
         Lines.Clear();
         foreach (var paragraph in text.Split('\n'))
@@ -43,7 +47,7 @@ internal sealed class TextBlock
             foreach (var word in paragraph.Split(' '))
             {
                 var longer = line.Length == 0 ? word : $"{line} {word}";
-                var fits = line.Length == 0 || font.Width(longer, FontSize, isBold) <= room;
+                var fits = line.Length == 0 || measure.Width(longer) <= room;
                 if (!fits)
                     Lines.Add(line);
                 line = fits ? longer : word;
@@ -52,6 +56,11 @@ internal sealed class TextBlock
             Lines.Add(line);
         }
 
-        return Lines.Max(line => font.Width(line, FontSize, isBold));
+        return Lines.Max(measure.Width);
+    }
+
+    private readonly record struct Measure(IFontMetrics Font, float FontSize, bool IsBold, float PixelsPerUnit)
+    {
+        public float Width(string line) => Font.Width(line, FontSize * PixelsPerUnit, IsBold) / PixelsPerUnit;
     }
 }

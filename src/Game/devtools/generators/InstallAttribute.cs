@@ -15,7 +15,10 @@ public enum ExecutionPriority
     None,
 }
 
-/// <summary>Says where a generated registration would place a system.</summary>
+/// <summary>
+/// Places a system in the frame: its group, then its order within the group, lowest first. A build fails for a system that
+/// has neither this marker nor <c>Ignore</c>, and for two systems in one place.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class InstallAttribute(ExecutionType type, ExecutionPriority priority, int order, string name = "") : Attribute
 {

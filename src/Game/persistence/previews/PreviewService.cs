@@ -1,4 +1,6 @@
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Storage;
+using Islewright.Persistence.Slots;
 using Islewright.Persistence.Storage;
 
 namespace Islewright.Persistence.Previews;
@@ -7,8 +9,8 @@ public sealed class PreviewService(
     IPreviewTextureFactory textureFactory,
     IPreviewDaoFactory daoFactory,
     ICurrentWorldPreviewFactory currentWorld,
-    TimeProvider wallClock)
-    : IPreviewService, IDisposable
+    DataFolder folder,
+    TimeProvider wallClock) : IPreviewService, IDisposable
 {
     // A slot that maps to null was looked at and has no picture.
     private readonly Dictionary<int, Texture?> _previews = [];
@@ -78,6 +80,12 @@ public sealed class PreviewService(
         if (!dao.Exists())
             return null;
 
+        if (IsOlderThanItsWorld(slotId))
+        {
+            Log.Warning($"[{nameof(PreviewService)}] The preview of slot {slotId} shows an earlier world");
+            return null;
+        }
+
         try
         {
             var preview = dao.Load();
@@ -89,6 +97,13 @@ public sealed class PreviewService(
             Log.Warning($"[{nameof(PreviewService)}] The preview of slot {slotId} is unreadable: {error.Message}");
             return null;
         }
+    }
+
+    /// <summary>The picture is written after its world, so an older one is left from a save that ended half way.</summary>
+    private bool IsOlderThanItsWorld(int slotId)
+    {
+        var world = new BytesStorageDao(folder, GameStateDao.FileNameOf(slotId));
+        return world.Exists() && daoFactory.Create(slotId).WrittenAt() < world.WrittenAt();
     }
 
     private void LogStep(string step) => Log.Info($"[{nameof(PreviewService)}] {wallClock.GetLocalNow():t} {step}");

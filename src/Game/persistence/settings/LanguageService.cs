@@ -24,7 +24,7 @@ public sealed class LanguageService(ILocalizationLanguage localization, ILanguag
             ? stored
             : new LanguageSettingsDto(localization.CurrentLanguage);
         localization.CurrentLanguage = _currentSettings.Language;
-        Save();
+        FileUtils.WriteAtStart(Save, nameof(LanguageService));
     }
 
     public void Next()

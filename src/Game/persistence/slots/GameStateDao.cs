@@ -25,8 +25,10 @@ public sealed class GameStateDao(
 
     private static readonly CompositeFormat WorldFile = CompositeFormat.Parse(WORLD_FILE_NAME);
 
-    private readonly BytesStorageDao _bytesStorage = new(folder, string.Format(CultureInfo.InvariantCulture, WorldFile, slotId));
+    private readonly BytesStorageDao _bytesStorage = new(folder, FileNameOf(slotId));
     private readonly string _versionKey = SAVE_KEY + slotId;
+
+    public static string FileNameOf(int slotId) => string.Format(CultureInfo.InvariantCulture, WorldFile, slotId);
 
     public bool Exists() => _bytesStorage.Exists();
 
@@ -49,7 +51,15 @@ public sealed class GameStateDao(
     private void Write(byte[] bytes)
     {
         _bytesStorage.Save(bytes);
-        SaveCurrentVersion();
+        try
+        {
+            SaveCurrentVersion();
+        }
+        catch (Exception error) when (FileUtils.IsStorageFailure(error))
+        {
+            // Told apart from a failed world file, which this one is not: the world is stored and loads.
+            throw new ProgressException(EProgressFailure.VersionUnsaved, error.Message, error);
+        }
     }
 
     private Version GetVersion() =>

@@ -3,6 +3,9 @@ namespace Islewright.Persistence.Slots;
 public enum EProgressFailure
 {
     SaveFailed,
+
+    /// <summary>The world is stored, but not which release stored it.</summary>
+    VersionUnsaved,
     ReadFailed,
     Damaged,
     WrongMapSize,

@@ -39,11 +39,17 @@ public sealed class ProgressService(
 
     public void SaveProgress(int slotId)
     {
+        ProgressException? unsavedVersion = null;
         var state = gameStatePool.Spawn();
         try
         {
             gameStateAccess.WriteState(state);
             daoFactory.Create(slotId).Save(state);
+        }
+        catch (ProgressException error) when (error.Reason == EProgressFailure.VersionUnsaved)
+        {
+            // The world is in its slot, so it gets its picture; the player then hears what is missing.
+            unsavedVersion = error;
         }
         catch (Exception error) when (FileUtils.IsStorageFailure(error))
         {
@@ -56,6 +62,8 @@ public sealed class ProgressService(
 
         previews.SaveCurrentPreview(slotId);
         Report("save", slotId);
+        if (unsavedVersion is not null)
+            throw Failure(unsavedVersion.Reason, slotId, unsavedVersion);
     }
 
     public void RemoveProgress(int slotId)

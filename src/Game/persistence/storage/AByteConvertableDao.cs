@@ -19,4 +19,6 @@ public abstract class AByteConvertableDao<T>(DataFolder folder, string fileName)
     public T Load() => new ByteReader(_byteDao.LoadExisting()).Read<T>();
 
     public void Remove() => _byteDao.Remove();
+
+    public DateTime WrittenAt() => _byteDao.WrittenAt();
 }

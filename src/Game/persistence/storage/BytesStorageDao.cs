@@ -17,4 +17,7 @@ public sealed class BytesStorageDao(DataFolder folder, string fileName) : IDao<b
     public byte[] LoadExisting() => File.ReadAllBytes(_path);
 
     public void Remove() => FileUtils.DeleteFile(_path);
+
+    /// <summary>In universal time; far in the past for a missing file.</summary>
+    public DateTime WrittenAt() => File.GetLastWriteTimeUtc(_path);
 }

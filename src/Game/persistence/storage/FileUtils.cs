@@ -34,6 +34,22 @@ public static class FileUtils
         return true;
     }
 
+    /// <summary>
+    /// For a write whose failure loses nothing, such as storing again at the start what was just read: a full or
+    /// write-protected disk is logged, and the game goes on with the values it holds.
+    /// </summary>
+    public static void WriteAtStart(Action write, string owner)
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception error) when (IsStorageFailure(error))
+        {
+            Log.Warning($"[{owner}] Not stored: {error.Message}");
+        }
+    }
+
     /// <summary>Whether the disk is to blame, rather than the game.</summary>
     public static bool IsStorageFailure(Exception error) => error is IOException or UnauthorizedAccessException;
 

@@ -1,5 +1,6 @@
 using Islewright.Engine.Hosting;
 using Islewright.Persistence.Prefs;
+using Islewright.Persistence.Storage;
 
 namespace Islewright.Persistence.Versions;
 
@@ -26,7 +27,9 @@ public sealed class AppVersionService(
         _version = Version.FromString(application.Version);
         ProcessUpdateHandlers();
         playerPrefs.SetString(APP_VERSION_KEY, application.Version);
-        playerPrefs.Save();
+
+        // Kept in memory all the same, and stored with the next change that the disk takes.
+        FileUtils.WriteAtStart(playerPrefs.Save, nameof(AppVersionService));
     }
 
     private void ProcessUpdateHandlers()

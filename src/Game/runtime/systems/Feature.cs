@@ -1,7 +1,7 @@
 namespace Islewright.Runtime.Systems;
 
 /// <summary>A group of systems that is bound, and so ordered, as one.</summary>
-public class Feature : SystemGroup
+public abstract class Feature : SystemGroup
 {
     public Feature()
     {

@@ -14,7 +14,7 @@ public sealed class AudioService(IAudioSettingDao dao, IAudioSettingDatabase dat
     public void Initialize()
     {
         SetMasterVolume((dao.LoadOrNull() ?? database.DefaultAudioSettings).MasterVolume);
-        Save();
+        FileUtils.WriteAtStart(Save, nameof(AudioService));
     }
 
     public IObservable<AudioSettingDto> OnVolumeChange() => _setting;

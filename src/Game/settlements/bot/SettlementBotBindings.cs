@@ -1,3 +1,4 @@
+using Ecs.Generated.Installer;
 using Islewright.Settlements.Bot.Ledger;
 using Islewright.Settlements.Bot.Processors;
 using Islewright.Settlements.Bot.Production;
@@ -21,12 +22,7 @@ public static class SettlementBotBindings
         container.BindInterfaces<TechnologyLearnManager>();
         container.BindInterfaces<UnitManager>();
 
-        container.Bind<BuildingProduceWorkAction.Factory>();
-        container.Bind<TechnologyProduceWorkAction.Factory>();
-        container.Bind<UnitProduceWorkAction.Factory>();
-        container.Bind<GardenBedCreationWorkAction.Factory>();
-        container.Bind<PlantWorkAction.Factory>();
-        container.Bind<BuildingConstructionWorkAction.Factory>();
+        container.BindWorkFactories();
 
         container.BindInterfaces<BuildingProduceSettlementBotProcessor>();
         container.BindInterfaces<UnitProduceSettlementBotProcessor>();

@@ -9,6 +9,7 @@ public interface ISimpleMoveParticleSystem
 }
 
 /// <summary>Carries views to their end points in a straight line.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 860)]
 public sealed class SimpleMoveParticleSystem(ITimeProvider time) : ISimpleMoveParticleSystem, IExecuteSystem
 {
     private const float ArrivalDistance = 0.0001f;

@@ -1,6 +1,7 @@
 namespace Islewright.Tools.Usage;
 
 /// <summary>Ends strokes. It runs after <see cref="UseToolSystem"/>, so a tap is a use and then a stop.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 320)]
 public sealed class StopUseToolSystem(InputContext input, IReadOnlyList<IUseToolStrategy> strategies)
     : AReactiveSystemWithPool<InputEntity>(input)
 {

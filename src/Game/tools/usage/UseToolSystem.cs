@@ -5,6 +5,7 @@ using Islewright.World.Cameras;
 namespace Islewright.Tools.Usage;
 
 /// <summary>Hands each use request of the touch input to its tool, at the world point under the finger.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 310)]
 public sealed class UseToolSystem(
     InputContext input, IReadOnlyList<IUseToolStrategy> strategies, ISceneCamera camera, IBrushService brushService)
     : AReactiveSystemWithPool<InputEntity>(input)

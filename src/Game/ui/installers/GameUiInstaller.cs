@@ -74,6 +74,7 @@ public sealed class GameUiInstaller : Installer
         Container.BindInterfaces<BrushButtonsPanelAnimation>();
         Container.BindInterfaces<MenuPanelHandler>();
         Container.BindInterfaces<BackButtonHandler>();
+        Container.BindInterfaces<CloseRequestHandler>();
     }
 
     private void BindViews(SceneObject canvas)

@@ -1,5 +1,6 @@
 using Islewright.Persistence.Settings;
 using Islewright.Services.Audio;
+using Islewright.Ui.Dialogs;
 using Islewright.Ui.Framework;
 using Islewright.Ui.Panels;
 
@@ -10,7 +11,8 @@ public sealed class SettingController(
     IClosableHandler closableHandler,
     IBackgroundClosableHandler backgroundClosableHandler,
     IAudioService audioService,
-    ILanguageService languageService) : SubscribingController<SettingView>
+    ILanguageService languageService,
+    SignalBus signalBus) : SubscribingController<SettingView>
 {
     public override void Initialize()
     {
@@ -22,9 +24,6 @@ public sealed class SettingController(
         OnClick(View.PreviousLanguage, languageService.Previous);
     }
 
-    protected override void OnHide()
-    {
-        audioService.Save();
-        languageService.Save();
-    }
+    protected override void OnHide() =>
+        signalBus.Write("message.settings.error", audioService.Save, languageService.Save);
 }

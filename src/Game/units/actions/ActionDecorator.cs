@@ -3,6 +3,7 @@ using Islewright.Units.Trees;
 namespace Islewright.Units.Actions;
 
 /// <summary>Gives an action a fixed weight, so that a scenario can make a unit do it.</summary>
+[Ignore]
 public sealed class ActionDecorator(IAction action, float weight) : IAction
 {
     public EActionType Type => action.Type;

@@ -3,6 +3,7 @@ using Islewright.Tools.Effects;
 namespace Islewright.Units.Actions;
 
 /// <summary>Starts the hunger of every new unit that has a stomach.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 580)]
 public sealed class AddHungerEffectUnitSystem(GameContext game, IEffectService effects)
     : AReactiveSystemWithPool<GameEntity>(game)
 {

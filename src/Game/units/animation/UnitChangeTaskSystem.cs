@@ -1,6 +1,7 @@
 namespace Islewright.Units.Animation;
 
 /// <summary>Shows a new task at once, except on a unit that is still appearing or is dead.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 670)]
 public sealed class UnitChangeTaskSystem(GameContext game, IAnimationService animations)
     : AReactiveSystemWithPool<GameEntity>(game)
 {

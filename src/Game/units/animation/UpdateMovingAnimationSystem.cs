@@ -4,6 +4,7 @@ namespace Islewright.Units.Animation;
 /// Brings a unit that has a route back to the animation of its task, whatever was played in between. Nearly every unit has
 /// a route, so only those are looked at whose task or animation has changed since the last frame.
 /// </summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 960)]
 public sealed class UpdateMovingAnimationSystem(GameContext game, IAnimationService animations)
     : AReactiveSystemWithPool<GameEntity>(game)
 {

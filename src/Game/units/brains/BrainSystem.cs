@@ -1,6 +1,7 @@
 namespace Islewright.Units.Brains;
 
 /// <summary>Lets a different quarter of the units think each frame.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 560)]
 public sealed class BrainSystem(GameContext game) : IExecuteSystem
 {
     private const int STEP = 4;

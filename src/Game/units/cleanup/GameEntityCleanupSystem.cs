@@ -4,6 +4,7 @@ using Islewright.World.Occupancy;
 namespace Islewright.Units.Cleanup;
 
 /// <summary>At the end of the frame, takes destroyed entities off the map, out of sight and out of the world.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 520)]
 public sealed class GameEntityCleanupSystem(GameContext game, IObjectsOnMapService objectsOnMap, IVisionService vision)
     : ICleanupSystem
 {

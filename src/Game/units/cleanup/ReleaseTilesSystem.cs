@@ -1,6 +1,7 @@
 namespace Islewright.Units.Cleanup;
 
 /// <summary>Frees the tiles that a destroyed plant or building stood on.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 170)]
 public sealed class ReleaseTilesSystem(GameContext game, IMap map) : ADestroyedReactionSystem(game)
 {
     private readonly List<Vector2Short> _cells = [];

@@ -1,5 +1,6 @@
 namespace Islewright.Units.Cleanup;
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 140)]
 public sealed class RemoveEffectsSystem(GameContext game, EffectContext effects) : ADestroyedReactionSystem(game)
 {
     protected override void Release(GameEntity entity)

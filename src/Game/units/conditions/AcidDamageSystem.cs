@@ -4,6 +4,7 @@ using Islewright.Tools.Health;
 namespace Islewright.Units.Conditions;
 
 /// <summary>Acid eats at whoever stands in it.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 720)]
 public sealed class AcidDamageSystem(
     GameContext game,
     ITimeProvider time,

@@ -4,6 +4,7 @@ using Islewright.Units.Cooldowns;
 namespace Islewright.Units.Conditions;
 
 /// <summary>The well-fed heal, once they have been left in peace for a while.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 240)]
 public sealed class FedRegenerationSystem(GameContext game, ITimeProvider time, ICooldownService cooldowns, IHealthService health)
     : IntervalExecuteSystem(time, ConstantValues.Unit.FED_REGENERATION_INTERVAL)
 {

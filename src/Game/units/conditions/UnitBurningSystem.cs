@@ -3,6 +3,7 @@ using Islewright.Tools.Effects;
 namespace Islewright.Units.Conditions;
 
 /// <summary>Sets fire to a unit that steps onto a burning tile.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 630)]
 public sealed class UnitBurningSystem(GameContext game, IMapEntityHolder tiles, IEffectService effects)
     : AReactiveSystemWithPool<GameEntity>(game)
 {

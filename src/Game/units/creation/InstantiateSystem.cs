@@ -3,6 +3,7 @@ using Islewright.Settlements.Buildings.Looks;
 namespace Islewright.Units.Creation;
 
 /// <summary>Gives every new or loaded object its view.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 340)]
 public sealed class InstantiateSystem(GameContext game, IObjectFactory objects) : AReactiveSystemWithPool<GameEntity>(game)
 {
     private readonly GameContext _game = game;

@@ -1,6 +1,7 @@
 namespace Islewright.Units.Creation;
 
 /// <summary>Lets a newborn unit appear.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 380)]
 public sealed class OnUnitSpawnSystem(GameContext game, List<IUnitSpawnStrategy> strategies)
     : AReactiveSystemWithPool<GameEntity>(game)
 {

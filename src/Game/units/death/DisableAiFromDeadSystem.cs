@@ -1,5 +1,6 @@
 namespace Islewright.Units.Death;
 
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 840)]
 public sealed class DisableAiFromDeadSystem(GameContext game) : AReactiveSystemWithPool<GameEntity>(game)
 {
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>

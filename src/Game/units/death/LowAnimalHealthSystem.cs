@@ -1,6 +1,7 @@
 namespace Islewright.Units.Death;
 
 /// <summary>The one step that turns lost health into death.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 390)]
 public sealed class LowAnimalHealthSystem(GameContext game) : AReactiveSystemWithPool<GameEntity>(game)
 {
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>

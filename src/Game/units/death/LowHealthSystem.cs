@@ -3,6 +3,7 @@ using Islewright.World.Occupancy;
 namespace Islewright.Units.Death;
 
 /// <summary>Lets a plant or a building collapse when its health is gone.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 780)]
 public sealed class LowHealthSystem(GameContext game, IDestroyingVisualizeService destroying)
     : AReactiveSystemWithPool<GameEntity>(game)
 {

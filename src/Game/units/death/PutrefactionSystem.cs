@@ -3,6 +3,7 @@ using Islewright.Units.Items;
 namespace Islewright.Units.Death;
 
 /// <summary>A corpse rots: it loses its food, and is gone when none is left.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 200)]
 public sealed class PutrefactionSystem(GameContext game, ITimeProvider time, IItemService items)
     : IntervalExecuteSystem(time, UPDATE_INTERVAL)
 {

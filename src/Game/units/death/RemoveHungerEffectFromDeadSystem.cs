@@ -2,6 +2,7 @@ using Islewright.Tools.Effects;
 
 namespace Islewright.Units.Death;
 
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 850)]
 public sealed class RemoveHungerEffectFromDeadSystem(GameContext game, IEffectService effects)
     : AReactiveSystemWithPool<GameEntity>(game)
 {

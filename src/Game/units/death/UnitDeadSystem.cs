@@ -4,6 +4,7 @@ using Islewright.Units.State;
 namespace Islewright.Units.Death;
 
 /// <summary>Makes a corpse of a unit that has died: nobody is after it any more, and it is after nothing.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 100)]
 public sealed class UnitDeadSystem(GameContext game, ICooldownService cooldowns, List<IUnitDeathStrategy> strategies)
     : AReactiveSystemWithPool<GameEntity>(game)
 {

@@ -4,6 +4,7 @@ using Islewright.Units.State;
 namespace Islewright.Units.EndPoints;
 
 /// <summary>Steers a unit to a free cell beside the entity that it follows.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 430)]
 public sealed class CalculateEndPointToGameEntitySystem(
     GameContext game,
     IAllowForMovingService passability,

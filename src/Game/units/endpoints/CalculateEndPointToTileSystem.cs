@@ -2,6 +2,7 @@ using Islewright.Units.State;
 
 namespace Islewright.Units.EndPoints;
 
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 450)]
 public sealed class CalculateEndPointToTileSystem(GameContext game, IMap map) : ACalculateEndPointSystem(game)
 {
     protected override Matcher<GameEntity>[] GetMatchers() => [GameMatcher.Target, GameMatcher.MovingToTile];

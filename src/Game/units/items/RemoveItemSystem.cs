@@ -1,5 +1,6 @@
 namespace Islewright.Units.Items;
 
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 700)]
 public sealed class RemoveItemSystem(ItemContext items) : AReactiveSystemWithPool<ItemEntity>(items)
 {
     protected override ICollector<ItemEntity> GetTrigger(Context<ItemEntity> context) =>

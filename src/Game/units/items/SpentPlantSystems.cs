@@ -23,8 +23,10 @@ public abstract class ASpentPlantSystem(
     }
 }
 
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 610)]
 public sealed class PlantNoFoodSystem(ItemContext items, GameContext game, IDestroyingVisualizeService destroying)
     : ASpentPlantSystem(EItemType.Food, items, game, destroying);
 
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 620)]
 public sealed class PlantNoWoodSystem(ItemContext items, GameContext game, IDestroyingVisualizeService destroying)
     : ASpentPlantSystem(EItemType.Wood, items, game, destroying);

@@ -1,6 +1,7 @@
 namespace Islewright.Units.Movement;
 
 /// <summary>Walks every unit along its route and turns it the way it goes.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 470)]
 public sealed class MoveUnitSystem(GameContext game, ITimeProvider time) : IExecuteSystem
 {
     private readonly Group<GameEntity> _walkers = game.GetGroup(GameMatcher.MoveEndPoint);

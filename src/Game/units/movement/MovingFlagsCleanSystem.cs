@@ -3,6 +3,7 @@ using Islewright.Units.State;
 namespace Islewright.Units.Movement;
 
 /// <summary>Drops a request to follow that no longer fits the unit's new target.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 420)]
 public sealed class MovingFlagsCleanSystem(GameContext game) : AReactiveSystemWithPool<GameEntity>(game)
 {
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>

@@ -5,6 +5,7 @@ using Islewright.Units.Passability;
 namespace Islewright.Units.Paths;
 
 /// <summary>Plans the next second of every walk whose start or goal has moved to another cell.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 460)]
 public sealed class CalculatePathSystem(
     GameContext game,
     IPathFinder pathFinder,

@@ -3,6 +3,7 @@ using Islewright.Units.Creation;
 namespace Islewright.Units.Slimes;
 
 /// <summary>Acid breeds slimes: now and then a few random tiles are tried, until the world has its fill of them.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 750)]
 public sealed class AcidSlimeSpawnSystem(
     GameContext game,
     ITimeProvider time,

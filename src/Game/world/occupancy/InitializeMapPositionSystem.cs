@@ -1,6 +1,7 @@
 namespace Islewright.World.Occupancy;
 
 /// <summary>Enters entities into the index that were given their tile directly.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 490)]
 public sealed class InitializeMapPositionSystem(GameContext game, IObjectsOnMapService objectsOnMapService)
     : AReactiveSystemWithPool<GameEntity>(game)
 {

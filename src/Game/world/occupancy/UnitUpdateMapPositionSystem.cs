@@ -3,6 +3,7 @@ using Islewright.Units.State;
 namespace Islewright.World.Occupancy;
 
 /// <summary>Makes a creature react to the tile that it has entered.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 480)]
 public sealed class UnitUpdateMapPositionSystem(GameContext game, IUnitStateService unitStateService)
     : AReactiveSystemWithPool<GameEntity>(game)
 {

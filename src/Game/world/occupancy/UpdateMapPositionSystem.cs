@@ -3,6 +3,7 @@ using Game.Services.Vision;
 namespace Islewright.World.Occupancy;
 
 /// <summary>Keeps an entity's tile, and its place in the index, in step with its position.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 500)]
 public sealed class UpdateMapPositionSystem(
     GameContext game,
     IMapEntityHolder mapEntityHolder,

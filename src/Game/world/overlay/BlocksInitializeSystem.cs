@@ -5,6 +5,7 @@ using Islewright.World.Settings;
 namespace Islewright.World.Overlay;
 
 /// <summary>Owns the overlay texture: a pixel a tile, with the flash in alpha, the scar in red and the fire in green.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 420)]
 public sealed class BlocksInitializeSystem(
     IParticleSystemDatabase particleSystemDatabase,
     IMapSettings mapSettings,

@@ -5,6 +5,7 @@ using Islewright.World.Views;
 namespace Ecs.Game.Systems;
 
 /// <summary>Keeps a steady number of clouds drifting from left to right.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 350)]
 public sealed class CloudSystem : IInitializeSystem, IExecuteSystem, IResetable
 {
     /// <summary>How far outside the map clouds come and go.</summary>

@@ -3,6 +3,7 @@ using Islewright.Settlements.Buildings.Sea;
 namespace Ecs.Game.Systems;
 
 /// <summary>Keeps the sea stocked with fish places. The game does not register it, because nobody fishes yet.</summary>
+[Ignore]
 public sealed class FishPlaceGenerationSystem(
     GameContext game, IMap map, IFishPlaceService fishPlaces, ITimeProvider timeProvider)
     : IntervalExecuteSystem(timeProvider, 1f), IResetable

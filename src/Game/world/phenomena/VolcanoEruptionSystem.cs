@@ -2,6 +2,7 @@ using Islewright.Tools.Particles;
 
 namespace Ecs.Game.Systems;
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 160)]
 public sealed class VolcanoEruptionSystem(
     GameContext game, ITimeProvider timeProvider, IParticleEffectService particleEffectService)
     : IntervalExecuteSystem(timeProvider, 0.3f)

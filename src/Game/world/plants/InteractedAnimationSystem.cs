@@ -1,6 +1,7 @@
 namespace Ecs.Game.Systems.Plant;
 
 /// <summary>Shakes a plant that a creature has just used.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 680)]
 public sealed class InteractedAnimationSystem(GameContext game) : AReactiveSystemWithPool<GameEntity>(game)
 {
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>

@@ -1,5 +1,6 @@
 namespace Islewright.World.Statistics;
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 280)]
 public sealed class AddDeathsInWorldSystem(GameContext game, WorldContext world)
     : AWorldCounterSystem<GameEntity>(game, world), IInitializeSystem
 {

@@ -3,6 +3,7 @@ using Core.Utils.Pool;
 namespace Islewright.World.Statistics;
 
 /// <summary>Ages the world and its settlements.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 250)]
 public sealed class AddWorldAgeSystem(WorldContext world, SettlementContext settlements, ITimeProvider timeProvider)
     : IntervalExecuteSystem(timeProvider, UPDATE_INTERVAL)
 {

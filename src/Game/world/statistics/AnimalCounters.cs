@@ -1,5 +1,6 @@
 namespace Islewright.World.Statistics;
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 310)]
 public sealed class AddAnimalInWorldSystem(GameContext game, WorldContext world) : AWorldCounterSystem<GameEntity>(game, world)
 {
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
@@ -10,6 +11,7 @@ public sealed class AddAnimalInWorldSystem(GameContext game, WorldContext world)
     protected override void Count(WorldEntity info, int entities) => info.ReplaceAnimals(info.animals.Value + entities);
 }
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 350)]
 public sealed class RemoveAnimalInWorldSystem(GameContext game, WorldContext world) : AWorldCounterSystem<GameEntity>(game, world)
 {
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>

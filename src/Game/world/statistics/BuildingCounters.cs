@@ -1,5 +1,6 @@
 namespace Islewright.World.Statistics;
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 290)]
 public sealed class AddBuildingInWorldSystem(GameContext game, WorldContext world) : AWorldCounterSystem<GameEntity>(game, world)
 {
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
@@ -10,6 +11,7 @@ public sealed class AddBuildingInWorldSystem(GameContext game, WorldContext worl
     protected override void Count(WorldEntity info, int entities) => info.ReplaceBuildings(info.buildings.Value + entities);
 }
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 340)]
 public sealed class RemoveBuildingInWorldSystem(GameContext game, WorldContext world)
     : AWorldCounterSystem<GameEntity>(game, world)
 {

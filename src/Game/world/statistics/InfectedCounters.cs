@@ -1,5 +1,6 @@
 namespace Islewright.World.Statistics;
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 270)]
 public sealed class AddInfectedInWorldSystem(EffectContext effects, GameContext game, WorldContext world)
     : AWorldCounterSystem<EffectEntity>(effects, world)
 {
@@ -11,6 +12,7 @@ public sealed class AddInfectedInWorldSystem(EffectContext effects, GameContext 
     protected override void Count(WorldEntity info, int entities) => info.ReplaceInfected(info.infected.Value + entities);
 }
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 330)]
 public sealed class RemoveInfectedInWorldSystem(EffectContext effects, GameContext game, WorldContext world)
     : AWorldCounterSystem<EffectEntity>(effects, world)
 {

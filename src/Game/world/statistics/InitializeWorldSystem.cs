@@ -1,6 +1,7 @@
 namespace Islewright.World.Statistics;
 
 /// <summary>Age and deaths come with a loaded world; the other numbers are counted afresh from its entities.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 100)]
 public sealed class InitializeWorldSystem(WorldContext world) : IInitializeSystem
 {
     public void Initialize()

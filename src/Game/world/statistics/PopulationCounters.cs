@@ -1,5 +1,6 @@
 namespace Islewright.World.Statistics;
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 260)]
 public sealed class AddPopulationInWorldSystem(GameContext game, WorldContext world)
     : AWorldCounterSystem<GameEntity>(game, world)
 {
@@ -11,6 +12,7 @@ public sealed class AddPopulationInWorldSystem(GameContext game, WorldContext wo
     protected override void Count(WorldEntity info, int entities) => info.ReplacePopulation(info.population.Value + entities);
 }
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 320)]
 public sealed class RemovePopulationInWorldSystem(GameContext game, WorldContext world)
     : AWorldCounterSystem<GameEntity>(game, world)
 {

@@ -1,8 +1,7 @@
-using InstallerGenerator;
-
 namespace Islewright.Devtools.Debug.Systems;
 
 /// <summary>Starts every creature at its hungriest, while the debug settings ask for it.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 400)]
 [DebugSystem]
 public sealed class DebugAllEnemiesSpawnHungerSystem(GameContext game, IDebugSettingsDatabase settings)
     : AReactiveSystemWithPool<GameEntity>(game)

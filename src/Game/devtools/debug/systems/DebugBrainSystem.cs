@@ -1,10 +1,10 @@
-using InstallerGenerator;
 using Islewright.Engine.Graphics;
 using Islewright.World.Cameras;
 
 namespace Islewright.Devtools.Debug.Systems;
 
 /// <summary>Labels every thinking unit with its work and its animation.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 770)]
 [DebugSystem]
 public sealed class DebugBrainSystem(GameContext game, ISceneCamera camera, Gizmos gizmos) : IGuiSystem
 {

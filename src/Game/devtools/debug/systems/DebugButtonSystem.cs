@@ -1,10 +1,10 @@
-using InstallerGenerator;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Ui.Theme;
 
 namespace Islewright.Devtools.Debug.Systems;
 
+[Install(ExecutionType.Game, ExecutionPriority.None, 100)]
 [DebugSystem]
 public sealed class DebugButtonSystem(DebugView view, SceneTree scenes) : ISystem, IInitializable
 {

@@ -1,4 +1,3 @@
-using InstallerGenerator;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Ui;
 using Islewright.World.Cameras;
@@ -7,6 +6,7 @@ using Islewright.World.Touch;
 namespace Islewright.Devtools.Debug.Systems;
 
 /// <summary>Lets the wheel zoom where it otherwise does nothing, such as behind a window or with the canvases hidden.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 160)]
 [DebugSystem]
 public sealed class DebugCameraZoomSystem(Stage stage, DrawView drawView, ISceneCamera camera, ICameraSettingDatabase settings)
     : IExecuteSystem

@@ -1,9 +1,9 @@
-using InstallerGenerator;
 using Islewright.Engine.Graphics;
 
 namespace Islewright.Devtools.Debug.Systems;
 
 /// <summary>Outlines the territory of each building in green, and the ground that it occupies in yellow.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 410)]
 [DebugSystem]
 public sealed class DebugDrawBuildingZoneSystem(SettlementContext settlements, Gizmos gizmos) : IGizmoSystem
 {

@@ -1,8 +1,8 @@
-using InstallerGenerator;
 using Islewright.Engine.Loop;
 
 namespace Islewright.Devtools.Debug.Systems;
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 220)]
 [DebugSystem]
 public sealed class DebugFpsSystem(ITimeProvider time, Clock clock, DebugView view) : IntervalExecuteSystem(time, interval: 0.5f)
 {

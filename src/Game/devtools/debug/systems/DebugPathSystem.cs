@@ -3,6 +3,7 @@ using Islewright.Engine.Graphics;
 namespace Islewright.Devtools.Debug.Systems;
 
 /// <summary>Draws the way that each unit has left to go. Every build has it, but only a debug build shows gizmos.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 230)]
 public sealed class DebugPathSystem(GameContext game, Gizmos gizmos) : IGizmoSystem
 {
     private const float EndPointRadius = 0.25f;

@@ -1,10 +1,10 @@
-using InstallerGenerator;
 using Islewright.Engine.Input;
 using Islewright.Units.Items;
 
 namespace Islewright.Devtools.Debug.Systems;
 
 /// <summary>J gives every settlement wood.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 170)]
 [DebugSystem]
 public sealed class DebugSettlementSystem(InputState input, SettlementContext settlements, IItemService itemService)
     : IExecuteSystem

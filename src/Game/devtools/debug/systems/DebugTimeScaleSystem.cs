@@ -1,8 +1,8 @@
-using InstallerGenerator;
 using Islewright.Engine.Loop;
 
 namespace Islewright.Devtools.Debug.Systems;
 
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 150)]
 [DebugSystem]
 public sealed class DebugTimeScaleSystem(DebugView view, Clock clock) : IInitializeSystem, IDisposeSystem
 {

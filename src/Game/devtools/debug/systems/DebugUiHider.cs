@@ -1,4 +1,3 @@
-using InstallerGenerator;
 using Islewright.Engine.Input;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
@@ -6,6 +5,7 @@ using Islewright.Engine.Ui;
 namespace Islewright.Devtools.Debug.Systems;
 
 /// <summary>H hides and shows every canvas.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 140)]
 [DebugSystem]
 public sealed class DebugUiHider(InputState input, SceneTree scenes) : IExecuteSystem
 {

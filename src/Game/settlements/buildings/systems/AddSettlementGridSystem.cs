@@ -3,6 +3,7 @@ using Islewright.Settlements.Core.Systems;
 namespace Islewright.Settlements.Buildings.Systems;
 
 /// <summary>Gives a settlement its centre and an empty territory with its first building.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 520)]
 public sealed class AddSettlementGridSystem(GameContext game, SettlementContext settlements)
     : ASettlementMemberSystem(game, settlements)
 {

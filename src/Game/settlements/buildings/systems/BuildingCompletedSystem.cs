@@ -4,6 +4,7 @@ using Islewright.Services.Audio;
 namespace Islewright.Settlements.Buildings.Systems;
 
 /// <summary>Lets every step of construction be heard, and completes a building that has no work left.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 390)]
 public sealed class BuildingCompletedSystem(GameContext game, IBuildingService buildingService)
     : AGameComponentReplacedReactiveSystem<BuildingProgressComponent, int>(game)
 {

@@ -1,6 +1,7 @@
 namespace Islewright.Settlements.Buildings.Systems;
 
 /// <summary>Rebuilds for loaded buildings what a saved game leaves out.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 730)]
 public sealed class BuildingLoadSystem(GameContext game, IBuildingService buildingService) : IInitializeSystem
 {
     private readonly Group<GameEntity> _buildings = game.GetGroup(GameMatcher.Building);

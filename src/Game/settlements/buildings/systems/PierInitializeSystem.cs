@@ -3,6 +3,7 @@ using Islewright.Settlements.Buildings.Sea;
 namespace Islewright.Settlements.Buildings.Systems;
 
 /// <summary>Has a shipyard recount its piers whenever one comes or goes.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 740)]
 public sealed class PierInitializeSystem(GameContext game, IPierService piers, IShipyardService shipyards)
     : AReactiveSystemWithPool<GameEntity>(game), IGameDestroyedListener
 {

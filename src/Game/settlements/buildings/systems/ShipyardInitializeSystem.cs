@@ -3,6 +3,7 @@ using Islewright.Settlements.Buildings.Sea;
 namespace Islewright.Settlements.Buildings.Systems;
 
 /// <summary>Keeps a record in the shipyard service for as long as a shipyard stands.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 600)]
 public sealed class ShipyardInitializeSystem(GameContext game, IShipyardService shipyards)
     : AReactiveSystemWithPool<GameEntity>(game), IGameDestroyedListener, IResetable
 {

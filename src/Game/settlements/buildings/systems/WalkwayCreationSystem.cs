@@ -6,6 +6,7 @@ namespace Islewright.Settlements.Buildings.Systems;
 /// <summary>
 /// Plans a walkway from each finished building. The game does not register it, as nobody is sent to make walkways.
 /// </summary>
+[Ignore]
 public sealed class WalkwayCreationSystem(GameContext game, SettlementContext settlements, ISettlementWalkwayService walkways)
     : ASettlementMemberSystem(game, settlements)
 {

@@ -4,6 +4,7 @@ using Islewright.Units.Creation;
 namespace Islewright.Settlements.Buildings.Systems;
 
 /// <summary>Lets every zombie house top up its brood, one zombie at a time.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 790)]
 public sealed class ZombieBuildingSpawnSystem(GameContext game, ICooldownService cooldowns, IUnitService unitService)
     : IExecuteSystem
 {

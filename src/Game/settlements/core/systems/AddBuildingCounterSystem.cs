@@ -1,6 +1,7 @@
 namespace Islewright.Settlements.Core.Systems;
 
 /// <summary>Counts a settlement's buildings, foundations included.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 980)]
 public sealed class AddBuildingCounterSystem(GameContext game, SettlementContext settlements)
     : ASettlementMemberSystem(game, settlements)
 {

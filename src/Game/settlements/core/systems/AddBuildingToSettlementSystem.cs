@@ -4,6 +4,7 @@ using Islewright.Settlements.Support.Caches;
 namespace Islewright.Settlements.Core.Systems;
 
 /// <summary>Lets a new building claim its territory.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 540)]
 public sealed class AddBuildingToSettlementSystem(
     GameContext game, SettlementContext settlements, ISettlementBuildingService buildingService,
     ISettlementBuildingGroupCache buildingGroups) : ASettlementMemberSystem(game, settlements)

@@ -4,6 +4,7 @@ using Islewright.Settlements.Core.Territory;
 namespace Islewright.Settlements.Core.Systems;
 
 /// <summary>Puts a loaded settlement's fields back into its grid, which is not saved.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 530)]
 public sealed class ConfigureGardenBedAfterLoadSystem(SettlementContext settlements, ISettlementGridService gridService)
     : AReactiveSystemWithPool<SettlementEntity>(settlements)
 {

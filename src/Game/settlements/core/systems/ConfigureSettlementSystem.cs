@@ -4,6 +4,7 @@ using Islewright.Settlements.Support.Diplomacy;
 namespace Islewright.Settlements.Core.Systems;
 
 /// <summary>Gives a founded or loaded settlement its counters, its bot and its enemies.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 370)]
 public sealed class ConfigureSettlementSystem(
     SettlementContext settlements, ISettlementService settlementService, ISettlementBotManager botManager,
     ISettlementDiplomaticService diplomacy) : AReactiveSystemWithPool<SettlementEntity>(settlements)

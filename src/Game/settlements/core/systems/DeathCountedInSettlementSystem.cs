@@ -1,6 +1,7 @@
 namespace Islewright.Settlements.Core.Systems;
 
 /// <summary>Counts every settler who leaves the world as a death, also a worker who walks into the barrack.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 830)]
 public sealed class DeathCountedInSettlementSystem(GameContext game, SettlementContext settlements)
     : ASettlementMemberSystem(game, settlements)
 {

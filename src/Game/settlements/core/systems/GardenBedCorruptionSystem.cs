@@ -3,6 +3,7 @@ using Islewright.Settlements.Core.Gardens;
 namespace Islewright.Settlements.Core.Systems;
 
 /// <summary>Gives up fields on which nothing can grow any more.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 760)]
 public sealed class GardenBedCorruptionSystem(
     ITimeProvider time, SettlementContext settlements, IGardenBedSettlementService gardenBeds)
     : IntervalExecuteSystem(time, interval: 6.1f)

@@ -4,6 +4,7 @@ using Islewright.Settlements.Bot;
 namespace Islewright.Settlements.Core.Systems;
 
 /// <summary>Follows settlers in and out of settlements: the one place where population, caches and leadership change.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 440)]
 public sealed class PopulationCounterSystem(
     GameContext game, SettlementContext settlements, ISettlementService settlementService, ISettlementUnitCache unitCache,
     ISettlementBotManager botManager) : AGameComponentReplacedReactiveSystem<SettlementComponent, Uid>(game)

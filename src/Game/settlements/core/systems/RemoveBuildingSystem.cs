@@ -4,6 +4,7 @@ using Islewright.Settlements.Support.Caches;
 namespace Islewright.Settlements.Core.Systems;
 
 /// <summary>Takes a destroyed building, and its territory, from its settlement.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 460)]
 public sealed class RemoveBuildingSystem(
     GameContext game, SettlementContext settlements, ISettlementBuildingService buildingService,
     ISettlementBuildingGroupCache buildingGroups) : ASettlementMemberSystem(game, settlements)

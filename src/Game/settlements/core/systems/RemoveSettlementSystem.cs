@@ -4,6 +4,7 @@ using Islewright.Settlements.Support.Diplomacy;
 namespace Islewright.Settlements.Core.Systems;
 
 /// <summary>Tears a dissolved settlement down, so that nothing goes on naming it.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 470)]
 public sealed class RemoveSettlementSystem(
     SettlementContext settlements, GameContext game, ISettlementBotManager botManager, ISettlementDiplomaticService diplomacy)
     : AReactiveSystemWithPool<SettlementEntity>(settlements)

@@ -1,6 +1,7 @@
 namespace Islewright.Settlements.Core.Systems;
 
 /// <summary>Ends the membership, and the leadership, of a settler who leaves the world.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 400)]
 public sealed class RemoveUnitFromSettlementSystem(GameContext game, SettlementContext settlements)
     : AReactiveSystemWithPool<GameEntity>(game)
 {

@@ -3,6 +3,7 @@ using Islewright.Settlements.Core.Banners;
 namespace Islewright.Settlements.Core.Systems;
 
 /// <summary>Dresses whatever joins a settlement in its colour.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 710)]
 public sealed class SettlementMaterialSetterSystem(GameContext game, ISettlementMaterialService materialService)
     : AReactiveSystemWithPool<GameEntity>(game)
 {

@@ -4,6 +4,7 @@ using Islewright.World.Terrain;
 namespace Islewright.Settlements.Core.Systems;
 
 /// <summary>Has a lost piece of road made again, where the ground still allows it.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 660)]
 public sealed class UpdateWalkwaySystem(
     IMap map, SettlementContext settlements, ISettlementWalkwayService walkways, ITileLayersService tileLayers)
     : ALostTileSystem(map, settlements, ETileType.Road)

@@ -3,6 +3,7 @@ using Islewright.Tools.Effects.Tuning;
 namespace Islewright.Tools.Effects.Pipeline;
 
 /// <summary>Starts accepted and loaded effects. One without an owner or against a rule is dropped.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 800)]
 public sealed class ApplyEffectSystem(
     EffectContext context,
     GameContext game,

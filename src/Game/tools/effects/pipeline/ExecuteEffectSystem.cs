@@ -1,6 +1,7 @@
 namespace Islewright.Tools.Effects.Pipeline;
 
 /// <summary>Lets the ticking effects act. One that has outlived its owner is dropped.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 820)]
 public sealed class ExecuteEffectSystem(EffectContext context, GameContext game, IEffectImplRepository implementations)
     : AEffectPassSystem(context.GetGroup(EffectMatcher.Executable))
 {

@@ -3,6 +3,7 @@ using Islewright.Tools.Effects.Tuning;
 namespace Islewright.Tools.Effects.Pipeline;
 
 /// <summary>Undoes the removed effects that had been applied, before the cleaner destroys them.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 190)]
 public sealed class RemoveEffectSystem(
     EffectContext context, GameContext game, IEffectImplRepository implementations, IEffectVariablesDatabase database)
     : AEffectPassSystem(context.GetGroup(EffectMatcher.Destroyed))

@@ -3,6 +3,7 @@ using Islewright.Tools.Effects.Tuning;
 namespace Islewright.Tools.Effects.Pipeline;
 
 /// <summary>Accepts new effects, except a second one of a unique type on the same owner.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 810)]
 public sealed class UniqueEffectFilterSystem(EffectContext context, IEffectService effects, IEffectVariablesDatabase database)
     : AEffectPassSystem(context.GetGroup(EffectMatcher.AllOf(EffectMatcher.EffectType).NoneOf(EffectMatcher.Apply)))
 {

@@ -4,6 +4,8 @@ using Islewright.Tools.Particles.Factories;
 namespace Islewright.Tools.Particles.Strategies;
 
 /// <summary>The lava that a volcano throws; it splashes over the tile it hits and that tile's four neighbours.</summary>
+/// <remarks>Bound with the particle strategies, so it runs where their installer stands.</remarks>
+[Ignore]
 public sealed class LavaBallisticParticleStrategySystem(
     IReadOnlyList<IParticlePool> pools,
     IBallisticParticleSettingsDatabase database,

@@ -27,16 +27,13 @@ public abstract class UiController<TView> : IUiController where TView : IUiView
         if (IsActive != CurrentState.IsActive)
         {
             IsActive = !IsActive;
-            if (IsActive)
-                Show();
-            else
-                Hide();
+            Guarded(IsActive ? Show : Hide);
         }
 
         if (InFocus != CurrentState.InFocus)
         {
             InFocus = !InFocus;
-            OnHasFocus(InFocus);
+            Guarded(() => OnHasFocus(InFocus));
         }
     }
 
@@ -54,6 +51,22 @@ public abstract class UiController<TView> : IUiController where TView : IUiView
 
     protected virtual void OnHasFocus(bool inFocus)
     {
+    }
+
+    /// <summary>
+    /// A hook that fails is logged and passed over: the window stack is half way through opening or closing, and stopping
+    /// there would leave the windows below hidden for good.
+    /// </summary>
+    private static void Guarded(Action hook)
+    {
+        try
+        {
+            hook();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
     }
 
     private void Show()

@@ -24,9 +24,11 @@ public sealed class BackButtonHandler(SignalBus signalBus, FrameStreams frames, 
 
     private readonly SerialDisposable _check = new();
 
+    public static SignalOpenConfirmationWindow QuitQuestion(Application application) => new(Title, Message, application.Quit);
+
     public void OnFocus() => _check.Disposable = frames.EveryUpdate()
         .Where(_ => input.WentDown(Key.Escape))
-        .Subscribe(_ => signalBus.Fire(new SignalOpenConfirmationWindow(Title, Message, application.Quit)));
+        .Subscribe(_ => signalBus.Fire(QuitQuestion(application)));
 
     public void OnUnfocus() => _check.Disposable = null;
 

@@ -1,6 +1,7 @@
 namespace Islewright.Ui.Tutorial.Systems;
 
 /// <summary>Thins out the middle of the first world, so that the player sees what the first taps do.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 240)]
 public sealed class RemoveTreeForTutorialSystem(TutorialContext tutorial, GameContext game, IRandomProvider random, IMap map)
     : IInitializeSystem
 {

@@ -1,8 +1,10 @@
 using AnalyticWrapper;
+using Islewright.Ui.Dialogs;
 
 namespace Islewright.Ui.Tutorial.Systems;
 
-public sealed class SaveCompleteTutorialSystem(TutorialContext tutorial, ITutorialService service)
+[Install(ExecutionType.Game, ExecutionPriority.Low, 300)]
+public sealed class SaveCompleteTutorialSystem(TutorialContext tutorial, ITutorialService service, SignalBus signalBus)
     : AReactiveSystemWithPool<TutorialEntity>(tutorial)
 {
     protected override ICollector<TutorialEntity> GetTrigger(Context<TutorialEntity> context) =>
@@ -12,7 +14,7 @@ public sealed class SaveCompleteTutorialSystem(TutorialContext tutorial, ITutori
 
     protected override void Execute(List<TutorialEntity> entities)
     {
-        service.SaveCompleteTutorial();
+        signalBus.Write("message.tutorial.error", service.SaveCompleteTutorial);
         Analytics.Event(TutorialExtensions.AnalyticsKey, "finish");
     }
 }

@@ -3,6 +3,7 @@ using AnalyticWrapper;
 namespace Islewright.Ui.Tutorial.Systems;
 
 /// <summary>Ticks the current step. One that completed gives way to the next in the following frame.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 110)]
 public sealed class TutorialExecuteSystem(TutorialContext tutorial, ITutorialService service) : IInitializeSystem, IExecuteSystem
 {
     public void Initialize()

@@ -1,4 +1,5 @@
 using Islewright.Persistence.Previews;
+using Islewright.Persistence.Slots;
 using Islewright.Ui.Framework;
 using Islewright.Ui.Panels;
 
@@ -8,6 +9,7 @@ public sealed class SelectWorldController(
     IClosableHandler closableHandler,
     IBackgroundClosableHandler backgroundClosableHandler,
     IPreviewService previewService,
+    IProgressService progressService,
     ISaveSlotsDatabase saveSlotsDatabase,
     SignalBus signalBus) : SubscribingController<SelectWorldView>
 {
@@ -41,7 +43,8 @@ public sealed class SelectWorldController(
             if (!saveSlotsDatabase.SlotsUnlocked[slot])
                 continue;
 
-            if (previewService.HasPreview(slot))
+            // By the world file: a world whose picture is lost or out of date is still there to load.
+            if (progressService.HasProgress(slot))
                 item.SetWorld(previewService.GetPreview(slot));
             else
                 item.SetEmpty();

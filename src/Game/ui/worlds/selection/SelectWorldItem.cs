@@ -17,12 +17,15 @@ public sealed class SelectWorldItem : UiView
         var button = root.UiRect().Button(Skins.Slot);
         var content = button.Content!;
         var plus = content.Child("Plus").Sized(UiKit.IconSize, UiKit.IconSize).Icon("icon/plus");
+        var placeholder = content.Child("NoPicture").Sized(UiKit.IconSize, UiKit.IconSize).Icon("icon/worlds");
+        placeholder.Color = Color.White with { A = 0.35f };
         var preview = content.Child("World").Fill(9f).Add(new TextureImage());
         return root.UiRect().AddUnbound(new SelectWorldItem
         {
             Button = button,
             Icon = preview,
             EmptyImage = plus.Object,
+            PlaceholderImage = placeholder.Object,
             CloseImage = content.Child("Closed").Sized(UiKit.IconSize, UiKit.IconSize).Icon("icon/lock").Object,
             Number = content.Child("Number").Place(Anchor.TopLeft, 14f, -9f, 40f, 24f)
                 .Text(TextStyle.Value with { Size = 17f }, Anchor.Left),
@@ -34,23 +37,28 @@ public sealed class SelectWorldItem : UiView
 
     public required TextureImage Icon { get; init; }
     public required SceneObject EmptyImage { get; init; }
+
+    /// <summary>Stands for a world whose picture is missing.</summary>
+    public required SceneObject PlaceholderImage { get; init; }
     public required SceneObject CloseImage { get; init; }
     public required Label Number { get; init; }
 
     public SceneObject WorldImage => Icon.Object;
 
-    public void SetClosed() => SetLook(null, isClosed: true);
+    public void SetClosed() => SetLook(null, holdsWorld: false, isClosed: true);
 
-    public void SetWorld(Texture? preview) => SetLook(preview, isClosed: false);
+    /// <param name="preview">Null for a world without a picture.</param>
+    public void SetWorld(Texture? preview) => SetLook(preview, holdsWorld: true, isClosed: false);
 
-    public void SetEmpty() => SetLook(null, isClosed: false);
+    public void SetEmpty() => SetLook(null, holdsWorld: false, isClosed: false);
 
-    private void SetLook(Texture? preview, bool isClosed)
+    private void SetLook(Texture? preview, bool holdsWorld, bool isClosed)
     {
         Icon.Texture = preview;
         WorldImage.SetActive(preview is not null);
         (Number.Color, Number.Outline) = preview is null ? (Ink.Faded, default(Color?)) : (Ink.Light, Ink.Dark);
-        EmptyImage.SetActive(preview is null && !isClosed);
+        EmptyImage.SetActive(!holdsWorld && !isClosed);
+        PlaceholderImage.SetActive(holdsWorld && preview is null);
         CloseImage.SetActive(isClosed);
         Button.IsInteractable = !isClosed;
     }

@@ -34,6 +34,7 @@ public sealed class SaveLoadController(
     private static string MessageKeyOf(EProgressFailure failure) => failure switch
     {
         EProgressFailure.SaveFailed => "message.save.world.error",
+        EProgressFailure.VersionUnsaved => "message.save.world.version",
         EProgressFailure.DeleteFailed => "message.delete.world.error",
         EProgressFailure.ReadFailed => "message.load.world.unreadable",
         EProgressFailure.WrongMapSize => "message.load.world.wrong_size",
@@ -82,8 +83,13 @@ public sealed class SaveLoadController(
         }
         catch (ProgressException failure)
         {
-            var message = ToLocalizationPattern(MessageKeyOf(failure.Reason));
-            signalBus.Fire(new SignalOpenErrorWindow(ToLocalizationPattern("text.error"), message));
+            ShowError(MessageKeyOf(failure.Reason));
+        }
+        catch (Exception fault)
+        {
+            // Not the disk but the game: logged in full, and said, rather than leaving the player to wait.
+            Log.Error($"[{nameof(SaveLoadController)}] {fault}");
+            ShowError("message.world.fault");
         }
         finally
         {
@@ -91,6 +97,9 @@ public sealed class SaveLoadController(
             PreviewSlot();
         }
     }
+
+    private void ShowError(string messageKey) =>
+        signalBus.Fire(new SignalOpenErrorWindow(ToLocalizationPattern("text.error"), ToLocalizationPattern(messageKey)));
 
     private void ProcessSaveWorld()
     {

@@ -7,7 +7,7 @@ namespace Game.Ai.Tasks.Impls.TaskSettings;
 /// <summary>Has the unit start doing what it aimed at its target for.</summary>
 public sealed class ApplyTargetTaskActionBuilder : AActionTask
 {
-    public override string Name => TaskNames.APPLY_TARGET_TASK;
+    public override string Name => "apply target task";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -1,7 +1,6 @@
 using Core.Utils.Pool;
 using Game.Ai.BehaviourTree.Impls;
 using Islewright.Settlements.Buildings.Placement;
-using Islewright.Units.Trees;
 using Islewright.World.Placement;
 
 namespace Game.Ai.Tasks.Impls.Settlement.Buildings;
@@ -12,7 +11,7 @@ public sealed class CanClearBuildingAreaConditionTask(
     IBuildingPlacementService placement,
     IPlacedOnTileService placedObjects) : AConditionTask
 {
-    public override string Name => TaskNames.CAN_CLEAR_BUILDING_AREA;
+    public override string Name => "can clear building area";
 
     protected override bool Condition(GameEntity entity)
     {

@@ -10,7 +10,7 @@ public sealed class ConstructBuildingTask(GameContext game, ICooldownService coo
 {
     private const int WorkPerSecond = ConstantValues.Settlement.DEFAULT_HUMAN_BUILDING_PROGRESS_PER_SECOND;
 
-    public override string Name => TaskNames.CONSTRUCT_BUILDING;
+    public override string Name => "construct building";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -7,7 +7,7 @@ namespace Game.Ai.Tasks.Impls.Specific;
 
 public sealed class DestroyForSettlement(GameContext game, IDestroyingVisualizeService destroying) : AActionTask
 {
-    public override string Name => TaskNames.DESTROY_FOR_SETTLEMENT;
+    public override string Name => "destroy for settlement";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -1,6 +1,5 @@
 using Game.Ai.BehaviourTree.Impls;
 using Islewright.Settlements.Buildings.Placement;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Settlement.Buildings;
 
@@ -9,7 +8,7 @@ public sealed class FoundationPlaceIsClearTask(IBuildingPlacementService placeme
 {
     private readonly PlacementBuilder _free = builders.Create().IsFree();
 
-    public override string Name => TaskNames.FOUNDATION_PLACE_IS_CLEAR;
+    public override string Name => "foundation place is clear";
 
     protected override bool Condition(GameEntity entity) =>
         entity.hasPlanedBuilding && placement.CanPlace(_free, entity.planedBuilding.BuildingType, entity.planedBuilding.Position);

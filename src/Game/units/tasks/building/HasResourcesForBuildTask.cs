@@ -2,14 +2,13 @@ using Game.Ai.BehaviourTree.Impls;
 using Islewright.Settlements.Buildings;
 using Islewright.Units.Items;
 using Islewright.Units.State;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Settlement.Buildings;
 
 /// <summary>Plans to fetch the first item that the target still needs and that the settlement's stock covers in full.</summary>
 public sealed class HasResourcesForBuildTask(IItemService items, IBuildingService buildings) : AConditionTask
 {
-    public override string Name => TaskNames.HAS_RESOURCES_FOR_BUILD;
+    public override string Name => "has resources for build";
 
     protected override bool Condition(GameEntity entity)
     {

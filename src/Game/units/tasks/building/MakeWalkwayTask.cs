@@ -15,7 +15,7 @@ public sealed class MakeWalkwayTask(
     SettlementContext settlements,
     ISettlementWalkwayService walkways) : AActionTask
 {
-    public override string Name => TaskNames.MAKE_WALKWAY;
+    public override string Name => "make walkway";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

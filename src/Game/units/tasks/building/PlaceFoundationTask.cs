@@ -21,7 +21,7 @@ public sealed class PlaceFoundationTask(
 {
     private readonly PlacementBuilder _suitableAndFree = builders.Create().IsSuitable().IsFree();
 
-    public override string Name => TaskNames.PLACE_FOUNDATION;
+    public override string Name => "place foundation";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

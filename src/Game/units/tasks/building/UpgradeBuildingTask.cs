@@ -7,7 +7,7 @@ namespace Game.Ai.Tasks.Impls.Settlement.Buildings;
 
 public sealed class UpgradeBuildingTask(GameContext game, IBuildingService buildings) : AActionTask
 {
-    public override string Name => TaskNames.UPGRADE_BUILDING;
+    public override string Name => "upgrade building";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

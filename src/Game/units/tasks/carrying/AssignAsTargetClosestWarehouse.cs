@@ -8,7 +8,7 @@ namespace Game.Ai.Tasks.Impls.Settlement.Buildings;
 
 public sealed class AssignAsTargetClosestWarehouse(ISettlementBuildingGroupCache buildings) : AActionTask
 {
-    public override string Name => TaskNames.ASSIGN_AS_TARGET_CLOSEST_WAREHOUSE;
+    public override string Name => "assign as target closest warehouse";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

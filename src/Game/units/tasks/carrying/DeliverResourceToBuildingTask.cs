@@ -6,9 +6,10 @@ using Islewright.Units.Trees;
 namespace Game.Ai.Tasks.Impls.ItemProcessing;
 
 /// <summary>Hands the planned item from the settlement's stock to the target, in full or not at all.</summary>
+[Ignore]
 public sealed class DeliverResourceToBuildingTask(IItemService items) : AActionTask
 {
-    public override string Name => TaskNames.DELIVER_RESOURCE_TO_BUILDING;
+    public override string Name => "deliver resource to building";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -4,9 +4,10 @@ using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.ItemProcessing;
 
+[Ignore]
 public sealed class MoveItemsToTargetTask(IItemService items) : AActionTask
 {
-    public override string Name => TaskNames.MOVE_ITEMS_TO_TARGET;
+    public override string Name => "move items to target";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

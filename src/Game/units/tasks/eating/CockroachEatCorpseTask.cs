@@ -7,7 +7,7 @@ namespace Game.Ai.Tasks.Impls.Eating;
 /// <summary>Swallows the target whole.</summary>
 public sealed class CockroachEatCorpseTask(GameContext game) : AActionTask
 {
-    public override string Name => TaskNames.COCKROACH_EAT_CORPSE;
+    public override string Name => "cockroach eat corpse";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -7,7 +7,7 @@ namespace Game.Ai.Tasks.Impls.Specific;
 /// <summary>A cockroach grows by making way for a new one of the next size.</summary>
 public sealed class CockroachGrowingTask(IUnitService units) : AActionTask
 {
-    public override string Name => TaskNames.COCKROACH_GROWING;
+    public override string Name => "cockroach growing";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

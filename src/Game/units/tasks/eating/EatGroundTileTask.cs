@@ -14,7 +14,7 @@ public sealed class EatGroundTileTask(
 {
     private const int Mouthful = 5;
 
-    public override string Name => TaskNames.EAT_GROUND_TILE;
+    public override string Name => "eat ground tile";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

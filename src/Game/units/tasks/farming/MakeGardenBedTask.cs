@@ -13,7 +13,7 @@ public sealed class MakeGardenBedTask(
     SettlementContext settlements,
     IGardenBedSettlementService gardenBeds) : AActionTask
 {
-    public override string Name => TaskNames.MAKE_GARDEN_BED;
+    public override string Name => "make garden bed";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

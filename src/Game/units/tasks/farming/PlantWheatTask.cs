@@ -8,7 +8,7 @@ namespace Game.Ai.Tasks.Impls.Settlement;
 
 public sealed class PlantWheatTask(ICooldownService cooldowns, IMap map, IPlantService plants) : AActionTask
 {
-    public override string Name => TaskNames.PLANT_WHEAT;
+    public override string Name => "plant wheat";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -1,12 +1,11 @@
 using Game.Ai.BehaviourTree.Impls;
 using Islewright.Units.State;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Fighting;
 
 public sealed class CloseToTargetConditionTask(GameContext game) : AConditionTask
 {
-    public override string Name => TaskNames.CLOSE_TO_TARGET;
+    public override string Name => "close to target";
 
     protected override bool Condition(GameEntity entity) =>
         game.FindTargetOf(entity) is { } target && entity.SqrDistanceTo(target) < AAttackTask.SqrReach;

@@ -10,7 +10,7 @@ public sealed class HuntEnemySettlerInRangeTask(GameContext game) : AActionTask
     private readonly SightCondition _isEnemy = (unit, seen) =>
         seen.hasSettlement && !unit.IsOfSameSettlement(seen) && game.CanAttackTarget(seen);
 
-    public override string Name => TaskNames.HUNT_ENEMY_SETTLER_IN_RANGE;
+    public override string Name => "hunt enemy settler in range";
 
     protected override ETaskStatus OnUpdate(GameEntity entity) =>
         SuccessIf(entity.TryAimAt(entity.FindClosestVisibleUnit(_isEnemy, entity.rangeView.Value), ETaskType.Attacking));

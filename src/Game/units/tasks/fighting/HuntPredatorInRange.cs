@@ -9,7 +9,7 @@ public sealed class HuntPredatorInRange(GameContext game) : AActionTask
 {
     private readonly SightCondition _isOpponent = (_, seen) => seen.isPredator && game.CanAttackTarget(seen);
 
-    public override string Name => TaskNames.HUNT_PREDATOR_IN_RANGE;
+    public override string Name => "hunt predator in range";
 
     protected override ETaskStatus OnUpdate(GameEntity entity) =>
         SuccessIf(entity.TryAimAt(entity.FindClosestVisibleUnit(_isOpponent), ETaskType.Attacking));

@@ -10,7 +10,7 @@ public sealed class InitAttackTask(ICooldownService cooldowns) : AActionTask
 {
     private const float WindUp = 0.25f;
 
-    public override string Name => TaskNames.INIT_ATTACK;
+    public override string Name => "init attack";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

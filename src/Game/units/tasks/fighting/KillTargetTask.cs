@@ -8,7 +8,7 @@ namespace Game.Ai.Tasks.Impls.Fighting;
 public sealed class KillTargetTask(GameContext game, ICooldownService cooldowns, IRandomProvider random, IDamageService damage)
     : AAttackTask(game, cooldowns, random)
 {
-    public override string Name => TaskNames.KILL_TARGET;
+    public override string Name => "kill target";
 
     protected override ETaskStatus Execute(GameEntity target, GameEntity executor)
     {

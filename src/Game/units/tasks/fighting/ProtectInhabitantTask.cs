@@ -7,7 +7,7 @@ namespace Game.Ai.Tasks.Impls.Fighting;
 /// <summary>Aims at the nearest unit in sight that is not a fellow settler, be it a wild animal or a corpse.</summary>
 public sealed class ProtectInhabitantTask : AActionTask
 {
-    public override string Name => TaskNames.PROTECT_INHABITANT;
+    public override string Name => "protect inhabitant";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -9,7 +9,7 @@ namespace Game.Ai.Tasks.Impls.Fighting;
 /// <summary>Turns on the nearest of those who aim at the unit, whether it has seen them or not.</summary>
 public sealed class StartProtectionTask(GameContext game) : AActionTask
 {
-    public override string Name => TaskNames.START_PROTECTION;
+    public override string Name => "start protection";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

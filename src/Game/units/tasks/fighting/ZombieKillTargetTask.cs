@@ -16,7 +16,7 @@ public sealed class ZombieKillTargetTask(
     IItemService items,
     IUnitService units) : AAttackTask(game, cooldowns, random)
 {
-    public override string Name => TaskNames.ZOMBIE_KILL_TARGET;
+    public override string Name => "zombie kill target";
 
     protected override ETaskStatus Execute(GameEntity target, GameEntity executor)
     {

@@ -6,9 +6,10 @@ using Islewright.Units.Trees;
 namespace Game.Ai.Tasks.Impls.Specific;
 
 /// <summary>Empties the targeted fishing place, which then disappears.</summary>
+[Ignore]
 public sealed class CollectFishTask(IItemService items, GameContext game) : AActionTask
 {
-    public override string Name => TaskNames.COLLECT_FISH;
+    public override string Name => "collect fish";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

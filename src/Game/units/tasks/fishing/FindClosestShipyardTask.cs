@@ -4,11 +4,12 @@ using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Specific;
 
+[Ignore]
 public sealed class FindClosestShipyardTask(GameContext game) : AActionTask
 {
     private readonly Group<GameEntity> _members = game.GetGroup(GameMatcher.Settlement);
 
-    public override string Name => TaskNames.FIND_CLOSEST_SHIPYARD;
+    public override string Name => "find closest shipyard";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

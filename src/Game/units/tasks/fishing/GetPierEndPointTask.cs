@@ -6,10 +6,11 @@ using Islewright.Units.Trees;
 namespace Game.Ai.Tasks.Impls.Specific;
 
 /// <summary>Heads for a random spot along the pier of the targeted shipyard.</summary>
+[Ignore]
 public sealed class GetPierEndPointTask(IShipyardService shipyards, IRandomProvider random, IBorderPointFindService borderPoints)
     : AActionTask
 {
-    public override string Name => TaskNames.GET_PIER_END_POINT;
+    public override string Name => "get pier end point";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -2,14 +2,13 @@ using Game.Ai.Tasks.Impls.PlanHarvesting;
 using Game.Services.Vision;
 using Islewright.Units.Items;
 using Islewright.Units.State;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Find.Food;
 
 /// <summary>Takes the nearest creature with meat on it, even one of its own kind.</summary>
 public class FindAnyAnimalFoodTask(GameContext game, IItemService items) : APlanHarvestingResourceByVision(game, items)
 {
-    public override string Name => TaskNames.FIND_ANY_ANIMAL_FOOD;
+    public override string Name => "find any animal food";
     protected override EVisibleObjectGroup VisibleObjectGroup => EVisibleObjectGroup.Units;
     protected override EItemType TargetResourceType => EItemType.Food;
     protected override ETaskType TaskType => ETaskType.Attacking;

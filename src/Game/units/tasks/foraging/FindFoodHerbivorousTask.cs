@@ -3,14 +3,13 @@ using Game.Services.Vision;
 using Islewright.Units.Config;
 using Islewright.Units.Items;
 using Islewright.Units.State;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Find.Food;
 
 public sealed class FindFoodHerbivorousTask(GameContext game, IItemService items, IMayConsumedDatabase diets)
     : APlanHarvestingResourceByVision(game, items)
 {
-    public override string Name => TaskNames.FIND_FOOD_HERBIVORES;
+    public override string Name => "find food herbivores";
     protected override EVisibleObjectGroup VisibleObjectGroup => EVisibleObjectGroup.Plants;
     protected override EItemType TargetResourceType => EItemType.Food;
     protected override ETaskType TaskType => ETaskType.Harvesting;

@@ -1,6 +1,5 @@
 using Islewright.Units.Config;
 using Islewright.Units.Items;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Find.Food;
 
@@ -8,7 +7,7 @@ namespace Game.Ai.Tasks.Impls.Find.Food;
 public class FindFoodPredatorsTask(GameContext game, IItemService items, IMayConsumedDatabase diets)
     : FindAnyAnimalFoodTask(game, items)
 {
-    public override string Name => TaskNames.FIND_PREDATOR_FOOD;
+    public override string Name => "find predator food";
 
     protected override bool TargetFilter(GameEntity target, GameEntity executor) =>
         diets.CanConsume(executor.objectType.Value, target.objectType.Value);

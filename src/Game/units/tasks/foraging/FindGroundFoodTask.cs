@@ -17,7 +17,7 @@ public sealed class FindGroundFoodTask(
 
     private readonly List<Vector2Short> _cells = [];
 
-    public override string Name => TaskNames.FIND_GROUND_FOOD;
+    public override string Name => "find ground food";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

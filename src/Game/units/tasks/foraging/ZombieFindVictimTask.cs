@@ -1,7 +1,6 @@
 using Islewright.Units.Config;
 using Islewright.Units.Items;
 using Islewright.Units.State;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Find.Food;
 
@@ -11,7 +10,7 @@ public sealed class ZombieFindVictimTask(GameContext game, IItemService items, I
     /// <summary>How many zombies go after one victim.</summary>
     public const int MaxHorde = (int)ConstantValues.Unit.ZOMBIE_MAX_ATTACK_COUNT + 1;
 
-    public override string Name => TaskNames.ZOMBIE_FIND_VICTIM;
+    public override string Name => "zombie find victim";
 
     protected override bool TargetFilter(GameEntity target, GameEntity executor) =>
         base.TargetFilter(target, executor) && Game.GetEnemiesCount(target) < MaxHorde;

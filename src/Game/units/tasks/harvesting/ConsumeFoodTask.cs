@@ -1,13 +1,12 @@
 using Islewright.Units.Cooldowns;
 using Islewright.Units.Items;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Harvest;
 
 public sealed class ConsumeFoodTask(IItemService items, ICooldownService cooldowns, GameContext game, IConsumeFoodService meals)
     : AHarvestFromGameEntity(items, cooldowns, game)
 {
-    public override string Name => TaskNames.CONSUME_FOOD;
+    public override string Name => "consume food";
 
     protected override bool ProcessItem(GameEntity entity, GameEntity target)
     {

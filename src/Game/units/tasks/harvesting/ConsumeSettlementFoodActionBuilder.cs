@@ -12,7 +12,7 @@ public sealed class ConsumeSettlementFoodActionBuilder(
     IConsumeFoodService meals,
     SettlementContext settlements) : AHarvest<SettlementEntity>(items)
 {
-    public override string Name => TaskNames.CONSUME_SETTLEMENT_FOOD;
+    public override string Name => "consume settlement food";
 
     protected override SettlementEntity? GetTarget(Uid uid) => settlements.GetEntityWithUid(uid);
 

@@ -1,7 +1,6 @@
 using Islewright.Tools.Effects;
 using Islewright.Units.Cooldowns;
 using Islewright.Units.Items;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Harvest;
 
@@ -12,7 +11,7 @@ public sealed class HarvestForSettlementTask(
     GameContext game,
     IPlagueService plague) : AHarvestFromGameEntity(items, cooldowns, game)
 {
-    public override string Name => TaskNames.HARVEST_FOR_SETTLEMENT;
+    public override string Name => "harvest for settlement";
 
     protected override bool ProcessItem(GameEntity entity, GameEntity target)
     {

@@ -1,11 +1,10 @@
 using Game.Ai.BehaviourTree.Impls;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Harvest;
 
 public sealed class HasPlannedHarvestingConditionTask : AConditionTask
 {
-    public override string Name => TaskNames.HAS_PLANNED_HARVESTING_CONDITION;
+    public override string Name => "has planned harvesting condition";
 
     protected override bool Condition(GameEntity entity) => entity.hasPlanedHarvest;
 }

@@ -1,11 +1,10 @@
 using Game.Ai.BehaviourTree.Impls;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Moving;
 
 public sealed class HasEndPointConditionTask : AConditionTask
 {
-    public override string Name => TaskNames.HAS_END_POINT_CONDITION;
+    public override string Name => "has end point condition";
 
     protected override bool Condition(GameEntity entity) => entity.hasEndPoint;
 }
@@ -15,7 +14,7 @@ public sealed class CloseToEndPointConditionTask : AConditionTask
 {
     private const float SqrArrival = 0.00001f;
 
-    public override string Name => TaskNames.CLOSE_TO_END_POINT_CONDITION;
+    public override string Name => "close to end point condition";
 
     protected override bool Condition(GameEntity entity) =>
         entity.hasMoveEndPoint && Vector2.DistanceSquared(entity.moveEndPoint.Value, entity.position.Value) < SqrArrival;

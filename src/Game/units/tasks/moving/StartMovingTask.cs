@@ -7,7 +7,7 @@ namespace Game.Ai.Tasks.Impls.Moving;
 /// <summary>Only shows the walk: a unit moves whenever it has an end point.</summary>
 public class StartMovingTask : AActionTask
 {
-    public override string Name => TaskNames.START_MOVING;
+    public override string Name => "start moving";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {
@@ -18,7 +18,7 @@ public class StartMovingTask : AActionTask
 
 public sealed class StartMovingToGameEntityTask : StartMovingTask
 {
-    public override string Name => TaskNames.START_MOVING_TO_GAME_ENTITY;
+    public override string Name => "start moving to game entity";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -6,7 +6,7 @@ namespace Game.Ai.Tasks.Impls.Moving;
 
 public sealed class StopMoveTask : AActionTask
 {
-    public override string Name => TaskNames.STOP_MOVE;
+    public override string Name => "stop move";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

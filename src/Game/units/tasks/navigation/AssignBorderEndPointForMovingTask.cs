@@ -9,7 +9,7 @@ namespace Game.Ai.Tasks.Impls.Navigation;
 public sealed class AssignBorderEndPointForMovingTask(IBorderPointFindService borderPoints, GameContext game, IMap map)
     : AActionTask
 {
-    public override string Name => TaskNames.ASSIGN_END_BORDER_POINT_FOR_MOVING;
+    public override string Name => "assign end border point for moving";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -6,7 +6,7 @@ namespace Game.Ai.Tasks.Impls.Navigation;
 
 public sealed class AssignEndPointForPlannedBuildingTask(IBorderPointFindService borderPoints) : AActionTask
 {
-    public override string Name => TaskNames.ASSIGN_END_POINT_FOR_PLANNED_BUILDING;
+    public override string Name => "assign end point for planned building";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

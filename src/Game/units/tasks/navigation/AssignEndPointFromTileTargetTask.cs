@@ -6,7 +6,7 @@ namespace Game.Ai.Tasks.Impls.Navigation;
 
 public sealed class AssignEndPointFromTileTargetTask(IMap map) : AActionTask
 {
-    public override string Name => TaskNames.ASSIGN_END_POINT_FROM_TILE_TARGET;
+    public override string Name => "assign end point from tile target";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -7,7 +7,7 @@ namespace Game.Ai.Tasks.Impls.Navigation;
 /// <summary>Heads for where the target is now.</summary>
 public sealed class AssignTargetGameEntityAsEndPointTask(GameContext game) : AActionTask
 {
-    public override string Name => TaskNames.ASSIGN_TARGET_GAME_ENTITY_AS_END_POINT;
+    public override string Name => "assign target game entity as end point";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

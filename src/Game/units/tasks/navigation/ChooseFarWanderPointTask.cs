@@ -10,7 +10,7 @@ public sealed class ChooseFarWanderPointTask(IMoveService moves, IMapEntityHolde
     private const int MinDistance = 20;
     private const int MaxDistance = 30;
 
-    public override string Name => TaskNames.CHOOSE_FAR_WANDER_POINT;
+    public override string Name => "choose far wander point";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

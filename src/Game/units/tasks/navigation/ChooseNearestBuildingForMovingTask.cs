@@ -4,11 +4,12 @@ using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Navigation;
 
+[Ignore]
 public sealed class ChooseNearestBuildingForMovingTask(GameContext game) : AActionTask
 {
     private readonly Group<GameEntity> _buildings = game.GetGroup(GameMatcher.Building);
 
-    public override string Name => TaskNames.CHOOSE_NEAREST_BUILDING_FOR_MOVING;
+    public override string Name => "choose nearest building for moving";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -13,7 +13,7 @@ public sealed class ChoosePointInSettlementTask(
     IMapEntityHolder tiles,
     IAllowForMovingService passability) : AActionTask
 {
-    public override string Name => TaskNames.CHOOSE_POINT_IN_SETTLEMENT;
+    public override string Name => "choose point in settlement";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -9,7 +9,7 @@ public sealed class ChooseWanderPointTask(IMoveService moves, IMapEntityHolder t
 {
     private const int Radius = 6;
 
-    public override string Name => TaskNames.CHOOSE_WANDER_POINT;
+    public override string Name => "choose wander point";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

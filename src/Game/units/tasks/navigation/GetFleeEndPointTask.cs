@@ -10,7 +10,7 @@ public sealed class GetFleeEndPointTask(GameContext game, IRandomProvider random
     private const float FleeDistance = 10;
     private const float SqrSameSpot = 0.05f;
 
-    public override string Name => TaskNames.GET_FLEE_END_POINT;
+    public override string Name => "get flee end point";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -3,7 +3,6 @@ using Game.Services.Vision;
 using Islewright.Units.Config;
 using Islewright.Units.Items;
 using Islewright.Units.State;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.PlanHarvesting;
 
@@ -13,7 +12,7 @@ public sealed class PlanFoodPlantHarvestingTask(
     IMayConsumedDatabase diets,
     IPlantService plants) : APlanHarvestingResourceByVision(game, items)
 {
-    public override string Name => TaskNames.PLAN_FOOD_PLANT_HARVESTING;
+    public override string Name => "plan food plant harvesting";
     protected override EVisibleObjectGroup VisibleObjectGroup => EVisibleObjectGroup.Plants;
     protected override EItemType TargetResourceType => EItemType.Food;
     protected override ETaskType TaskType => ETaskType.Harvesting;

@@ -2,7 +2,6 @@ using Game.Services.Plants;
 using Islewright.Settlements.Core.Gardens;
 using Islewright.Units.Items;
 using Islewright.Units.State;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.PlanHarvesting;
 
@@ -18,7 +17,7 @@ public sealed class PlanWheatHarvestingTask(
     private readonly List<MapEntity> _ripeBeds = [];
     private Func<MapEntity, bool>? _isRipe;
 
-    public override string Name => TaskNames.PLAN_WHEAT_HARVESTING;
+    public override string Name => "plan wheat harvesting";
     protected override EItemType TargetResourceType => EItemType.Food;
     protected override ETaskType TaskType => ETaskType.Harvesting;
 

@@ -9,7 +9,7 @@ namespace Game.Ai.Tasks.Impls.Settlement;
 /// <summary>Heads for a random spot of the targeted settlement, and drops the order when there is no such settlement.</summary>
 public sealed class AttackEnemySettlementActionBuilder(SettlementContext settlements, ISettlementGridService grids) : AActionTask
 {
-    public override string Name => TaskNames.ATTACK_ENEMY_SETTLEMENT;
+    public override string Name => "attack enemy settlement";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

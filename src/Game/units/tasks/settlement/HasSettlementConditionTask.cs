@@ -3,9 +3,10 @@ using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Settlement;
 
+[TaskConstant("HAS_SETTLEMENT")]
 public sealed class HasSettlementConditionTask : AConditionTask
 {
-    public override string Name => TaskNames.HAS_SETTLEMENT;
+    public override string Name => "has settlement condition";
 
     protected override bool Condition(GameEntity entity) => entity.hasSettlement;
 }

@@ -1,14 +1,14 @@
 using Game.Ai.BehaviourTree.Impls;
 using Islewright.Settlements.Core.Territory;
 using Islewright.Units.State;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Settlement;
 
 /// <summary>A settlement that has no territory yet is everywhere.</summary>
+[Ignore]
 public sealed class IsInsideSettlementConditionTask(SettlementContext settlements, ISettlementGridService grids) : AConditionTask
 {
-    public override string Name => TaskNames.IS_INSIDE_SETTLEMENT_CONDITION;
+    public override string Name => "is inside settlement condition";
 
     protected override bool Condition(GameEntity entity) =>
         settlements.GetEntityWithUid(entity.SettlementUid()) is { } settlement

@@ -7,7 +7,7 @@ namespace Game.Ai.Tasks.Impls.Targeting;
 /// <summary>Aims at the nearest visible attacker in order to run from it, not to fight it.</summary>
 public sealed class AssignClosestEnemyAsTargetTask : AActionTask
 {
-    public override string Name => TaskNames.ASSIGN_CLOSEST_ENEMY_AS_TARGET;
+    public override string Name => "assign closest enemy as target";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -11,7 +11,7 @@ public sealed class AssignTargetToClearForPlannedBuildingTask(
     IBuildingPlacementService placement,
     IPlacedOnTileService placedObjects) : AActionTask
 {
-    public override string Name => TaskNames.ASSIGN_TARGET_TO_CLEAR_FOR_PLANNED_BUILDING;
+    public override string Name => "assign target to clear for planned building";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -6,7 +6,7 @@ namespace Game.Ai.Tasks.Impls.Targeting;
 
 public sealed class RemoveTargetTask : AActionTask
 {
-    public override string Name => TaskNames.REMOVE_TARGET;
+    public override string Name => "remove target";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -6,28 +6,29 @@ namespace Game.Ai.Tasks.Impls.Targeting;
 
 public sealed class HasTargetConditionTask : AConditionTask
 {
-    public override string Name => TaskNames.HAS_TARGET_CONDITION;
+    public override string Name => "has target condition";
 
     protected override bool Condition(GameEntity entity) => entity.hasTarget;
 }
 
 public sealed class GameEntityTargetIsExistConditionTask(GameContext game) : AConditionTask
 {
-    public override string Name => TaskNames.GAME_ENTITY_TARGET_IS_EXIST_CONDITION;
+    public override string Name => "game entity target is exist condition";
 
     protected override bool Condition(GameEntity entity) => game.FindTargetOf(entity) is not null;
 }
 
+[TaskConstant("IS_TARGET_TYPE_ATTACKING")]
 public sealed class IsTargetTypeAttackingConditionTask : AConditionTask
 {
-    public override string Name => TaskNames.IS_TARGET_TYPE_ATTACKING;
+    public override string Name => "is target type attacking condition";
 
     protected override bool Condition(GameEntity entity) => entity is { hasTarget: true, target.TaskType: ETaskType.Attacking };
 }
 
 public sealed class TargetIsDeadConditionTask(GameContext game) : AConditionTask
 {
-    public override string Name => TaskNames.TARGET_IS_DEAD_CONDITION;
+    public override string Name => "target is dead condition";
 
     protected override bool Condition(GameEntity entity) => game.FindTargetOf(entity) is { isDead: true };
 }

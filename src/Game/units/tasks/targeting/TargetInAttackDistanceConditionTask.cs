@@ -1,14 +1,13 @@
 using Game.Ai.BehaviourTree.Impls;
 using Game.Ai.Tasks.Impls.Fighting;
 using Islewright.Units.State;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Targeting;
 
 /// <summary>Also drops a target that is dead or gone, which is how a fight comes to its end.</summary>
 public sealed class TargetInAttackDistanceConditionTask(GameContext game) : AConditionTask
 {
-    public override string Name => TaskNames.TARGET_IN_ATTACK_DISTANCE;
+    public override string Name => "target in attack distance";
 
     protected override bool Condition(GameEntity entity)
     {

@@ -6,7 +6,7 @@ namespace Game.Ai.Tasks.Impls.Targeting;
 
 public sealed class TargetNearestUnitActionTask : AActionTask
 {
-    public override string Name => TaskNames.TARGET_ANY_UNIT_IN_RANGE;
+    public override string Name => "target any unit in range";
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {

@@ -31,7 +31,7 @@ public abstract class AWaitingTask(ICooldownService cooldowns) : AActionTask
 
 public sealed class HarvestCooldownTask(ICooldownService cooldowns) : AWaitingTask(cooldowns)
 {
-    public override string Name => TaskNames.HARVEST_COOLDOWN;
+    public override string Name => "harvest cooldown";
     protected override ETaskType TaskType => ETaskType.Harvesting;
     protected override ECooldownType CooldownType => ECooldownType.Harvest;
 
@@ -40,7 +40,7 @@ public sealed class HarvestCooldownTask(ICooldownService cooldowns) : AWaitingTa
 
 public sealed class PlaceFoundationWaitingTask(ICooldownService cooldowns) : AWaitingTask(cooldowns)
 {
-    public override string Name => TaskNames.PLACE_FOUNDATION_COOLDOWN;
+    public override string Name => "place foundation cooldown";
     protected override ETaskType TaskType => ETaskType.PlaceFoundation;
     protected override ECooldownType CooldownType => ECooldownType.Building;
 

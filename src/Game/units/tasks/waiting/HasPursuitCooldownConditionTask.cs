@@ -1,13 +1,12 @@
 using Game.Ai.BehaviourTree.Impls;
 using Islewright.Units.Cooldowns;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Waitings;
 
 /// <summary>Holds while the unit has patience left; the trees time every walk and chase by it.</summary>
 public sealed class HasPursuitCooldownConditionTask(ICooldownService cooldowns) : AConditionTask
 {
-    public override string Name => TaskNames.HAS_PURSUIT_COOLDOWN_CONDITION;
+    public override string Name => "has pursuit cooldown condition";
 
     protected override bool Condition(GameEntity entity) => cooldowns.HasCooldown(entity.uid.Value, ECooldownType.Pursuit);
 }

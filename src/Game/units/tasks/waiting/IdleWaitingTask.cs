@@ -1,14 +1,13 @@
 using Islewright.Units.Config;
 using Islewright.Units.Cooldowns;
 using Islewright.Units.State;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Waitings;
 
 public sealed class IdleWaitingTask(ICooldownService cooldowns, IAnimalSettingsDatabase animalSettings, IRandomProvider random)
     : AWaitingTask(cooldowns)
 {
-    public override string Name => TaskNames.IDLE;
+    public override string Name => "idle";
     protected override ETaskType TaskType => ETaskType.Idle;
     protected override ECooldownType CooldownType => ECooldownType.Idle;
 

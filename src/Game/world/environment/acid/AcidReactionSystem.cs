@@ -3,6 +3,7 @@ using Islewright.World.Terrain;
 namespace Ecs.Map.Systems.Environment.Acid;
 
 /// <summary>Fresh acid eats one layer off the land at its sides.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 360)]
 public sealed class AcidReactionSystem(IMapService mapService, IMapEntityHolder tiles, ITileLayersService tileLayers)
     : IExecuteSystem
 {

@@ -7,6 +7,7 @@ using Islewright.World.Terrain;
 namespace Ecs.Map.Systems.Map;
 
 /// <summary>Destroys the plants and buildings whose ground has turned into something they cannot stand on.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 110)]
 public sealed class DestroyObjectsOnTileSystem(
     IMapEntityHolder tiles,
     GameContext game,

@@ -3,6 +3,7 @@ using Islewright.World.Terrain;
 namespace Ecs.Map.Systems;
 
 /// <summary>Wakes the liquids and grass beside changed tiles. A great change is worked off a tenth in each frame.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 210)]
 public sealed class TileAwakeningSystem(IMap map, IMapEntityHolder tiles, ITileLayersDatabase layers)
     : IInitializeSystem, IExecuteSystem, IDisposeSystem
 {

@@ -1,6 +1,7 @@
 namespace Ecs.Map.Systems;
 
 /// <summary>Removes the time-outs that have passed; their removal is what other rules react to.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 690)]
 public sealed class TimeoutClearSystem(IMap map, ITimeProvider timeProvider) : IExecuteSystem
 {
     public void Execute()

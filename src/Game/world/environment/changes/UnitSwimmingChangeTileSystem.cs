@@ -6,6 +6,7 @@ using Islewright.World.Occupancy;
 namespace Ecs.Map.Systems.Units;
 
 /// <summary>Makes creatures react when the ground changes beneath them.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 640)]
 public sealed class UnitSwimmingChangeTileSystem(
     FrameStreams frames,
     IMapEntityHolder tiles,

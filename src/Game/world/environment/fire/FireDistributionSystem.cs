@@ -7,6 +7,7 @@ using Islewright.World.Terrain;
 namespace Ecs.Map.Systems.Environment.Fire;
 
 /// <summary>Uses up the fire of burning tiles, scars them, burns them down and lights their neighbours.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 550)]
 public sealed class FireDistributionSystem(
     ITimeProvider timeProvider,
     IEffectService effectService,

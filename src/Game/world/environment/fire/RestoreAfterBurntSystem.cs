@@ -5,6 +5,7 @@ using Islewright.Tools.Particles;
 namespace Ecs.Map.Systems.Environment.Fire;
 
 /// <summary>Heals the scars of fire step by step.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 570)]
 public sealed class RestoreAfterBurntSystem(
     IMapEntityHolder tiles,
     ITileFireDistributionDatabase fireSettings,

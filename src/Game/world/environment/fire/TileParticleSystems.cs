@@ -16,12 +16,14 @@ public abstract class ATileParticleSystem(IParticleEffectService particles, EPar
     }
 }
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 450)]
 public sealed class DrawFireParticleSystem(IMap map, IParticleEffectService particles)
     : ATileParticleSystem(particles, EParticleEffectType.Fire)
 {
     protected override MapComponents<int> Levels => map.Fires;
 }
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 430)]
 public sealed class SetTileBurntColorSystem(IMap map, IParticleEffectService particles)
     : ATileParticleSystem(particles, EParticleEffectType.Burnt)
 {

@@ -4,6 +4,7 @@ using Islewright.World.Terrain;
 namespace Ecs.Map.Systems.Environment.Grass;
 
 /// <summary>Grass creeps onto bare ground beside it, unless either is scarred by fire.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 290)]
 public sealed class GrassDistributionSystem(
     IMapEntityHolder tiles,
     ITimeProvider timeProvider,

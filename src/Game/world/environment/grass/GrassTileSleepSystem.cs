@@ -3,6 +3,7 @@ using Islewright.World.Terrain;
 namespace Ecs.Map.Systems.Environment.Grass;
 
 /// <summary>Grass sleeps when it has nothing left to cover. Beside a scar it waits awake for the scar to heal.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 300)]
 public sealed class GrassTileSleepSystem(IMapEntityHolder tiles, ITimeProvider timeProvider, ITileLayersDatabase layers)
     : AAwakeTileSystem(tiles, timeProvider)
 {

@@ -1,6 +1,7 @@
 namespace Ecs.Map.Systems.Environment.Lava;
 
 /// <summary>When its time is up, orange lava turns red and red lava sets into a hill.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 120)]
 public sealed class LavaCoolingSystem(IMapEntityHolder tiles, IMapService mapService) : IExecuteSystem
 {
     public void Execute()

@@ -3,6 +3,7 @@ using Islewright.World.Terrain;
 namespace Ecs.Map.Systems.Environment.Lava;
 
 /// <summary>Yellow lava wanders through orange lava until it reaches the edge of the flow, and is used up widening it.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 250)]
 public sealed class LavaSpillsSystem(
     IMapService mapService,
     IMapEntityHolder tiles,

@@ -1,6 +1,7 @@
 namespace Ecs.Map.Systems.Environment.Lava;
 
 /// <summary>Starts the cooling time of every tile that has just become red or orange lava. Yellow lava never cools.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Low, 370)]
 public sealed class LavaTimeoutSetSystem(IMapEntityHolder tiles, ITimeProvider timeProvider) : IExecuteSystem
 {
     public void Execute()

@@ -4,6 +4,7 @@ using Islewright.World.Terrain;
 namespace Ecs.Map.Systems.Environment.Water;
 
 /// <summary>Water fills a dry bed beside it, or washes out acid.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 260)]
 public sealed class WaterSpillsSystem(
     IMapService mapService,
     IWaterService waterService,

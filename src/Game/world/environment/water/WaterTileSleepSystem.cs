@@ -2,6 +2,7 @@ using Islewright.World.Terrain;
 
 namespace Ecs.Map.Systems.Environment.Water;
 
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 280)]
 public sealed class WaterTileSleepSystem(IMapEntityHolder tiles, ITimeProvider timeProvider, ITileLayersDatabase layers)
     : AAwakeTileSystem(tiles, timeProvider)
 {

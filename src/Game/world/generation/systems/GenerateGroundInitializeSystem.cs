@@ -3,6 +3,7 @@ using Islewright.World.Terrain;
 
 namespace Islewright.World.Generation;
 
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 120)]
 public sealed class GenerateGroundInitializeSystem(
     IMap map,
     IMapGeneratorProvider generator,

@@ -6,6 +6,7 @@ using Islewright.World.Settings;
 namespace Islewright.World.Generation;
 
 /// <summary>Sets up the map and all that is laid out by its size, before any other system starts.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Urgent, 100)]
 public sealed class MapInitializeSystem(
     IMap map,
     IMapSettings mapSettings,

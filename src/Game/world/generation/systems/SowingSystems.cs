@@ -2,6 +2,7 @@ using Game.Services.Plants;
 
 namespace Islewright.World.Generation;
 
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 190)]
 public sealed class GenerateForestAndPlainInitializeSystem(
     IMap map, IMapGeneratorProvider generator, IPlantService plantService, IGenerationSettingsDatabase generation)
     : ASowingInitializeSystem(map, generator, plantService, generation.Settings.ForestPlantsRatio)
@@ -16,6 +17,7 @@ public sealed class GenerateForestAndPlainInitializeSystem(
     };
 }
 
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 210)]
 public sealed class GenerateSandInitializeSystem(
     IMap map, IMapGeneratorProvider generator, IPlantService plantService, IGenerationSettingsDatabase generation)
     : ASowingInitializeSystem(map, generator, plantService, generation.Settings.SandPlantsRatio)

@@ -1,6 +1,7 @@
 namespace Islewright.World.Generation;
 
 /// <summary>Draws every tile of a new or loaded world.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 130)]
 public sealed class TileInitializeSystem(IMapEntityHolder mapEntityHolder, IMapService mapService) : IInitializeSystem
 {
     public void Initialize()

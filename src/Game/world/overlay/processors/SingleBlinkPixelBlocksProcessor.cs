@@ -3,6 +3,7 @@ using Islewright.World.Settings;
 
 namespace Islewright.World.Overlay;
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 490)]
 public sealed class SingleBlinkPixelBlocksProcessor(IMapSettings mapSettings)
     : APixelBlocksProcessor<BlinkPixelBlockSingle>(mapSettings)
 {

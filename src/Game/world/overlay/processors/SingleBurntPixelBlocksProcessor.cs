@@ -4,6 +4,7 @@ using Islewright.World.Settings;
 
 namespace Islewright.World.Overlay;
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 500)]
 public sealed class SingleBurntPixelBlocksProcessor(IMapSettings mapSettings, IMap map, RandomGenerator random)
     : APixelBlocksProcessor<BurntPixelBlockSingle>(mapSettings)
 {

@@ -4,6 +4,7 @@ using Islewright.World.Settings;
 
 namespace Islewright.World.Overlay;
 
+[Install(ExecutionType.Game, ExecutionPriority.Low, 480)]
 public sealed class SingleFirePixelBlocksProcessor(IMapSettings mapSettings, IMap map, DisplayRandom random)
     : APixelBlocksProcessor<FirePixelBlockSingle>(mapSettings)
 {

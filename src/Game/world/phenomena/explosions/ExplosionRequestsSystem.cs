@@ -2,4 +2,5 @@ using Islewright.World.Phenomena;
 
 namespace Ecs.Game.Systems;
 
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 360)]
 public sealed class ExplosionRequestsSystem(IExplosionService explosions) : ARequestExecuteSystem<IExplosionService>(explosions);

@@ -4,6 +4,7 @@ using Db.Objects.Plant;
 namespace Ecs.Game.Systems.Plant;
 
 /// <summary>Raises growing plants level by level until they are mature.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 230)]
 public sealed class GrowSystem(GameContext game, ITimeProvider timeProvider, IPlantsParametersDatabase plantsParameters)
     : IntervalExecuteSystem(timeProvider, UPDATE_INTERVAL)
 {

@@ -3,6 +3,7 @@ using Db.Objects.Plant;
 namespace Ecs.Game.Systems.Plant;
 
 /// <summary>Gives a plant the sprite of its level. It keeps its variant as long as the levels have one.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 410)]
 public sealed class PlantUpgradeSystem(GameContext game, IPlantTemplatesDatabase templates, IRandomProvider randomProvider)
     : AReactiveSystemWithPool<GameEntity>(game)
 {

@@ -4,6 +4,7 @@ using Islewright.World.Settings;
 namespace Ecs.Game.Systems.Plant.Spread;
 
 /// <summary>Offers each kind of plant random tiles until one takes root; that kind then pauses.</summary>
+[Install(ExecutionType.Game, ExecutionPriority.Normal, 180)]
 public sealed class PlantSpreadSystem(
     IMapSettings mapSettings,
     IPlantService plantService,

@@ -1,0 +1,108 @@
+using Islewright.Generators;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+
+namespace Islewright.Tests.Devtools;
+
+public sealed class RegistrationGeneratorTests
+{
+    private const string Usings = "using InstallerGenerator; using InstallerGenerator.Attributes; "
+        + "using Islewright.Engine.Entities; using Game.Ai.BehaviourTree.Impls; using Islewright.Units.Trees; "
+        + "using Islewright.Settlements.Bot.Works;\n";
+
+    private const string Low1 = "[Install(ExecutionType.Game, ExecutionPriority.Low, 1)] ";
+    private const string System = " : IExecuteSystem { public void Execute() { } }";
+    private const string Leaf =
+        " : AConditionTask { protected override bool Condition(GameEntity entity) => true; public override string Name => ";
+
+    [Theory]
+    [InlineData("", Low1 + "public sealed class Drip" + System)]
+    [InlineData("", "[Ignore] public sealed class Drip" + System)]
+    [InlineData("", "public abstract class Drip" + System)]
+    [InlineData("", "public sealed class Drip<T>" + System)]
+    [InlineData("ISLE101", "public sealed class Drip" + System)]
+    [InlineData("ISLE101 ISLE101", "public sealed class Drip" + System, "public class Drop" + System)]
+    [InlineData("ISLE102", Low1 + "public sealed class Drip;")]
+    [InlineData("ISLE102", Low1 + "public abstract class Drip" + System)]
+    [InlineData("ISLE102", "[Install(ExecutionType.Game, (ExecutionPriority)5, 1)] public sealed class Drip" + System)]
+    [InlineData("ISLE103", Low1 + "public sealed class Drip" + System, Low1 + "public sealed class Drop" + System)]
+    [InlineData("", "public sealed class Yes" + Leaf + "\"yes\"; }")]
+    [InlineData("ISLE104", "public sealed class Yes" + Leaf + "string.Concat(\"y\", \"es\"); }")]
+    [InlineData("ISLE105", "public sealed class Yes" + Leaf + "\"yes\"; }", "public sealed class Aye" + Leaf + "\"yes\"; }")]
+    [InlineData("", "public sealed class Build : IWorkAction { public sealed class Factory; }")]
+    [InlineData("ISLE106", "public sealed class Build : IWorkAction;")]
+    public void A_class_that_would_be_missed_or_bound_wrongly_stops_the_build(string errors, params string[] classes)
+    {
+        var reported = Run(classes).Diagnostics.Where(each => each.Severity == DiagnosticSeverity.Error).Select(each => each.Id);
+
+        Assert.Equal(errors.Split(' ', StringSplitOptions.RemoveEmptyEntries), reported);
+    }
+
+    [Fact]
+    public void Frame_runs_group_by_group_and_by_order_within_a_group_whatever_the_order_of_the_files()
+    {
+        var generated = Run(
+            "[Install(ExecutionType.Game, ExecutionPriority.Low, 20), DebugSystem] public sealed class Late" + System,
+            "[Install(ExecutionType.Game, ExecutionPriority.Urgent, 900)] public sealed class First" + System,
+            "[Install(ExecutionType.Game, ExecutionPriority.Low, 10)] public sealed class Early" + System,
+            "[Install(ExecutionType.Game, ExecutionPriority.Low, 30), Ignore] public sealed class Never" + System);
+
+        Assert.Equal(
+            """
+            container.BindInterfacesAndSelf<global::First>();
+            container.BindInterfacesAndSelf<global::Early>();
+            if (isDebug)
+            container.BindInterfacesAndSelf<global::Late>();
+            """,
+            Lines(generated, "EcsGameSystems.g.cs", "BindInterfacesAndSelf<", "if ("));
+        Assert.Equal(
+            """
+            new(ExecutionPriority.Urgent, 900, typeof(global::First)),
+            new(ExecutionPriority.Low, 10, typeof(global::Early)),
+            new(ExecutionPriority.Low, 20, typeof(global::Late), DebugOnly: true),
+            """,
+            Lines(generated, "InstalledSystems.g.cs", "typeof("));
+    }
+
+    [Fact]
+    public void Leaves_and_actions_are_named_and_bound_from_their_own_classes()
+    {
+        var generated = Run(
+            "public sealed class Grazes" + Leaf + "\"eat ground tile\"; }",
+            "[TaskConstant(\"TASK_TYPE_IS_IDLE\")] public sealed class Idles" + Leaf + "\"task type idle\"; }",
+            "[Ignore] public sealed class Fishes" + Leaf + "\"collect fish\"; }",
+            "public sealed class Roams : Islewright.Units.Actions.IAction;",
+            "[Ignore] public sealed class Wraps : Islewright.Units.Actions.IAction;");
+
+        Assert.Equal(
+            """
+            public const string COLLECT_FISH = "collect fish";
+            public const string EAT_GROUND_TILE = "eat ground tile";
+            public const string TASK_TYPE_IS_IDLE = "task type idle";
+            """,
+            Lines(generated, "TaskNames.g.cs", "const"));
+        Assert.Equal(
+            """
+            global::Game.Ai.Tasks.BindTaskExtensions.BindTask<global::Grazes>(container);
+            global::Game.Ai.Tasks.BindTaskExtensions.BindTask<global::Idles>(container);
+            container.BindInterfaces<global::Roams>();
+            """,
+            Lines(generated, "AiBindings.g.cs", "<global::"));
+    }
+
+    private static GeneratorDriverRunResult Run(params string[] classes)
+    {
+        var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+            .Select(path => MetadataReference.CreateFromFile(path));
+        var compilation = CSharpCompilation.Create(
+            "Registration", classes.Select(source => CSharpSyntaxTree.ParseText(Usings + source)), references,
+            new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary));
+        return CSharpGeneratorDriver.Create(new RegistrationGenerator()).RunGenerators(compilation).GetRunResult();
+    }
+
+    /// <summary>The lines of a generated file that hold any of the parts, without their indentation.</summary>
+    private static string Lines(GeneratorDriverRunResult generated, string file, params string[] parts) => string.Join(
+        '\n',
+        generated.GeneratedTrees.Single(tree => tree.FilePath.EndsWith(file)).ToString().Split('\n')
+            .Where(line => parts.Any(line.Contains)).Select(line => line.Trim()));
+}
