@@ -15,8 +15,12 @@ internal sealed record SaveBridgeModel(
     SaveRule Rule,
     bool Nested,
     bool ConvertsOnLoad,
-    bool ConvertsOnSave)
+    bool ConvertsOnSave,
+    int FieldCount)
 {
+    /// <summary>A flag has no field to save, and any other component one, or the bridge would not know which.</summary>
+    public bool IsSound => FieldCount == (Rule == SaveRule.Flag ? 0 : 1);
+
     public string Property => $"I{Name}Property";
     public string Bridge => $"{Name}PropertyAccess";
     public string Accessor => Name.LowerFirst();

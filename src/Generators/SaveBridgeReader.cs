@@ -14,8 +14,10 @@ internal static class SaveBridgeReader
             .Select(attribute => attribute!.Name.Replace("Attribute", ""))
             .ToList();
         var name = component.Name.EndsWith("Component") ? component.Name.Substring(0, component.Name.Length - "Component".Length) : component.Name;
-        var field = component.GetMembers().OfType<IFieldSymbol>()
-            .FirstOrDefault(each => each is { IsStatic: false, DeclaredAccessibility: Accessibility.Public });
+        var fields = component.GetMembers().OfType<IFieldSymbol>()
+            .Where(each => each is { IsStatic: false, DeclaredAccessibility: Accessibility.Public })
+            .ToList();
+        var field = fields.FirstOrDefault();
         var toSaved = Converter(component, "ToSaved");
         var storedType = toSaved?.ReturnType ?? field?.Type;
 
@@ -30,7 +32,8 @@ internal static class SaveBridgeReader
             RuleOf(marker),
             marker.NamedArguments.Any(argument => argument is { Key: "Nested", Value.Value: true }),
             Converter(component, "FromSaved") is not null,
-            toSaved is not null);
+            toSaved is not null,
+            fields.Count);
     }
 
     private static SaveRule RuleOf(AttributeData marker)
