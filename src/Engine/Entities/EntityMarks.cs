@@ -20,6 +20,9 @@ public sealed class EntityMarks
 
     public void Clear()
     {
+        if (IsEmpty)
+            return;
+
         Array.Clear(_bySlot);
         IsEmpty = true;
     }
@@ -41,4 +44,7 @@ public sealed class EntityMarks
 
         CollectionsMarshal.SetCount(list, kept);
     }
+
+    /// <summary>The same for a list that knows its slots, which reads no entity.</summary>
+    public void RemoveFrom<TEntity>(EntityList<TEntity> list) where TEntity : Entity => list.RemoveMarked(_bySlot);
 }

@@ -9,20 +9,21 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
     private readonly HashQueue<GameEntity> _entitiesQueue = new();
     private readonly List<GameEntity> _nearby = [];
     private readonly Departures _departures = new();
+    private readonly DepartureLog _departureLog = new();
+
+    public VisionContext CreateVision() => new(_departureLog);
 
     public void RequestUpdate(GameEntity entity) => _entitiesQueue.Enqueue(entity);
 
     public void RemoveRequest(GameEntity entity) => _entitiesQueue.Remove(entity);
 
-    public void RemoveVisibleEntities(GameEntity currentEntity, List<GameEntity> entities) =>
-        RemoveVisibleEntities([currentEntity], entities);
-
-    public void RemoveVisibleEntities(ReadOnlySpan<GameEntity> viewers, List<GameEntity> entities)
+    public void RemoveVisibleEntities(GameEntity currentEntity, List<GameEntity> entities)
     {
         _departures.Reset(entities);
-        foreach (var viewer in viewers)
-            _departures.RemoveFrom(viewer.vision.Value);
+        _departures.RemoveFrom(currentEntity.vision.Value);
     }
+
+    public void RemoveVisibleEntities(List<GameEntity> entities) => _departureLog.Record(entities);
 
     public void Update()
     {
