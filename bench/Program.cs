@@ -1,6 +1,6 @@
 using Islewright.Bench;
 
-if (args is ["systems"])
-    SystemsRun.Execute();
+if (args is ["systems", .. var crowds])
+    SystemsRun.Execute([.. crowds.Select(int.Parse)]);
 else
     HeadlessRun.Execute();

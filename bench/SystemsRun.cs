@@ -1,17 +1,18 @@
 namespace Islewright.Bench;
 
-/// <summary>What each system costs a frame at 1,000 and at 16,000 creatures, dearest first at 16,000.</summary>
+/// <summary>What each system costs a frame in a small and a large crowd (1,000 and 16,000 unless given), dearest first in the large.</summary>
 internal static class SystemsRun
 {
     private const int Shown = 40;
 
-    public static void Execute()
+    public static void Execute(int[] crowds)
     {
+        var (small, large) = crowds is [var first, var second] ? (first, second) : (1000, 16000);
         using var world = new BusyWorld();
-        var (few, fewFrames) = Measure(world, creatures: 1000, settlingSeconds: 60);
-        var (many, manyFrames) = Measure(world, creatures: 16000, settlingSeconds: 20);
+        var (few, fewFrames) = Measure(world, creatures: small, settlingSeconds: 60);
+        var (many, manyFrames) = Measure(world, creatures: large, settlingSeconds: 20);
 
-        Console.WriteLine($"{"system",-48} {"ms_1000",9} {"ms_16000",9} {"ratio",7} {"max_16000",10}");
+        Console.WriteLine($"{"system",-48} {"ms_" + small,9} {"ms_" + large,9} {"ratio",7} {"max_" + large,10}");
         var dearest = many.Costs.OrderByDescending(pair => pair.Value.Milliseconds).Take(Shown);
         foreach (var (name, cost) in dearest)
         {
