@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Islewright.Bench;
 
-/// <summary>The time of every system over the measured frames, groups apart from the systems that they hold.</summary>
+/// <summary>The time and bytes of every system over the measured frames, groups apart from the systems that they hold.</summary>
 internal sealed class SystemCosts : ISystemTimer
 {
     private readonly Dictionary<string, Cost> _costs = [];
@@ -11,7 +11,7 @@ internal sealed class SystemCosts : ISystemTimer
 
     public double TopLevelMilliseconds { get; private set; }
 
-    public void Record(ISystem system, int depth, long elapsedTicks)
+    public void Record(ISystem system, int depth, long elapsedTicks, long allocatedBytes)
     {
         var milliseconds = elapsedTicks * 1000.0 / Stopwatch.Frequency;
         if (depth == 0)
@@ -19,9 +19,10 @@ internal sealed class SystemCosts : ISystemTimer
 
         var name = system is SystemGroup ? $"[{system.GetType().Name}]" : system.GetType().Name;
         var cost = _costs.GetValueOrDefault(name);
-        _costs[name] = new Cost(cost.Milliseconds + milliseconds, Math.Max(cost.Longest, milliseconds));
+        _costs[name] = new Cost(
+            cost.Milliseconds + milliseconds, Math.Max(cost.Longest, milliseconds), cost.AllocatedBytes + allocatedBytes);
     }
 
     /// <param name="Longest">The longest single run, in one phase of one frame.</param>
-    internal readonly record struct Cost(double Milliseconds, double Longest);
+    internal readonly record struct Cost(double Milliseconds, double Longest, long AllocatedBytes);
 }

@@ -12,18 +12,19 @@ internal static class SystemsRun
         var (few, fewFrames) = Measure(world, creatures: small, settlingSeconds: 60);
         var (many, manyFrames) = Measure(world, creatures: large, settlingSeconds: 20);
 
-        Console.WriteLine($"{"system",-48} {"ms_" + small,9} {"ms_" + large,9} {"ratio",7} {"max_" + large,10}");
+        Console.WriteLine(
+            $"{"system",-48} {"ms_" + small,9} {"ms_" + large,9} {"ratio",7} {"max_" + large,10} {"kb_" + large,9}");
         var dearest = many.Costs.OrderByDescending(pair => pair.Value.Milliseconds).Take(Shown);
         foreach (var (name, cost) in dearest)
         {
             var perFrame = cost.Milliseconds / manyFrames.Milliseconds.Length;
             var before = few.Costs.GetValueOrDefault(name).Milliseconds / fewFrames.Milliseconds.Length;
             Console.WriteLine(FormattableString.Invariant(
-                $"{name,-48} {before,9:F3} {perFrame,9:F3} {perFrame / before,7:F1} {cost.Longest,10:F2}"));
+                $"{name,-48} {before,9:F3} {perFrame,9:F3} {perFrame / before,7:F1} {cost.Longest,10:F2} {Kilobytes(cost, manyFrames),9:F2}"));
         }
 
         Console.WriteLine(FormattableString.Invariant(
-            $"{"(frame)",-48} {fewFrames.Percentile(50),9:F3} {manyFrames.Percentile(50),9:F3}"));
+            $"{"(frame)",-48} {fewFrames.Percentile(50),9:F3} {manyFrames.Percentile(50),9:F3} {"",7} {"",10} {manyFrames.KilobytesPerFrame,9:F2}"));
         Console.WriteLine(FormattableString.Invariant(
             $"{"(outside the systems, mean)",-48} {Outside(few, fewFrames),9:F3} {Outside(many, manyFrames),9:F3}"));
     }
@@ -34,6 +35,9 @@ internal static class SystemsRun
         var frames = world.Measure(creatures, settlingSeconds, measuredSeconds: 10, costs);
         return (costs, frames);
     }
+
+    private static double Kilobytes(SystemCosts.Cost cost, FrameSamples frames) =>
+        cost.AllocatedBytes / 1024.0 / frames.Milliseconds.Length;
 
     private static double Outside(SystemCosts costs, FrameSamples frames) =>
         (frames.Milliseconds.Sum() - costs.TopLevelMilliseconds) / frames.Milliseconds.Length;

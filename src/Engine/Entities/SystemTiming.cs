@@ -2,10 +2,13 @@ using System.Diagnostics;
 
 namespace Islewright.Engine.Entities;
 
-/// <summary>Hears how long each system took, in stopwatch ticks. Nested systems are heard inside their group's time.</summary>
+/// <summary>
+/// Hears how long each system took, in stopwatch ticks, and how many bytes it allocated. Nested systems are heard inside their
+/// group's figures.
+/// </summary>
 public interface ISystemTimer
 {
-    void Record(ISystem system, int depth, long elapsedTicks);
+    void Record(ISystem system, int depth, long elapsedTicks, long allocatedBytes);
 }
 
 /// <summary>Runs systems, timed while a benchmark listens; the game itself never sets a timer, and pays one test for it.</summary>
@@ -25,7 +28,7 @@ public static class SystemTiming
             return;
         }
 
-        var start = Stopwatch.GetTimestamp();
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         _depth++;
         try
         {
@@ -34,7 +37,7 @@ public static class SystemTiming
         finally
         {
             _depth--;
-            timer.Record(system, _depth, Stopwatch.GetTimestamp() - start);
+            timer.Record(system, _depth, Stopwatch.GetTimestamp() - start, GC.GetAllocatedBytesForCurrentThread() - allocated);
         }
     }
 }

@@ -42,9 +42,9 @@ public sealed class SystemTimingTests
     {
         public List<(ISystem System, int Depth)> Heard { get; } = [];
 
-        public void Record(ISystem system, int depth, long elapsedTicks)
+        public void Record(ISystem system, int depth, long elapsedTicks, long allocatedBytes)
         {
-            if (watched.Contains(system) && elapsedTicks >= 0)
+            if (watched.Contains(system) && elapsedTicks >= 0 && allocatedBytes >= 0)
                 Heard.Add((system, depth));
         }
     }
