@@ -7,7 +7,7 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
     : IVisionService, IResetable
 {
     private readonly HashQueue<GameEntity> _entitiesQueue = new();
-    private readonly List<GameEntity> _nearby = [];
+    private readonly List<(GameEntity Entity, int Tag)> _nearby = [];
     private readonly Departures _departures = new();
     private readonly DepartureLog _departureLog = new();
 
@@ -50,15 +50,32 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
 
         _nearby.Clear();
         objectsOnMap.GetWithin(square, _nearby);
-        foreach (var seen in _nearby)
+        MakeRoom(units, plants);
+        foreach (var (seen, tag) in _nearby)
         {
             if (seen == viewer)
                 continue;
 
-            if (seen.isUnit)
-                units.Add(seen);
-            else if (seen.isPlant)
-                plants.Add(seen);
+            if (PlacementTag.IsUnit(tag))
+                units.Add(seen, PlacementTag.SlotOf(tag));
+            else if (PlacementTag.IsPlant(tag))
+                plants.Add(seen, PlacementTag.SlotOf(tag));
         }
+    }
+
+    // Every unit looks round at once after a load, and lists that grow step by step would leave a heap of garbage behind.
+    private void MakeRoom(EntityList<GameEntity> units, EntityList<GameEntity> plants)
+    {
+        var (unitCount, plantCount) = (0, 0);
+        foreach (var (_, tag) in _nearby)
+        {
+            if (PlacementTag.IsUnit(tag))
+                unitCount++;
+            else if (PlacementTag.IsPlant(tag))
+                plantCount++;
+        }
+
+        units.EnsureCapacity(unitCount);
+        plants.EnsureCapacity(plantCount);
     }
 }
