@@ -7,6 +7,7 @@ internal static class HeadlessRun
 {
     private const int Slot = 0;
     private const int CrowdedSlot = 1;
+    private const int Loads = 3;
 
     public static void Execute()
     {
@@ -28,7 +29,7 @@ internal static class HeadlessRun
         Print("alloc_kb_per_frame_4000", four.KilobytesPerFrame);
 
         var newWorld = world.Time(progress => progress.CreateNewWorld(() => { }));
-        var load = world.Time(progress => progress.LoadProgress(Slot));
+        var load = Load(world, Slot);
         Print("new_world_ms", newWorld);
         Print("save_ms", save);
         Print("load_ms", load);
@@ -40,7 +41,7 @@ internal static class HeadlessRun
         Console.WriteLine($"world_fingerprint_16000: {world.Fingerprint():X8}");
         var crowdedSave = world.Time(progress => progress.SaveProgress(CrowdedSlot));
         world.Time(progress => progress.CreateNewWorld(() => { }));
-        var crowdedLoad = world.Time(progress => progress.LoadProgress(CrowdedSlot));
+        var crowdedLoad = Load(world, CrowdedSlot);
 
         foreach (var (creatures, samples) in crowds)
         {
@@ -58,6 +59,20 @@ internal static class HeadlessRun
         Print("p99_ratio_4000", four.Percentile(99) / four.Percentile(50));
         Print("max_ratio_4000", four.Longest / four.Percentile(50));
         Print("load_ratio_16000", crowdedLoad / load);
+    }
+
+    /// <summary>The median of three loads, each into a new world: one load may or may not meet a full collection.</summary>
+    private static double Load(BusyWorld world, int slot)
+    {
+        var times = new double[Loads];
+        for (var i = 0; i < times.Length; i++)
+        {
+            if (i > 0)
+                world.Time(progress => progress.CreateNewWorld(() => { }));
+            times[i] = world.Time(progress => progress.LoadProgress(slot));
+        }
+
+        return times.Order().ElementAt(times.Length / 2);
     }
 
     private static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024.0;
