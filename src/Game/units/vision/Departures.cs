@@ -1,8 +1,8 @@
 namespace Game.Services.Vision.Impls;
 
 /// <summary>
-/// The units and plants that leave the world in one frame, marked once so that every viewer forgets them fast: in a crowd,
-/// thousands of viewers see dozens of units each, and a burning forest takes hundreds of plants at once.
+/// The units and plants that leave the world together, marked so that a viewer forgets them all in one sweep of its lists,
+/// however many there are: a burning forest takes hundreds of plants at once.
 /// </summary>
 public sealed class Departures
 {
