@@ -73,6 +73,19 @@ public sealed class TileRuleTests
         Assert.Equal([new Vector2Short(2, 7)], _world.Shadows);
     }
 
+    [Theory]
+    [InlineData(Sand)]
+    [InlineData(Hill)]
+    [InlineData(Rock)]
+    public void Low_ground_that_is_raised_takes_the_shadow_off_the_tile_above(ETileType raised)
+    {
+        _world.MapService.UpdateTileType(_world[2, 5], Acid);
+        Assert.Equal([new Vector2Short(2, 6)], _world.Shadows);
+
+        _world.MapService.UpdateTileType(_world[2, 5], raised);
+        Assert.Empty(_world.Shadows);
+    }
+
     [Fact]
     public void A_change_on_the_top_row_wakes_its_neighbours_a_frame_later()
     {
