@@ -1,5 +1,6 @@
 using Islewright.Engine.Graphics;
 using Islewright.Persistence.Storage;
+using static System.FormattableString;
 
 namespace Islewright.Persistence.Previews;
 
@@ -88,5 +89,5 @@ public sealed class PreviewService(
         }
     }
 
-    private static void LogStep(string step) => Log.Info($"[{nameof(PreviewService)}] {DateTime.Now:t} {step}");
+    private static void LogStep(string step) => Log.Info(Invariant($"[{nameof(PreviewService)}] {DateTime.Now:t} {step}"));
 }

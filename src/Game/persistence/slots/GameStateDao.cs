@@ -1,3 +1,4 @@
+using System.Globalization;
 using Islewright.Engine.Storage;
 using Islewright.Persistence.Migration;
 using Islewright.Persistence.Prefs;
@@ -21,7 +22,8 @@ public sealed class GameStateDao(
     private const string WORLD_FILE_NAME = "wdf{0}";
     private const string SAVE_KEY = "GameState.Slot.";
 
-    private readonly BytesStorageDao _bytesStorage = new(folder, string.Format(WORLD_FILE_NAME, slotId));
+    private readonly BytesStorageDao _bytesStorage =
+        new(folder, string.Format(CultureInfo.InvariantCulture, WORLD_FILE_NAME, slotId));
     private readonly string _versionKey = SAVE_KEY + slotId;
 
     public bool Exists() => _bytesStorage.Exists();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reactive.Disposables;
 using System.Reflection;
 using Islewright.Ui.Framework;
@@ -71,7 +72,7 @@ public sealed class LocalizationInjector(
 
         object[] parts =
             [.. pattern.ValuesFromLocalizationPattern().Select(part => provider.Find(part, out var text) ? text : part)];
-        var composed = string.Format(provider.Find(label.Attribute.Key), parts);
+        var composed = string.Format(CultureInfo.InvariantCulture, provider.Find(label.Attribute.Key), parts);
 
         // The result may itself look like a pattern, when a name begins with '#'.
         _isComposing = true;
