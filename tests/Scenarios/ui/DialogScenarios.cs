@@ -32,6 +32,7 @@ public sealed class DialogScenarios : AUiScenario
 
         Click(ControlNames.Save, Cancel, Delete, Cancel, ControlNames.CloseSaveLoad);
         Assert.True(slot.WorldImage.ActiveInHierarchy);
+        Assert.False(slot.Number.Rect.WorldRect.Overlaps(slot.Icon.Rect.WorldRect), "The number covers the world");
 
         Click(ControlNames.WorldSlot(14), ControlNames.Load, ControlNames.Confirm);
         Assert.Equal("GameHud", Windows);
