@@ -21,11 +21,11 @@ public sealed class DialogScenarios : AUiScenario
     private const int ClosedSlot = 7;
 
     [Fact]
-    public void Slot_asks_only_where_something_would_be_lost_and_shows_what_it_holds()
+    public void Slot_names_itself_asks_only_where_something_would_be_lost_and_shows_what_it_holds()
     {
         var slot = Get<SelectWorldView>().UiSelectWorldCollection[14];
         Click(ControlNames.Menu, ControlNames.SaveLoad, ControlNames.WorldSlot(14));
-        Assert.False(IsShown(ControlNames.Load));
+        Assert.Equal(("World 15", false), (Get<SaveLoadView>().TitleText.Text, IsShown(ControlNames.Load)));
 
         Click(ControlNames.Save);
         Assert.Equal((AtSlot, true), (Windows, Get<SaveLoadView>().IconObject.ActiveInHierarchy));

@@ -44,6 +44,7 @@ public sealed class SaveLoadController(
     private void OnOpenWindow(SignalOpenSaveLoadWindow signal)
     {
         _slotId = signal.SlotId;
+        View.TitleText.Text = ToLocalizationPattern(Invariant($"{_slotId + 1}"));
         PreviewSlot();
         signalBus.OpenWindow<SaveLoadWindow>();
     }
