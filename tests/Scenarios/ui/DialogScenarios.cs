@@ -1,5 +1,6 @@
 using Islewright.Devtools.Harness;
 using Islewright.Devtools.Substitution;
+using Islewright.Engine.Input;
 using Islewright.Engine.Ui;
 using Islewright.Persistence.Settings;
 using Islewright.Persistence.Slots;
@@ -67,6 +68,39 @@ public sealed class DialogScenarios : AUiScenario
         Assert.Contains("beschädigt", Get<ErrorView>().MessageText.Text);
         Click("[ErrorView] Button - Close", Delete, ControlNames.Confirm);
         Assert.False(Get<IProgressService>().HasProgress(0));
+    }
+
+    [Theory]
+    [InlineData("slot")]
+    [InlineData("dialog")]
+    [InlineData("tools")]
+    public void Wheel_and_right_drag_on_a_window_leave_the_world_beneath_alone(string window)
+    {
+        var question = new SignalOpenConfirmationWindow("#text.save", "#text.wait", ConfirmedAction: null);
+        var point = window switch
+        {
+            "slot" => Open(() => Click(ControlNames.Menu, ControlNames.SaveLoad), ControlNames.WorldSlot(0)),
+            "dialog" => Open(() => Get<SignalBus>().Fire(question), Cancel),
+            _ => Open(() => { }, ControlNames.Tool(0)),
+        };
+        var world = TestUtils.ToScreen(Vector2.Zero);
+
+        Run(Mouse.Wheel(point, 3f));
+        foreach (var (phase, offset) in new[] { (PointerPhase.Down, 0f), (PointerPhase.Move, 90f), (PointerPhase.Up, 180f) })
+        {
+            Stage.Input.QueuePan(phase, point + new Vector2(offset, offset / 2f));
+            Wait(0.1f);
+        }
+
+        Wait(1f);
+        Assert.Equal(world, TestUtils.ToScreen(Vector2.Zero));
+
+        Vector2 Open(Action opening, string control)
+        {
+            opening();
+            Wait(0.3f);
+            return Stage.Scenes.Find(control)!.UiRect().ScreenCenter();
+        }
     }
 
     [Fact]
