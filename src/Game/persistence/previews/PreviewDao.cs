@@ -1,3 +1,4 @@
+using System.Globalization;
 using Islewright.Engine.Storage;
 using Islewright.Persistence.Storage;
 
@@ -11,5 +12,5 @@ public sealed class PreviewDaoFactory(DataFolder folder) : IPreviewDaoFactory
 {
     private const string PREVIEW_FILE_NAME = "preview{0}";
 
-    public PreviewDao Create(int slotId) => new(folder, string.Format(PREVIEW_FILE_NAME, slotId));
+    public PreviewDao Create(int slotId) => new(folder, string.Format(CultureInfo.InvariantCulture, PREVIEW_FILE_NAME, slotId));
 }

@@ -2,6 +2,7 @@ using Islewright.Engine.Graphics;
 using Islewright.Engine.Storage;
 using Islewright.Persistence.Slots;
 using Islewright.Persistence.Storage;
+using static System.FormattableString;
 
 namespace Islewright.Persistence.Previews;
 
@@ -105,5 +106,5 @@ public sealed class PreviewService(
         return world.Exists() && daoFactory.Create(slotId).WrittenAt() < world.WrittenAt();
     }
 
-    private static void LogStep(string step) => Log.Info($"[{nameof(PreviewService)}] {DateTime.Now:t} {step}");
+    private static void LogStep(string step) => Log.Info(Invariant($"[{nameof(PreviewService)}] {DateTime.Now:t} {step}"));
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Islewright.Engine.Storage;
 using Islewright.Persistence.Migration;
 using Islewright.Persistence.Prefs;
@@ -24,7 +25,7 @@ public sealed class GameStateDao(
     private readonly BytesStorageDao _bytesStorage = new(folder, FileNameOf(slotId));
     private readonly string _versionKey = SAVE_KEY + slotId;
 
-    public static string FileNameOf(int slotId) => string.Format(WORLD_FILE_NAME, slotId);
+    public static string FileNameOf(int slotId) => string.Format(CultureInfo.InvariantCulture, WORLD_FILE_NAME, slotId);
 
     public bool Exists() => _bytesStorage.Exists();
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Islewright.Engine.Storage;
 using Islewright.Persistence.Storage;
 
@@ -17,8 +18,8 @@ public sealed class UpdateHandlerTo_1_3_0(DataFolder folder) : IVersionUpdateHan
     {
         for (var slot = 0; slot < SAVE_SLOT_COUNT; slot++)
         {
-            FileUtils.DeleteFile(folder.PathOf(string.Format(PREVIEW_FILE_NAME, slot)));
-            FileUtils.DeleteFile(folder.PathOf(string.Format(WORLD_FILE_NAME, slot)));
+            FileUtils.DeleteFile(folder.PathOf(string.Format(CultureInfo.InvariantCulture, PREVIEW_FILE_NAME, slot)));
+            FileUtils.DeleteFile(folder.PathOf(string.Format(CultureInfo.InvariantCulture, WORLD_FILE_NAME, slot)));
         }
     }
 }
