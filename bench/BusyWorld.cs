@@ -58,11 +58,21 @@ internal sealed class BusyWorld : IDisposable
         }
     }
 
-    public FrameSamples Measure(int creatures, int settlingSeconds, int measuredSeconds)
+    /// <param name="timer">Hears every system of the measured frames, and of no others.</param>
+    public FrameSamples Measure(int creatures, int settlingSeconds, int measuredSeconds, ISystemTimer? timer = null)
     {
         Play(creatures, settlingSeconds);
         RaiseVolcano();
-        var samples = Play(creatures, measuredSeconds);
+        SystemTiming.Timer = timer;
+        FrameSamples samples;
+        try
+        {
+            samples = Play(creatures, measuredSeconds);
+        }
+        finally
+        {
+            SystemTiming.Timer = null;
+        }
 
         var settlements = _game.Resolve<SettlementContext>().Count;
         return settlements >= LeastSettlements
@@ -79,6 +89,25 @@ internal sealed class BusyWorld : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>Where every creature, plant and building stands: equal in two runs only if both played the same game.</summary>
+    public int Fingerprint()
+    {
+        // Not HashCode, whose seed changes from run to run.
+        var hash = 17;
+        foreach (var entity in _game.Resolve<GameContext>().Entities)
+        {
+            var position = entity.hasPosition ? entity.position.Value : default;
+            hash = Mix(hash, entity.hasUid ? entity.uid.Value.GetHashCode() : 0);
+            hash = Mix(hash, BitConverter.SingleToInt32Bits(position.X));
+            hash = Mix(hash, BitConverter.SingleToInt32Bits(position.Y));
+            hash = Mix(hash, entity.hasHealth ? entity.health.Value : 0);
+        }
+
+        return hash;
+
+        static int Mix(int hash, int value) => unchecked((hash * 31) + value);
+    }
+
     public void Dispose()
     {
         _log.Dispose();
@@ -88,19 +117,22 @@ internal sealed class BusyWorld : IDisposable
     private FrameSamples Play(int creatures, int seconds)
     {
         var milliseconds = new double[seconds * FramesPerSecond];
+        var gcPauses = new double[milliseconds.Length];
         var allocated = 0L;
         for (var frame = 0; frame < milliseconds.Length; frame++)
         {
             KeepCreaturesAt(creatures);
             KeepForestBurning();
 
-            var (start, allocatedBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            var (start, allocatedBefore, pausedBefore) =
+                (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration());
             _host.Step();
             milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            gcPauses[frame] = (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds;
             allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         }
 
-        return new FrameSamples(milliseconds, allocated);
+        return new FrameSamples(milliseconds, gcPauses, allocated);
     }
 
     private void KeepCreaturesAt(int count)

@@ -28,7 +28,7 @@ public abstract class Entity
     public int RetainCount { get; private set; }
 
     /// <summary>The object's permanent, dense number in its context, by which sets find it without hashing.</summary>
-    internal int Slot { get; private set; }
+    public int Slot { get; private set; }
 
     internal UInt128 Mask { get; private set; }
 

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Islewright.Engine.Entities;
 
 /// <summary>Marks some entities of one context, to strike them from many lists at the cost of one array read an entry.</summary>
@@ -20,25 +18,13 @@ public sealed class EntityMarks
 
     public void Clear()
     {
+        if (IsEmpty)
+            return;
+
         Array.Clear(_bySlot);
         IsEmpty = true;
     }
 
-    /// <summary>The entities that stay keep their order.</summary>
-    public void RemoveFrom<TEntity>(List<TEntity> list) where TEntity : Entity
-    {
-        var entities = CollectionsMarshal.AsSpan(list);
-        var kept = 0;
-        for (var i = 0; i < entities.Length; i++)
-        {
-            var slot = entities[i].Slot;
-            if (slot < _bySlot.Length && _bySlot[slot])
-                continue;
-            if (kept != i)
-                entities[kept] = entities[i];
-            kept++;
-        }
-
-        CollectionsMarshal.SetCount(list, kept);
-    }
+    /// <summary>The entities that stay keep their order. Reads the list's slots, not its entities.</summary>
+    public void RemoveFrom<TEntity>(EntityList<TEntity> list) where TEntity : Entity => list.RemoveMarked(_bySlot);
 }

@@ -28,13 +28,13 @@ public class SystemGroup : IInitializeSystem, IExecuteSystem, ICleanupSystem, IT
     public void Execute()
     {
         foreach (var system in _execute)
-            system.Execute();
+            SystemTiming.Run(system, static system => system.Execute());
     }
 
     public void Cleanup()
     {
         foreach (var system in _cleanup)
-            system.Cleanup();
+            SystemTiming.Run(system, static system => system.Cleanup());
     }
 
     public void TearDown()

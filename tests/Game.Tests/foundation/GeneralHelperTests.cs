@@ -17,8 +17,12 @@ public sealed class GeneralHelperTests
     [InlineData(1_000_000, "1.0M")]
     [InlineData(int.MaxValue, "2.1G")]
     [InlineData(int.MinValue, "-2147483648")]
-    public void Large_numbers_are_shortened(int number, string text) => Assert.Equal(
-        text.Replace(".", CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator), number.ToStringWithSuffix());
+    public void Large_numbers_are_shortened_alike_on_every_computer(int number, string text)
+    {
+        // Swedish writes its minus sign apart from the hyphen.
+        foreach (var culture in new[] { "en-US", "de-DE", "ru-RU", "sv-SE" })
+            Assert.Equal(text, InCulture(culture, () => number.ToStringWithSuffix()));
+    }
 
     [Fact]
     public void Colours_convert_to_and_from_text()
@@ -68,4 +72,18 @@ public sealed class GeneralHelperTests
     }
 
     private sealed record Weighted(int MaxWeight) : ICacheWeighted;
+
+    private static string InCulture(string name, Func<string> format)
+    {
+        var computer = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(name);
+        try
+        {
+            return format();
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = computer;
+        }
+    }
 }

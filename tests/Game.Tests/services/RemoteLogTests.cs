@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using BuildSetting;
 using Islewright.Engine.Hosting;
@@ -40,7 +41,7 @@ public sealed class RemoteLogTests : ServiceFixture
     public void A_failure_to_send_is_logged_without_the_token()
     {
         // A refused connection quotes its host and port, so the port serves as a token that would leak.
-        var port = new Uri(LoopbackServer.UnusedAddress()).Port.ToString();
+        var port = new Uri(LoopbackServer.UnusedAddress()).Port.ToString(CultureInfo.InvariantCulture);
         Start("http://127.0.0.1:{0}/", port);
 
         Log.Error("lost");

@@ -50,21 +50,23 @@ public sealed class LocalizationTests : CanvasFixture
     }
 
     [Fact]
-    public void Static_labels_follow_the_language_and_dynamic_ones_are_composed_when_written()
+    public void Labels_follow_the_language_and_dynamic_ones_are_composed_when_written()
     {
         var view = Root.Add(new Notice());
         view.Hide();
         Container.Bind<IUiView>().FromInstance(view);
         Container.Resolve<IInitializable>().Initialize();
 
-        view.Message.Text = "#text.wait";
-        Languages.CurrentLanguage = Language.German;
-        Assert.Equal(("Abbrechen", "Please wait…"), (view.Caption.Text, view.Message.Text));
-
         view.Message.Text = "#||text.wait";
-        Assert.Equal("Bitte warten…", view.Message.Text);
+        Assert.Equal("Please wait…", view.Message.Text);
+        Languages.CurrentLanguage = Language.German;
+        Assert.Equal(("Abbrechen", "Bitte warten…"), (view.Caption.Text, view.Message.Text));
+
         view.Message.Text = StringUtils.ToLocalizationPattern("#1 {Ada}");
         Assert.Equal("#1 {Ada}…", view.Message.Text);
+        view.Message.Text = "Ada";
+        Languages.CurrentLanguage = Language.English;
+        Assert.Equal(("Cancel", "Ada"), (view.Caption.Text, view.Message.Text));
     }
 
     [Fact]

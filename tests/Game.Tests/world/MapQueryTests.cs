@@ -93,6 +93,24 @@ public sealed class MapQueryTests
     }
 
     [Fact]
+    public void A_tagged_query_finds_what_the_plain_one_finds_in_the_same_order_each_with_the_tag_it_was_placed_with()
+    {
+        var grid = new QuadGrid<string>(16, 16);
+        (string Name, int X, int Y, int Tag)[] placed = [("pig", 5, 5, 1), ("oak", 1, 1, 2), ("hut", 6, 4, 0), ("far", 9, 9, 1)];
+        foreach (var (name, x, y, tag) in placed)
+            grid.Add(new Vector2Short(x, y), name, tag);
+        grid.Add(new Vector2Short(5, 5), "pig", tag: 7);
+
+        var rect = new RectPoints(new Vector2Short(1, 1), 6, 6);
+        var (plain, tagged) = (new List<string>(), new List<(string Value, int Tag)>());
+        grid.GetWithin(rect, plain);
+        grid.GetWithin(rect, tagged);
+
+        Assert.Equal(plain, tagged.Select(found => found.Value));
+        Assert.Equal([("hut", 0), ("oak", 2), ("pig", 1)], tagged.Order());
+    }
+
+    [Fact]
     public void The_closest_entity_is_strictly_within_the_limit_and_the_earlier_of_a_tie()
     {
         var plants = Array.ConvertAll<Vector2Short, GameEntity>(

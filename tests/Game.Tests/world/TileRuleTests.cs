@@ -73,10 +73,23 @@ public sealed class TileRuleTests
         Assert.Equal([new Vector2Short(2, 7)], _world.Shadows);
     }
 
+    [Theory]
+    [InlineData(Sand)]
+    [InlineData(Hill)]
+    [InlineData(Rock)]
+    public void Low_ground_that_is_raised_takes_the_shadow_off_the_tile_above(ETileType raised)
+    {
+        _world.MapService.UpdateTileType(_world[2, 5], Acid);
+        Assert.Equal([new Vector2Short(2, 6)], _world.Shadows);
+
+        _world.MapService.UpdateTileType(_world[2, 5], raised);
+        Assert.Empty(_world.Shadows);
+    }
+
     [Fact]
     public void A_change_on_the_top_row_wakes_its_neighbours_a_frame_later()
     {
-        var awakening = new TileAwakeningSystem(_world.Map, _world.Tiles, TileLayersDatabase.Load(ContentLibrary.Shipped));
+        var awakening = Awakening();
         _world.Map.TileTypes.ReplaceSilent(new Vector2Short(6, 15), Sand);
         _world.MapService.UpdateTileType(_world[5, 15], GroundOcean);
         awakening.Execute();
@@ -84,6 +97,33 @@ public sealed class TileRuleTests
 
         awakening.Execute();
         Assert.Equal([new Vector2Short(5, 14), new Vector2Short(4, 15)], _world.Map.NotSleeps.GetGroupArray());
+    }
+
+    [Theory]
+    [InlineData(Hill, true)]
+    [InlineData(RedLava, true)]
+    [InlineData(Ice, true)]
+    [InlineData(Rock, true)]
+    [InlineData(ShallowWater, false)]
+    [InlineData(YellowLava, false)]
+    public void A_changed_tile_that_no_rule_acts_on_falls_asleep(ETileType becomes, bool sleeps)
+    {
+        var awakening = Awakening();
+        _world[5, 5].SetSleep(false);
+        _world.MapService.UpdateTileType(_world[5, 5], becomes);
+        awakening.Execute();
+        awakening.Execute();
+        Assert.Equal(sleeps, _world[5, 5].isSleep);
+    }
+
+    [Fact]
+    public void A_loaded_world_lets_its_idle_awake_tiles_sleep()
+    {
+        _world.Map.TileTypes.ReplaceSilent(new Vector2Short(5, 5), Hill);
+        _world[5, 5].SetSleep(false);
+        _world[6, 6].SetSleep(false);
+        Awakening().Initialize();
+        Assert.Equal([new Vector2Short(6, 6)], _world.Map.NotSleeps.GetGroupArray());
     }
 
     [Theory]
@@ -114,6 +154,8 @@ public sealed class TileRuleTests
             [0f, 0.5f, 0.75f, 0.5f, 0f, 0.75f, 1f, 0.75f, 0f, 0.5f, 0.75f, 0.5f, 0f, 1f, 0.75f, 0f, 0.75f, 0.5f, 0f], powers);
         Assert.Equal([0.75f], struck);
     }
+
+    private TileAwakeningSystem Awakening() => new(_world.Map, _world.Tiles, TileLayersDatabase.Load(ContentLibrary.Shipped));
 
     private ETileType After(ETileType from, Action<MapEntity> rule)
     {

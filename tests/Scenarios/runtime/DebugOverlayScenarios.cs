@@ -32,6 +32,7 @@ public sealed class DebugOverlayScenarios : AGameTest
 
         Press(Engine.Input.Key.H);
         Assert.DoesNotContain(Stage.Scenes.FindAll<Canvas>(), canvas => canvas.Enabled);
+        Assert.True(SizeAfterANotch() < 14f, "The wheel zooms with the canvases hidden");
         Press(Engine.Input.Key.H);
         Assert.DoesNotContain(Stage.Scenes.FindAll<Canvas>(), canvas => !canvas.Enabled);
 
@@ -48,14 +49,14 @@ public sealed class DebugOverlayScenarios : AGameTest
 
         Assert.Equal(SizeAfterANotch(), withThem, tolerance: 0.01f);
         Assert.True(withThem < 14f);
+    }
 
-        float SizeAfterANotch()
-        {
-            var camera = TestUtils.Get<ISceneCamera>();
-            camera.Size = 14f;
-            Run(Mouse.Wheel((Vector2)Stage.Screen.Size / 2f, 1f), Pause.RealTime(1f));
-            return camera.Size;
-        }
+    private float SizeAfterANotch()
+    {
+        var camera = TestUtils.Get<ISceneCamera>();
+        camera.Size = 14f;
+        Run(Mouse.Wheel((Vector2)Stage.Screen.Size / 2f, 1f), Pause.RealTime(1f));
+        return camera.Size;
     }
 
     private void Press(Engine.Input.Key key)

@@ -31,6 +31,7 @@ public sealed class ToolOutcomeTest : AToolTest
     [InlineData(EToolType.Heat, ETileType.GroundPlain, ETileType.Sand, false, false)]
     [InlineData(EToolType.Heat, ETileType.Ocean, ETileType.GroundOcean, false, false)]
     [InlineData(EToolType.Rain, ETileType.YellowLava, ETileType.Hill, false, false)]
+    [InlineData(EToolType.Rain, ETileType.Acid, ETileType.ShallowWater, false, false)]
     public void Tap_leaves_its_mark_on_the_tile(EToolType tool, ETileType before, ETileType after, bool burns, bool isScorched)
     {
         Prepare(before, tool);
@@ -56,16 +57,30 @@ public sealed class ToolOutcomeTest : AToolTest
     [InlineData(EToolType.MegaBomb, 13, false)]
     public void Blast_kills_within_its_reach_and_spares_beyond_it(EToolType tool, int distance, bool dies)
     {
-        Prepare(ETileType.Rock, EToolType.Sand);
-        var place = Centre + new Vector2Short(distance, 0);
-        Tap(place);
-        Run(TestUtils.SelectTool(EToolType.Pig), TestUtils.UseTool(place), Pause.GameTime(0.3f), TestUtils.SelectTool(tool));
-        TestUtils.SetBrainStopped(EObjectType.Pig, true);
+        var pig = PigBeforeBlast(tool, distance);
 
         Tap(Centre);
         Wait(1.2f);
 
-        Assert.Equal(dies, Entities.Single(entity => entity.isUnit).health.Value == 0);
+        Assert.Equal(dies, pig.health.Value == 0);
+    }
+
+    [Theory]
+    [InlineData(0, 40)]
+    [InlineData(1, 37)]
+    [InlineData(2, 30)]
+    [InlineData(3, 17)]
+    [InlineData(4, 0)]
+    public void Grenade_wounds_the_less_the_farther_it_falls(int distance, int wound)
+    {
+        var pig = PigBeforeBlast(EToolType.Grenade, distance);
+        pig.ReplaceMaxHealth(100);
+        pig.ReplaceHealth(100);
+
+        Tap(Centre);
+        Wait(1.2f);
+
+        Assert.Equal(100 - wound, pig.health.Value);
     }
 
     [Fact]
@@ -168,6 +183,17 @@ public sealed class ToolOutcomeTest : AToolTest
 
     private static MapEntity FreeTile() =>
         TestUtils.Get<IMapEntityHolder>().Entities.First(tile => tile.tilePosition.y == Centre.y && !tile.hasPlacedOnTile);
+
+    /// <summary>A still pig on sand at that distance to the right of the centre, and the tool in hand.</summary>
+    private GameEntity PigBeforeBlast(EToolType tool, int distance)
+    {
+        Prepare(ETileType.Rock, EToolType.Sand);
+        var place = Centre + new Vector2Short(distance, 0);
+        Tap(place);
+        Run(TestUtils.SelectTool(EToolType.Pig), TestUtils.UseTool(place), Pause.GameTime(0.3f), TestUtils.SelectTool(tool));
+        TestUtils.SetBrainStopped(EObjectType.Pig, true);
+        return Entities.Single(entity => entity.isUnit);
+    }
 
     private void Prepare(ETileType ground, EToolType tool)
     {

@@ -1,5 +1,6 @@
 using Islewright.Devtools.Harness;
 using Islewright.Devtools.Substitution;
+using Islewright.Engine.Input;
 using Islewright.Engine.Ui;
 using Islewright.Persistence.Settings;
 using Islewright.Persistence.Slots;
@@ -21,17 +22,18 @@ public sealed class DialogScenarios : AUiScenario
     private const int ClosedSlot = 7;
 
     [Fact]
-    public void Slot_asks_only_where_something_would_be_lost_and_shows_what_it_holds()
+    public void Slot_names_itself_asks_only_where_something_would_be_lost_and_shows_what_it_holds()
     {
         var slot = Get<SelectWorldView>().UiSelectWorldCollection[14];
         Click(ControlNames.Menu, ControlNames.SaveLoad, ControlNames.WorldSlot(14));
-        Assert.False(IsShown(ControlNames.Load));
+        Assert.Equal(("World 15", false), (Get<SaveLoadView>().TitleText.Text, IsShown(ControlNames.Load)));
 
         Click(ControlNames.Save);
         Assert.Equal((AtSlot, true), (Windows, Get<SaveLoadView>().IconObject.ActiveInHierarchy));
 
         Click(ControlNames.Save, Cancel, Delete, Cancel, ControlNames.CloseSaveLoad);
         Assert.True(slot.WorldImage.ActiveInHierarchy);
+        Assert.False(slot.Number.Rect.WorldRect.Overlaps(slot.Icon.Rect.WorldRect), "The number covers the world");
 
         Click(ControlNames.WorldSlot(14), ControlNames.Load, ControlNames.Confirm);
         Assert.Equal("GameHud", Windows);
@@ -66,6 +68,39 @@ public sealed class DialogScenarios : AUiScenario
         Assert.Contains("beschädigt", Get<ErrorView>().MessageText.Text);
         Click("[ErrorView] Button - Close", Delete, ControlNames.Confirm);
         Assert.False(Get<IProgressService>().HasProgress(0));
+    }
+
+    [Theory]
+    [InlineData("slot")]
+    [InlineData("dialog")]
+    [InlineData("tools")]
+    public void Wheel_and_right_drag_on_a_window_leave_the_world_beneath_alone(string window)
+    {
+        var question = new SignalOpenConfirmationWindow("#text.save", "#text.wait", ConfirmedAction: null);
+        var point = window switch
+        {
+            "slot" => Open(() => Click(ControlNames.Menu, ControlNames.SaveLoad), ControlNames.WorldSlot(0)),
+            "dialog" => Open(() => Get<SignalBus>().Fire(question), Cancel),
+            _ => Open(() => { }, ControlNames.Tool(0)),
+        };
+        var world = TestUtils.ToScreen(Vector2.Zero);
+
+        Run(Mouse.Wheel(point, 3f));
+        foreach (var (phase, offset) in new[] { (PointerPhase.Down, 0f), (PointerPhase.Move, 90f), (PointerPhase.Up, 180f) })
+        {
+            Stage.Input.QueuePan(phase, point + new Vector2(offset, offset / 2f));
+            Wait(0.1f);
+        }
+
+        Wait(1f);
+        Assert.Equal(world, TestUtils.ToScreen(Vector2.Zero));
+
+        Vector2 Open(Action opening, string control)
+        {
+            opening();
+            Wait(0.3f);
+            return Stage.Scenes.Find(control)!.UiRect().ScreenCenter();
+        }
     }
 
     [Fact]

@@ -1,6 +1,9 @@
+using Islewright.Devtools.Harness;
 using Islewright.Engine.Ui;
+using Islewright.Tools.Catalog;
 using Islewright.Ui.Dialogs;
 using Islewright.Ui.Framework;
+using Islewright.Ui.Hud.Brushes;
 using Islewright.Ui.Hud.Hints;
 using Localization;
 using Localization.Interfaces;
@@ -43,6 +46,15 @@ public sealed class TextScenarios : AUiScenario
 
         Assert.All(Stage.Scenes.FindAll<HoverHint>().Where(hint => hint.Topic is not null), hint =>
             Assert.All([hint.NameKey, hint.HintKey], key => Assert.NotNull(Get<LocalizationData>().Find(key))));
+    }
+
+    [Fact]
+    public void The_chosen_tools_name_switches_language_with_the_game()
+    {
+        Choose(EToolType.PlantSeeds);
+        Click(ControlNames.Menu, Settings, "[SettingView] Button - NextLanguage");
+
+        Assert.Equal("Семена", Get<BrushButtonView>().BrushSelectView.ToolNameText.Text);
     }
 
     [Fact]

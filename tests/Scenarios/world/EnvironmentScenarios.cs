@@ -69,6 +69,35 @@ public sealed class EnvironmentScenarios : ALandScenario
     }
 
     [Fact]
+    public void Yellow_lava_hemmed_in_by_hills_sleeps_until_the_ground_beside_it_changes()
+    {
+        Start(Hill);
+        Paint(5, 5, YellowLava);
+        Tile(5, 5).SetSleep(false);
+        WaitUntil("sleeping lava", () => Tile(5, 5).isSleep, 5f);
+
+        Paint(6, 5, Sand);
+        WaitUntil("the flow", () => Tile(6, 5).tileType == OrangeLava, 60f);
+    }
+
+    [Fact]
+    public void A_lava_flow_leaves_no_tile_awake_once_it_has_cooled()
+    {
+        Start(Sand);
+        for (var x = 14; x < 18; x++)
+        {
+            for (var y = 14; y < 18; y++)
+            {
+                Paint(x, y, YellowLava);
+                Tile(x, y).SetSleep(false);
+            }
+        }
+
+        WaitUntil("cooled lava", () => Count(Hill) > 0 && Count(OrangeLava) + Count(RedLava) == 0, 180f);
+        WaitUntil("no tile awake", () => Map.NotSleeps.Group.Count == 0, 5f);
+    }
+
+    [Fact]
     public void The_sea_fills_a_channel_along_the_top_row_to_its_own_depth_and_goes_to_sleep()
     {
         Start((x, _) => x == 0 ? ShallowWater : Rock);

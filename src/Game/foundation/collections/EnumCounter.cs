@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Core.Utils.Collections;
 
 /// <summary>A counter for each member of an enumeration whose values run from 0 without a gap.</summary>
@@ -19,5 +21,5 @@ public sealed class EnumCounter<TEnum> where TEnum : struct, Enum
 
     public void Clear() => Array.Clear(_values);
 
-    private ref int Slot(TEnum e) => ref _values[Convert.ToInt32(e)];
+    private ref int Slot(TEnum e) => ref _values[Convert.ToInt32(e, CultureInfo.InvariantCulture)];
 }

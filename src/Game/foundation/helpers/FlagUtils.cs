@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Core.Utils;
 
 public static class FlagUtils
@@ -16,10 +18,12 @@ public static class FlagUtils
     /// <summary>Only the lowest set bit.</summary>
     public static T GetRightmostFlag<T>(T e) where T : struct, Enum
     {
-        var value = Convert.ToInt32(e);
+        var value = Convert.ToInt32(e, CultureInfo.InvariantCulture);
         return (T)Enum.ToObject(typeof(T), value & -value);
     }
 
     public static T RemoveFlag<T>(T flags, T removed) where T : struct, Enum =>
-        (T)Enum.ToObject(typeof(T), Convert.ToInt64(flags) & ~Convert.ToInt64(removed));
+        (T)Enum.ToObject(typeof(T), Bits(flags) & ~Bits(removed));
+
+    private static long Bits<T>(T e) where T : struct, Enum => Convert.ToInt64(e, CultureInfo.InvariantCulture);
 }

@@ -14,6 +14,7 @@ public static class StringExtensions
 
         return new Color(Channel(1), Channel(3), Channel(5), text.Length == 9 ? Channel(7) : 1f);
 
-        float Channel(int start) => byte.Parse(text.AsSpan(start, 2), NumberStyles.AllowHexSpecifier) / 255f;
+        float Channel(int start) =>
+            byte.Parse(text.AsSpan(start, 2), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture) / 255f;
     }
 }

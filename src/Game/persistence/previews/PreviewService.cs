@@ -2,6 +2,7 @@ using Islewright.Engine.Graphics;
 using Islewright.Engine.Storage;
 using Islewright.Persistence.Slots;
 using Islewright.Persistence.Storage;
+using static System.FormattableString;
 
 namespace Islewright.Persistence.Previews;
 
@@ -106,5 +107,5 @@ public sealed class PreviewService(
         return world.Exists() && daoFactory.Create(slotId).WrittenAt() < world.WrittenAt();
     }
 
-    private void LogStep(string step) => Log.Info($"[{nameof(PreviewService)}] {wallClock.GetLocalNow():t} {step}");
+    private void LogStep(string step) => Log.Info(Invariant($"[{nameof(PreviewService)}] {wallClock.GetLocalNow():t} {step}"));
 }

@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Islewright.Runtime.Identity;
 
 /// <summary>An age or a world date, in a calendar of 30-day months and 360-day years.</summary>
@@ -20,9 +22,9 @@ public readonly record struct AgeDate
 
     public AgeDate AddDays(int days) => new(TotalDays + days, 0, 0);
 
-    public string ToYearMonthString() => $"{Years}:y, {Month}:m";
+    public string ToYearMonthString() => Invariant($"{Years}:y, {Month}:m");
 
-    public string ToYearMonthDayString() => $"{Years}:y, {Month}:m, {Days}:d";
+    public string ToYearMonthDayString() => Invariant($"{Years}:y, {Month}:m, {Days}:d");
 
     public override int GetHashCode() => TotalDays;
 

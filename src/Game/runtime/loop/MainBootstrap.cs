@@ -96,17 +96,17 @@ public sealed class MainBootstrap(
 
     public override string ToString() => name;
 
-    private void Pass<T>(T[] phase, Action<T> call)
+    private void Pass<T>(T[] phase, Action<T> call) where T : ISystem
     {
         if (!_isPaused && !_skipFrame)
             Run(phase, call);
     }
 
-    private void Run<T>(T[] phase, Action<T> call)
+    private void Run<T>(T[] phase, Action<T> call) where T : ISystem
     {
         _isPassEnded = false;
         for (var i = 0; i < phase.Length && !_isPassEnded; i++)
-            call(phase[i]);
+            SystemTiming.Run(phase[i], call);
     }
 
     private void OnEndOfFrame()

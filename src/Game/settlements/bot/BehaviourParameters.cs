@@ -1,3 +1,5 @@
+using static System.FormattableString;
+
 namespace Islewright.Settlements.Bot;
 
 /// <summary>The five leanings by which a settlement compares what it has with what it could make next.</summary>
@@ -62,7 +64,7 @@ public record struct BehaviourParameters(float warlike, float collector, float r
 
     public static BehaviourParameters operator /(BehaviourParameters p, float f) => p / All(f);
 
-    public override readonly string ToString() => $"({warlike}, {collector}, {researcher}, {trader}, {religious})";
+    public override readonly string ToString() => Invariant($"({warlike}, {collector}, {researcher}, {trader}, {religious})");
 
     private static BehaviourParameters All(float value) => new(value, value, value, value, value);
 }

@@ -11,18 +11,7 @@ public sealed class SelectSettlementToolStrategy(
 {
     public override EToolType Type => EToolType.SelectSettlement;
 
-    /// <summary>The first member that is the nearest object seen so far; outsiders narrow the search too.</summary>
-    protected override GameEntity? FindClosestEntity(Vector2Short clickPoint, List<Vector2Short> points)
-    {
-        var bestDistance = float.MaxValue;
-        foreach (var point in points)
-        {
-            if (FindCloserOn(point, clickPoint, ref bestDistance) is { hasSettlement: true } member)
-                return member;
-        }
-
-        return null;
-    }
+    protected override bool IsCandidate(GameEntity entity) => entity.hasSettlement;
 
     protected override void ProcessEntity(GameEntity entity)
     {

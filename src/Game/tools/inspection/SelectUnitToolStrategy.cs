@@ -12,15 +12,6 @@ public sealed class SelectUnitToolStrategy(IMap map, IObjectsOnMapService object
 
     protected override bool IsCandidate(GameEntity entity) => entity.isUnit;
 
-    protected override GameEntity? FindClosestEntity(Vector2Short clickPoint, List<Vector2Short> points)
-    {
-        GameEntity? best = null;
-        var bestDistance = float.MaxValue;
-        foreach (var point in points)
-            best = FindCloserOn(point, clickPoint, ref bestDistance) ?? best;
-        return best;
-    }
-
     protected override void ProcessEntity(GameEntity entity)
     {
         input.ReplaceCurentUnit(entity.uid.Value);

@@ -10,9 +10,6 @@ public sealed class GameEntityCleanupSystem(GameContext game, IObjectsOnMapServi
 {
     private readonly Group<GameEntity> _destroyed = game.GetGroup(GameMatcher.Destroyed);
 
-    private readonly Group<GameEntity> _viewers =
-        game.GetGroup(GameMatcher.AllOf(GameMatcher.Vision).NoneOf(GameMatcher.Destroyed));
-
     private readonly List<GameEntity> _leaving = [];
     private readonly List<GameEntity> _leavingMap = [];
 
@@ -23,7 +20,7 @@ public sealed class GameEntityCleanupSystem(GameContext game, IObjectsOnMapServi
 
         _destroyed.GetEntities(_leaving);
         RemoveFromMap();
-        vision.RemoveVisibleEntities(_viewers.AsSpan(), _leavingMap);
+        vision.RemoveVisibleEntities(_leavingMap);
 
         foreach (var entity in _leaving)
         {

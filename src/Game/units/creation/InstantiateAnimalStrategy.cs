@@ -49,7 +49,7 @@ public sealed class InstantiateAnimalStrategy(
         return view;
     }
 
-    private static void SetNature(GameEntity entity, UnitSettingVo settings)
+    private void SetNature(GameEntity entity, UnitSettingVo settings)
     {
         entity.ReplaceMaxHealth(settings.Health);
         entity.ReplaceMaxHunger(settings.Hungry);
@@ -58,7 +58,7 @@ public sealed class InstantiateAnimalStrategy(
         entity.ReplaceNextLevelExperience(FirstLevelExperience);
         entity.ReplaceDamage(settings.Damage);
         entity.ReplaceLook(ELookDirection.Down);
-        entity.ReplaceVision(new VisionContext());
+        entity.ReplaceVision(vision.CreateVision());
         entity.isPredator = settings.EatingType == EUnitEatingType.Predator;
         entity.isHerbivorous = settings.EatingType == EUnitEatingType.Herbivoros;
     }

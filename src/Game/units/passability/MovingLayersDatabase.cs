@@ -1,3 +1,4 @@
+using System.Globalization;
 using Islewright.Engine.Storage;
 using Islewright.Settlements.Buildings;
 
@@ -30,6 +31,6 @@ public sealed class MovingLayersDatabase(MovingLayersVo[] movingLayers)
             new(type, Mask(NotAllowedForMove), Mask(AllowException), Mask(DenyException));
 
         private static long Mask<T>(T[] members) where T : Enum =>
-            members.Aggregate(0L, (mask, member) => mask | (1L << Convert.ToInt32(member)));
+            members.Aggregate(0L, (mask, member) => mask | (1L << Convert.ToInt32(member, CultureInfo.InvariantCulture)));
     }
 }

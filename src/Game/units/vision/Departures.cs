@@ -1,15 +1,13 @@
-using System.Runtime.InteropServices;
-
 namespace Game.Services.Vision.Impls;
 
 /// <summary>
-/// The units and plants that leave the world in one frame, sorted once so that every viewer forgets them fast: in a crowd,
-/// hundreds of viewers see hundreds of units each.
+/// The units and plants that leave the world together, marked so that a viewer forgets them all in one sweep of its lists,
+/// however many there are: a burning forest takes hundreds of plants at once.
 /// </summary>
 public sealed class Departures
 {
     private readonly EntityMarks _units = new();
-    private readonly List<(Vector2Short Cell, GameEntity Plant)> _plants = [];
+    private readonly EntityMarks _plants = new();
 
     public void Reset(List<GameEntity> entities)
     {
@@ -19,8 +17,8 @@ public sealed class Departures
         {
             if (entity.isUnit)
                 _units.Add(entity);
-            else if (entity.isPlant)
-                _plants.Add((entity.mapPosition.Value, entity));
+            if (entity.isPlant)
+                _plants.Add(entity);
         }
     }
 
@@ -28,13 +26,7 @@ public sealed class Departures
     {
         if (!_units.IsEmpty)
             _units.RemoveFrom(vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Units));
-
-        // A plant never moves, so only a viewer who saw its tile can have seen it.
-        var area = vision.VisibleTiles;
-        foreach (var (cell, plant) in CollectionsMarshal.AsSpan(_plants))
-        {
-            if (area.Contains(cell))
-                vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Plants).Remove(plant);
-        }
+        if (!_plants.IsEmpty)
+            _plants.RemoveFrom(vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Plants));
     }
 }

@@ -7,22 +7,23 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
     : IVisionService, IResetable
 {
     private readonly HashQueue<GameEntity> _entitiesQueue = new();
-    private readonly List<GameEntity> _nearby = [];
+    private readonly List<(GameEntity Entity, int Tag)> _nearby = [];
     private readonly Departures _departures = new();
+    private readonly DepartureLog _departureLog = new();
+
+    public VisionContext CreateVision() => new(_departureLog);
 
     public void RequestUpdate(GameEntity entity) => _entitiesQueue.Enqueue(entity);
 
     public void RemoveRequest(GameEntity entity) => _entitiesQueue.Remove(entity);
 
-    public void RemoveVisibleEntities(GameEntity currentEntity, List<GameEntity> entities) =>
-        RemoveVisibleEntities([currentEntity], entities);
-
-    public void RemoveVisibleEntities(ReadOnlySpan<GameEntity> viewers, List<GameEntity> entities)
+    public void RemoveVisibleEntities(GameEntity currentEntity, List<GameEntity> entities)
     {
         _departures.Reset(entities);
-        foreach (var viewer in viewers)
-            _departures.RemoveFrom(viewer.vision.Value);
+        _departures.RemoveFrom(currentEntity.vision.Value);
     }
+
+    public void RemoveVisibleEntities(List<GameEntity> entities) => _departureLog.Record(entities);
 
     public void Update()
     {
@@ -49,15 +50,32 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
 
         _nearby.Clear();
         objectsOnMap.GetWithin(square, _nearby);
-        foreach (var seen in _nearby)
+        MakeRoom(units, plants);
+        foreach (var (seen, tag) in _nearby)
         {
             if (seen == viewer)
                 continue;
 
-            if (seen.isUnit)
-                units.Add(seen);
-            else if (seen.isPlant)
-                plants.Add(seen);
+            if (PlacementTag.IsUnit(tag))
+                units.Add(seen, PlacementTag.SlotOf(tag));
+            else if (PlacementTag.IsPlant(tag))
+                plants.Add(seen, PlacementTag.SlotOf(tag));
         }
+    }
+
+    // Every unit looks round at once after a load, and lists that grow step by step would leave a heap of garbage behind.
+    private void MakeRoom(EntityList<GameEntity> units, EntityList<GameEntity> plants)
+    {
+        var (unitCount, plantCount) = (0, 0);
+        foreach (var (_, tag) in _nearby)
+        {
+            if (PlacementTag.IsUnit(tag))
+                unitCount++;
+            else if (PlacementTag.IsPlant(tag))
+                plantCount++;
+        }
+
+        units.EnsureCapacity(unitCount);
+        plants.EnsureCapacity(plantCount);
     }
 }

@@ -88,17 +88,16 @@ public sealed class MapService(
     {
         tileMapView.SetTile(fromType, toType, position, picture);
 
-        if (tileLayersService.IsUnderShadowLayer(toType))
-        {
+        var isLow = tileLayersService.IsUnderShadowLayer(toType);
+        if (isLow)
             tileMapView.SetShadow(position, null);
-            var above = mapEntityHolder.GetEntityOrEmpty(position + Vector2Short.up);
-            if (above != MapEntity.Empty)
-                tileMapView.SetShadow(above.tilePosition, IsLow(above) ? null : tileProvider.ShadowTile);
-        }
         else if (mapEntityHolder.GetEntityOrEmpty(position + Vector2Short.down) is var below && below != MapEntity.Empty)
-        {
             tileMapView.SetShadow(position, IsLow(below) ? tileProvider.ShadowTile : null);
-        }
+
+        // The tile above is shaded only while this one is low, so raised ground takes that shadow away again.
+        var above = mapEntityHolder.GetEntityOrEmpty(position + Vector2Short.up);
+        if (above != MapEntity.Empty)
+            tileMapView.SetShadow(above.tilePosition, isLow && !IsLow(above) ? tileProvider.ShadowTile : null);
     }
 
     private bool IsLow(MapEntity tile) => tileLayersService.IsUnderShadowLayer(tile.tileType);

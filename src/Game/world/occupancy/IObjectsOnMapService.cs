@@ -16,5 +16,8 @@ public interface IObjectsOnMapService
     /// <summary>The entities in the rectangle, and no others.</summary>
     void GetWithin(RectPoints rect, List<GameEntity> entitiesBuffer);
 
+    /// <summary>The same, each with its <see cref="PlacementTag"/>.</summary>
+    void GetWithin(RectPoints rect, List<(GameEntity Entity, int Tag)> entitiesBuffer);
+
     bool Remove(Vector2Short position, GameEntity entity);
 }

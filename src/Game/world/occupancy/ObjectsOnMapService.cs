@@ -7,7 +7,7 @@ public sealed class ObjectsOnMapService : IObjectsOnMapService
     public void Initialize(short width, short height) =>
         _quadGrid = new QuadGrid<GameEntity>(width, height, ReferenceEqualityComparer.Instance);
 
-    public void Add(Vector2Short position, GameEntity entity) => _quadGrid.Add(position, entity);
+    public void Add(Vector2Short position, GameEntity entity) => _quadGrid.Add(position, entity, PlacementTag.Of(entity));
 
     public void Get(Vector2Short position, List<GameEntity> entitiesBuffer) => _quadGrid.Get(position, entitiesBuffer);
 
@@ -17,6 +17,9 @@ public sealed class ObjectsOnMapService : IObjectsOnMapService
     public void Get(List<Vector2Short> positions, List<GameEntity> entitiesBuffer) => _quadGrid.Get(positions, entitiesBuffer);
 
     public void GetWithin(RectPoints rect, List<GameEntity> entitiesBuffer) => _quadGrid.GetWithin(rect, entitiesBuffer);
+
+    public void GetWithin(RectPoints rect, List<(GameEntity Entity, int Tag)> entitiesBuffer) =>
+        _quadGrid.GetWithin(rect, entitiesBuffer);
 
     public bool Remove(Vector2Short position, GameEntity entity) => _quadGrid.Remove(position, entity);
 }

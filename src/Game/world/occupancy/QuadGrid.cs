@@ -1,6 +1,9 @@
 namespace Islewright.World.Occupancy;
 
-/// <summary>Cuts a map into cells of a few tiles. A cell holds a value at most once, with the tile it was added at.</summary>
+/// <summary>
+/// Cuts a map into cells of a few tiles. A cell holds a value at most once, with the tile it was added at and a tag of the
+/// caller's, which spares a query that only sorts the values a look at each of them.
+/// </summary>
 public sealed class QuadGrid<T>
 {
     private const int MIN_CELL_SIZE = 4;
@@ -23,11 +26,11 @@ public sealed class QuadGrid<T>
 
     public static int CalculateMinValue(int size) => size > MIN_CELL_SIZE ? CalculateMinValue(size / 2) : size;
 
-    public void Add(Vector2Short position, T value)
+    public void Add(Vector2Short position, T value, int tag = 0)
     {
         var cell = GetCell(position);
         if (IndexIn(cell, value) < 0)
-            cell.Add(new Entry(position, value));
+            cell.Add(new Entry(position, value, tag));
     }
 
     /// <summary>Takes the value out of the tile's cell, whichever tile of that cell it was added at.</summary>
@@ -72,6 +75,23 @@ public sealed class QuadGrid<T>
         }
     }
 
+    /// <summary>The same values in the same order, each with its tag.</summary>
+    public void GetWithin(RectPoints rect, List<(T Value, int Tag)> buffer)
+    {
+        var (firstColumn, lastColumn, lastRow) = (ColumnOf(rect.min), ColumnOf(rect.max), RowOf(rect.max));
+        for (var row = RowOf(rect.min); row <= lastRow; row++)
+        {
+            for (var column = firstColumn; column <= lastColumn; column++)
+            {
+                foreach (var entry in _cells[column + _cellCountX * row])
+                {
+                    if (rect.Contains(entry.Position))
+                        buffer.Add((entry.Value, entry.Tag));
+                }
+            }
+        }
+    }
+
     /// <summary>Appends all values of every cell that the tiles touch.</summary>
     public void Get(List<Vector2Short> positions, List<T> buffer)
     {
@@ -112,5 +132,5 @@ public sealed class QuadGrid<T>
         return -1;
     }
 
-    private readonly record struct Entry(Vector2Short Position, T Value);
+    private readonly record struct Entry(Vector2Short Position, T Value, int Tag);
 }

@@ -35,8 +35,9 @@ public sealed class SelectToolsTest() : AToolTest((16, ETileType.Road))
 
     [Theory]
     [InlineData(1, true)]
-    [InlineData(2, false)]
-    public void Tap_that_is_nearer_to_something_left_of_the_settler_is_not_meant_for_the_settlement(int left, bool opens)
+    [InlineData(2, true)]
+    [InlineData(5, false)]
+    public void Tap_opens_the_settlement_of_a_settler_within_reach_even_beside_something_nearer(int left, bool opens)
     {
         var input = PlaceHumanAndPig();
         SpawnStill(EObjectType.Sheep, Centre - new Vector2(3f, 0f));

@@ -1,4 +1,5 @@
 using Islewright.Engine.Loop;
+using static System.FormattableString;
 
 namespace Islewright.Devtools.Debug.Systems;
 
@@ -6,5 +7,5 @@ namespace Islewright.Devtools.Debug.Systems;
 [DebugSystem]
 public sealed class DebugFpsSystem(ITimeProvider time, Clock clock, DebugView view) : IntervalExecuteSystem(time, interval: 0.5f)
 {
-    protected override void UpdateInterval() => view.FpsText.Text = $"FPS: {1f / clock.UnscaledDeltaTime:F0}";
+    protected override void UpdateInterval() => view.FpsText.Text = Invariant($"FPS: {1f / clock.UnscaledDeltaTime:F0}");
 }

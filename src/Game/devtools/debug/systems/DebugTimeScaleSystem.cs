@@ -1,4 +1,5 @@
 using Islewright.Engine.Loop;
+using static System.FormattableString;
 
 namespace Islewright.Devtools.Debug.Systems;
 
@@ -19,7 +20,7 @@ public sealed class DebugTimeScaleSystem(DebugView view, Clock clock) : IInitial
         _subscription = slider.ValueChanged.Subscribe(value =>
         {
             var scale = Maths.RoundToInt(value);
-            view.TimeScaleText.Text = $"TimeScale: X{scale}";
+            view.TimeScaleText.Text = Invariant($"TimeScale: X{scale}");
             clock.TimeScale = scale;
         });
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using static System.FormattableString;
 
 namespace Islewright.Devtools.Harness;
 
@@ -11,6 +12,6 @@ public static class StopwatchUtils
     public static void Stop()
     {
         Stopwatch.Stop();
-        Log.Info($"[{nameof(StopwatchUtils)}] {Stopwatch.Elapsed.TotalMilliseconds}");
+        Log.Info(Invariant($"[{nameof(StopwatchUtils)}] {Stopwatch.Elapsed.TotalMilliseconds}"));
     }
 }

@@ -3,6 +3,7 @@ using System.Net.Http.Headers;
 using System.Text.Json;
 using Islewright.Engine.Hosting;
 using Islewright.Persistence.Prefs;
+using static System.FormattableString;
 
 namespace Islewright.Services.Outside.RemoteLog;
 
@@ -44,7 +45,7 @@ public sealed class LogglyService : ILogglyService
             Cpu = Device.Processor,
             GpuName = _device.GraphicsName,
             GpuVersion = _device.GraphicsVersion,
-            Resolution = $"{_device.DisplaySize.X} x {_device.DisplaySize.Y} @ {_device.RefreshRate}Hz",
+            Resolution = Invariant($"{_device.DisplaySize.X} x {_device.DisplaySize.Y} @ {_device.RefreshRate}Hz"),
         };
         Log.Written += OnLog;
     }

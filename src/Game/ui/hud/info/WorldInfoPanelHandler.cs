@@ -1,3 +1,4 @@
+using System.Globalization;
 using Islewright.Ui.Panels;
 
 namespace Islewright.Ui.Hud.Info;
@@ -40,13 +41,15 @@ public sealed class WorldInfoPanelHandler(WorldContext world)
 
     public void OnAge(WorldEntity entity, AgeDate value) => View.WorldAgeText.Text = value.ToYearMonthString();
 
-    public void OnPopulation(WorldEntity entity, int value) => View.WorldPopulationText.Text = value.ToString();
+    public void OnPopulation(WorldEntity entity, int value) => View.WorldPopulationText.Text = Count(value);
 
-    public void OnAnimals(WorldEntity entity, int value) => View.AnimalsCountText.Text = value.ToString();
+    public void OnAnimals(WorldEntity entity, int value) => View.AnimalsCountText.Text = Count(value);
 
-    public void OnInfected(WorldEntity entity, int value) => View.InfectedCountText.Text = value.ToString();
+    public void OnInfected(WorldEntity entity, int value) => View.InfectedCountText.Text = Count(value);
 
-    public void OnDeaths(WorldEntity entity, int value) => View.TotalDeathsText.Text = value.ToString();
+    public void OnDeaths(WorldEntity entity, int value) => View.TotalDeathsText.Text = Count(value);
 
-    public void OnBuildings(WorldEntity entity, int value) => View.BuildingsCountText.Text = value.ToString();
+    public void OnBuildings(WorldEntity entity, int value) => View.BuildingsCountText.Text = Count(value);
+
+    private static string Count(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

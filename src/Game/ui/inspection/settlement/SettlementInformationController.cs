@@ -2,6 +2,7 @@ using Core.Utils;
 using Islewright.Ui.Framework;
 using Islewright.Ui.Panels;
 using Islewright.Ui.Theme;
+using static System.FormattableString;
 
 namespace Islewright.Ui.Inspection;
 
@@ -83,8 +84,8 @@ public sealed class SettlementInformationController(
     private void Refresh(SettlementEntity town)
     {
         View.SettlementName.Text = town.hasName ? town.name.Value : Readouts.Blank;
-        View.DeathsText.Text = town.hasDeaths ? $"{town.deaths.Value}" : Readouts.Blank;
-        View.BornText.Text = town.hasBorn ? $"{town.born.Value}" : Readouts.Blank;
+        View.DeathsText.Text = town.hasDeaths ? Invariant($"{town.deaths.Value}") : Readouts.Blank;
+        View.BornText.Text = town.hasBorn ? Invariant($"{town.born.Value}") : Readouts.Blank;
         View.AreaText.Text = town.hasArea ? town.area.Value.ToStringWithSuffix() : Readouts.Blank;
         View.BuildingsText.Text = town.hasBuildings ? town.buildings.Value.ToStringWithSuffix() : Readouts.Blank;
         View.InfectedText.Text = town.hasInfected ? town.infected.Value.ToStringWithSuffix() : Readouts.Blank;
@@ -93,7 +94,7 @@ public sealed class SettlementInformationController(
             ? leader.name.Value
             : "";
         View.PopulationCountText.Text = town.hasPopulation && town.hasMaxPopulation
-            ? $"{town.population.Value}/{town.maxPopulation.Value}"
+            ? Invariant($"{town.population.Value}/{town.maxPopulation.Value}")
             : Readouts.Blank;
     }
 }

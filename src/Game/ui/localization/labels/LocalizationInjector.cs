@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reactive.Disposables;
 using System.Reflection;
 using Islewright.Ui.Framework;
@@ -7,8 +8,8 @@ using Localization.Signals;
 namespace Localization.Impls;
 
 /// <summary>
-/// Writes texts into the marked labels of a scene's views. Static labels follow the language; dynamic ones compose each
-/// pattern once, when it is written.
+/// Writes texts into the marked labels of a scene's views. Static labels show their key's text; dynamic ones compose each
+/// pattern when it is written. Both follow the language, a dynamic label until its owner writes a plain text into it.
 /// </summary>
 public sealed class LocalizationInjector(
     IReadOnlyList<IUiView> views,
@@ -19,6 +20,7 @@ public sealed class LocalizationInjector(
     private const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     private readonly List<Localizable> _staticLabels = [];
+    private readonly List<Localizable> _dynamicLabels = [];
     private readonly CompositeDisposable _subscriptions = [];
     private bool _isComposing;
 
@@ -53,25 +55,41 @@ public sealed class LocalizationInjector(
             return;
         }
 
-        var subscription = label.Access.OnChange(label.Holder).Subscribe(_ => Compose(label));
+        _dynamicLabels.Add(label);
+        var subscription = label.Access.OnChange(label.Holder).Subscribe(_ => OnWritten(label));
         if (!label.Access.AddTo(subscription, label.Holder))
             _subscriptions.Add(subscription);
-        Compose(label);
+        OnWritten(label);
     }
 
-    private void OnChangeLocalization() => _staticLabels.ForEach(Translate);
+    private void OnChangeLocalization()
+    {
+        _staticLabels.ForEach(Translate);
+        foreach (var label in _dynamicLabels)
+        {
+            if (label.Pattern is not null)
+                Compose(label, label.Pattern);
+        }
+    }
 
     private void Translate(Localizable label) => label.Access.SetText(provider.Find(label.Attribute.Key), label.Holder);
 
-    private void Compose(Localizable label)
+    private void OnWritten(Localizable label)
     {
-        var pattern = label.Access.GetText(label.Holder);
-        if (_isComposing || !pattern.IsLocalizationPattern())
+        if (_isComposing)
             return;
 
+        var text = label.Access.GetText(label.Holder);
+        label.Pattern = text.IsLocalizationPattern() ? text : null;
+        if (label.Pattern is not null)
+            Compose(label, label.Pattern);
+    }
+
+    private void Compose(Localizable label, string pattern)
+    {
         object[] parts =
             [.. pattern.ValuesFromLocalizationPattern().Select(part => provider.Find(part, out var text) ? text : part)];
-        var composed = string.Format(provider.Find(label.Attribute.Key), parts);
+        var composed = string.Format(CultureInfo.InvariantCulture, provider.Find(label.Attribute.Key), parts);
 
         // The result may itself look like a pattern, when a name begins with '#'.
         _isComposing = true;
@@ -79,5 +97,13 @@ public sealed class LocalizationInjector(
         _isComposing = false;
     }
 
-    private sealed record Localizable(LocalizationAttribute Attribute, object Holder, ITextAccessStrategy Access);
+    private sealed class Localizable(LocalizationAttribute attribute, object holder, ITextAccessStrategy access)
+    {
+        public LocalizationAttribute Attribute => attribute;
+        public object Holder => holder;
+        public ITextAccessStrategy Access => access;
+
+        /// <summary>What the owner last wrote, kept so that the label can be composed again in another language.</summary>
+        public string? Pattern { get; set; }
+    }
 }

@@ -1,4 +1,5 @@
 using AnalyticWrapper;
+using static System.FormattableString;
 
 namespace Islewright.Ui.Tutorial.Systems;
 
@@ -50,7 +51,7 @@ public sealed class TutorialExecuteSystem(TutorialContext tutorial, ITutorialSer
     private static void Report(TutorialEntity step, string word)
     {
         Dictionary<string, object> progress = new() { [step.stepName.Name] = word };
-        Dictionary<string, object> parameters = new() { [$"step_{step.stepIndex.Value}"] = progress };
+        Dictionary<string, object> parameters = new() { [Invariant($"step_{step.stepIndex.Value}")] = progress };
         Analytics.Event(TutorialExtensions.AnalyticsKey, parameters);
     }
 }

@@ -2,6 +2,7 @@ using Islewright.Persistence.Previews;
 using Islewright.Persistence.Slots;
 using Islewright.Ui.Framework;
 using Islewright.Ui.Panels;
+using static System.FormattableString;
 
 namespace Islewright.Ui.Worlds;
 
@@ -28,7 +29,7 @@ public sealed class SelectWorldController(
         {
             var item = View.UiSelectWorldCollection.Create();
             item.Object.Name = $"[SelectWorldView] Button - WorldItem{slot}";
-            item.Number.Text = $"{slot + 1}";
+            item.Number.Text = Invariant($"{slot + 1}");
             if (isUnlocked)
                 OnClick(item.Button, () => signalBus.Fire(new SignalOpenSaveLoadWindow(slot)));
             else

@@ -19,7 +19,8 @@ public sealed class SelectWorldItem : UiView
         var plus = content.Child("Plus").Sized(UiKit.IconSize, UiKit.IconSize).Icon("icon/plus");
         var placeholder = content.Child("NoPicture").Sized(UiKit.IconSize, UiKit.IconSize).Icon("icon/worlds");
         placeholder.Color = Color.White with { A = 0.35f };
-        var preview = content.Child("World").Fill(9f).Add(new TextureImage());
+        // Below the number, so that the number never covers the world.
+        var preview = content.Child("World").Place(Anchor.Bottom, 0f, 8f, 104f, 104f).Add(new TextureImage());
         return root.UiRect().AddUnbound(new SelectWorldItem
         {
             Button = button,

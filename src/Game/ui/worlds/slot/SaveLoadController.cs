@@ -6,6 +6,7 @@ using Islewright.Persistence.Slots;
 using Islewright.Ui.Dialogs;
 using Islewright.Ui.Framework;
 using Islewright.Ui.Panels;
+using static System.FormattableString;
 using static Localization.StringUtils;
 
 namespace Islewright.Ui.Worlds;
@@ -44,6 +45,7 @@ public sealed class SaveLoadController(
     private void OnOpenWindow(SignalOpenSaveLoadWindow signal)
     {
         _slotId = signal.SlotId;
+        View.TitleText.Text = ToLocalizationPattern(Invariant($"{_slotId + 1}"));
         PreviewSlot();
         signalBus.OpenWindow<SaveLoadWindow>();
     }
@@ -105,7 +107,7 @@ public sealed class SaveLoadController(
     {
         var start = Stopwatch.GetTimestamp();
         progressService.SaveProgress(_slotId);
-        Log.Info($"[{nameof(SaveLoadController)}] Save time: {Stopwatch.GetElapsedTime(start).TotalMilliseconds}");
+        Log.Info(Invariant($"[{nameof(SaveLoadController)}] Save time: {Stopwatch.GetElapsedTime(start).TotalMilliseconds}"));
     }
 
     private void ProcessLoadWorld()

@@ -43,7 +43,8 @@ public sealed class SaveLoadView : UiView, IClosableView, IBackgroundClosableVie
     [AudioEvent(EAudioAction.Play, AudioPack.CLICK)]
     public required Button BackgroundCloseButton { get; init; }
 
-    [Localization("worlds.title")]
+    /// <summary>Names the slot that the window works on.</summary>
+    [Localization("worlds.slot", Dynamic = true)]
     public required Label TitleText { get; init; }
 
     [Localization("text.save")]

@@ -2,7 +2,10 @@ using Islewright.World.Terrain;
 
 namespace Ecs.Map.Systems.Environment.Lava;
 
-/// <summary>Yellow lava wanders through orange lava until it reaches the edge of the flow, and is used up widening it.</summary>
+/// <summary>
+/// Yellow lava wanders through orange lava until it reaches the edge of the flow, and is used up widening it.
+/// Hemmed in by hills and rock it sleeps, until a change beside it wakes it again.
+/// </summary>
 [Install(ExecutionType.Game, ExecutionPriority.Normal, 250)]
 public sealed class LavaSpillsSystem(
     IMapService mapService,
@@ -18,11 +21,28 @@ public sealed class LavaSpillsSystem(
 
         var sides = ConstantValues.DistributionDirections;
         var target = Tiles.GetEntityOrEmpty(tile.tilePosition + sides[randomProvider.Range(sides.Length)]);
-        if (target == MapEntity.Empty || target.tileType >= ETileType.YellowLava)
+        if (!CanFlowInto(target))
+        {
+            if (!HasWayOut(tile))
+                tile.SetSleep(true);
             return;
+        }
 
         mapService.UpdateTileType(tile, ETileType.OrangeLava);
         mapService.UpdateTileType(target, Flooded(target.tileType));
+    }
+
+    private static bool CanFlowInto(MapEntity tile) => tile != MapEntity.Empty && tile.tileType < ETileType.YellowLava;
+
+    private bool HasWayOut(MapEntity tile)
+    {
+        foreach (var side in Tiles.SidesOf(tile.tilePosition))
+        {
+            if (CanFlowInto(side))
+                return true;
+        }
+
+        return false;
     }
 
     private ETileType Flooded(ETileType type) =>

@@ -1,5 +1,6 @@
 using Islewright.Engine.Ui;
 using Islewright.Ui.Theme;
+using static System.FormattableString;
 
 namespace Islewright.Ui.Inspection;
 
@@ -37,7 +38,7 @@ public sealed class UnitInfoHandler : AUnitPanelHandler, IUnitInfoHandler,
 
     private static void ShowBar(Image bar, Label text, int value, int maximum)
     {
-        text.Text = $"{value}/{maximum}";
+        text.Text = Invariant($"{value}/{maximum}");
         bar.FillAmount = maximum > 0 ? (float)value / maximum : 0f;
     }
 }

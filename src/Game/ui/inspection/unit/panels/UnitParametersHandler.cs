@@ -1,5 +1,6 @@
 using Islewright.Settlements.Core;
 using Islewright.Ui.Theme;
+using static System.FormattableString;
 
 namespace Islewright.Ui.Inspection;
 
@@ -32,12 +33,12 @@ public sealed class UnitParametersHandler(ISettlementService settlementService) 
     protected override void Show(GameEntity unit)
     {
         var home = unit.hasSettlement ? unit.settlement.Uid : Uid.Empty;
-        View.AgeValue.Text = unit.hasAge ? $"{unit.age.Value.Years}" : Readouts.Blank;
-        View.KillsValue.Text = unit.hasKills ? $"{unit.kills.Value}" : Readouts.Blank;
+        View.AgeValue.Text = unit.hasAge ? Invariant($"{unit.age.Value.Years}") : Readouts.Blank;
+        View.KillsValue.Text = unit.hasKills ? Invariant($"{unit.kills.Value}") : Readouts.Blank;
         View.HomeValue.Text = home == Uid.Empty ? Readouts.Blank : settlementService.GetSettlementName(home);
-        View.LevelValue.Text = unit.hasLevel ? $"{unit.level.Value}" : Readouts.Blank;
+        View.LevelValue.Text = unit.hasLevel ? Invariant($"{unit.level.Value}") : Readouts.Blank;
         View.ExperienceValue.Text = unit.hasExperience && unit.hasNextLevelExperience
-            ? $"{unit.experience.Value}/{unit.nextLevelExperience.Value}"
+            ? Invariant($"{unit.experience.Value}/{unit.nextLevelExperience.Value}")
             : Readouts.Blank;
     }
 }

@@ -1,4 +1,5 @@
 using Islewright.Ui.Theme;
+using static System.FormattableString;
 
 namespace Islewright.Ui.Inspection;
 
@@ -29,11 +30,11 @@ public sealed class UnitStatsHandler : AUnitPanelHandler, IUnitStatsHandler,
 
     protected override void Show(GameEntity unit)
     {
-        View.DamageLabel.Text = unit.hasDamage ? $"{unit.damage.Value}" : Readouts.Blank;
-        View.DefenceLabel.Text = unit.hasDefence ? $"{unit.defence.Value}" : Readouts.Blank;
-        View.SpeedLabel.Text = unit.hasSpeed ? $"{unit.speed.Value:F0}" : Readouts.Blank;
-        View.DodgeLabel.Text = unit.hasDodge ? $"{unit.dodge.Value * 100f:F0}%" : Readouts.Blank;
-        View.AccuracyLabel.Text = unit.hasAccuracy ? $"{unit.accuracy.Value * 100f:F0}%" : Readouts.Blank;
-        View.FriendsLabel.Text = unit.hasFriends ? $"{unit.friends.Value}" : Readouts.Blank;
+        View.DamageLabel.Text = unit.hasDamage ? Invariant($"{unit.damage.Value}") : Readouts.Blank;
+        View.DefenceLabel.Text = unit.hasDefence ? Invariant($"{unit.defence.Value}") : Readouts.Blank;
+        View.SpeedLabel.Text = unit.hasSpeed ? Invariant($"{unit.speed.Value:F0}") : Readouts.Blank;
+        View.DodgeLabel.Text = unit.hasDodge ? Invariant($"{unit.dodge.Value * 100f:F0}%") : Readouts.Blank;
+        View.AccuracyLabel.Text = unit.hasAccuracy ? Invariant($"{unit.accuracy.Value * 100f:F0}%") : Readouts.Blank;
+        View.FriendsLabel.Text = unit.hasFriends ? Invariant($"{unit.friends.Value}") : Readouts.Blank;
     }
 }
