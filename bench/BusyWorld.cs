@@ -6,7 +6,7 @@ using Islewright.Persistence.Slots;
 using Islewright.Runtime.Startup;
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Usage;
-using Islewright.World.Phenomena;
+using Islewright.World.Phenomena.Ground;
 
 namespace Islewright.Bench;
 

@@ -1,5 +1,5 @@
 using Islewright.Engine.Loop;
-using Islewright.World.Overlay;
+using Islewright.World.Overlay.Processors;
 using Islewright.World.Settings;
 
 namespace Islewright.Tests.World;

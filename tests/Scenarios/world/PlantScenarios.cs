@@ -1,6 +1,7 @@
 using Db.Objects.Plant;
 using Game.Services.Plants;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Devtools.Substitution;
 using Islewright.Units.Items;
 

@@ -1,7 +1,7 @@
 using Core.Utils.Pool;
 using Islewright.Tools.Brushes;
 
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map;
 
 public sealed class MapMath(IMapEntityHolder mapEntityHolder, IBrushService brushService, IBrushDatabase brushDatabase) : IMapMath
 {

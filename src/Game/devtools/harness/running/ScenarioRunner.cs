@@ -3,7 +3,7 @@ using Islewright.Engine.Hosting;
 using Islewright.Engine.Loop;
 using Islewright.Engine.Storage;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Running;
 
 /// <summary>
 /// Plays steps against a stage without a window. A step is an iterator, resumed once a frame after the systems have

@@ -1,4 +1,4 @@
-namespace Islewright.Ui.Collections;
+namespace Islewright.Ui.Collections.Keyed;
 
 public class UiUniqueCollection<TKey, TView>
     : UiUniqueCollectionBase<TKey, TView>, IUiCollection<TKey, TView>

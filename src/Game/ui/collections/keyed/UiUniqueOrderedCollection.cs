@@ -1,4 +1,4 @@
-namespace Islewright.Ui.Collections;
+namespace Islewright.Ui.Collections.Keyed;
 
 public class UiUniqueOrderedCollection<TKey, TView>
     : UiUniqueOrderedCollectionBase<TKey, TView>, IUiCollection<TKey, TView>

@@ -1,6 +1,7 @@
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 
-namespace Islewright.Ui.Collections;
+
+namespace Islewright.Ui.Collections.List;
 
 public class UiListCollection<TView>
     : UiListCollectionBase<TView>, IUiCollection<TView>

@@ -1,6 +1,7 @@
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 
-namespace Islewright.Ui.Collections;
+
+namespace Islewright.Ui.Collections.Pooled;
 
 public class UiPooledCollection<TView>
     : UiPooledCollectionBase<TView>, IUiCollection<TView>

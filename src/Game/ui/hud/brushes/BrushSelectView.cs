@@ -1,8 +1,9 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
+using Islewright.Services.Audio.Controls;
 using Islewright.Tools.Brushes;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Hud.Hints;
 using Islewright.Ui.Theme;
 using Localization;

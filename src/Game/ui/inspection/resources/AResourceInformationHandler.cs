@@ -1,7 +1,7 @@
 using Islewright.Engine.Ui;
 using Islewright.Ui.Panels;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Resources;
 
 public interface IResourceInformationHandler : IPanelHandler<ResourcesInformationView>
 {

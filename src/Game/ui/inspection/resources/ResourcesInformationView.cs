@@ -1,10 +1,10 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Theme;
 using Localization;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Resources;
 
 public sealed class ResourcesInformationView : UiView
 {

@@ -1,4 +1,6 @@
-namespace Islewright.World.Overlay;
+using Islewright.World.Overlay.Processors;
+
+namespace Islewright.World.Overlay.Blocks;
 
 /// <summary>The glow of burning tiles, each with a fixed brightness of its own.</summary>
 /// <param name="glows">Random states below 2³¹, one for each pixel in turn.</param>

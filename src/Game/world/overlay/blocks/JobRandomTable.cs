@@ -1,6 +1,6 @@
 using Islewright.Engine.Loop;
 
-namespace Islewright.World.Overlay;
+namespace Islewright.World.Overlay.Blocks;
 
 /// <summary>Random states below 2³¹, for the pixels of the overlay to take in turn.</summary>
 public static class JobRandomTable
