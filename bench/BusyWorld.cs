@@ -6,7 +6,7 @@ using Islewright.Persistence.Slots;
 using Islewright.Runtime.Startup;
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Usage;
-using Islewright.World.Phenomena;
+using Islewright.World.Phenomena.Ground;
 
 namespace Islewright.Bench;
 
@@ -39,7 +39,7 @@ internal sealed class BusyWorld : IDisposable
 
     public BusyWorld()
     {
-        _log = new LogFile(_host.Stage.DataFolder.PathOf(LogFile.Name), Console.Error);
+        _log = new LogFile(_host.Stage.DataFolder.PathOf(LogFile.Name), Console.Error, TimeProvider.System);
         ResourceSubstitute.AddSubstitute<ISeedProvider>(new FixedSeed(1));
         new TutorialDao(_host.Stage.DataFolder).Save(default);
         GameApplication.Start(_host.Stage);

@@ -24,6 +24,9 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     private readonly Stage _stage;
     private readonly LogFile _log;
     private readonly DrawList _picture = new();
+
+    // The game disposes it with itself.
+    private readonly GraphicsDeviceManager _graphics;
     private readonly FramePacer _pacer = new();
     private readonly Fonts _fonts = new();
     private DrawListRenderer? _renderer;
@@ -35,13 +38,13 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     public DesktopHost(DataFolder dataFolder, LogFile log)
     {
         _log = log;
-        _stage = new Stage(ContentLibrary.Shipped, dataFolder, CreateApplication(), Random.Shared.Next());
+        _stage = new Stage(ContentLibrary.Shipped, dataFolder, CreateApplication(), Random.Shared.Next(), TimeProvider.System);
         _stage.Graphics.Fonts = _fonts;
 
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         _stage.Application.Device.DisplaySize = new Vector2Int(display.Width, display.Height);
         var startSize = Display.StartSizeOn(_stage.Application.Device.DisplaySize);
-        _ = new GraphicsDeviceManager(this)
+        _graphics = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = startSize.X,
             PreferredBackBufferHeight = startSize.Y,

@@ -13,7 +13,7 @@ NativeHeap.KeepFreedMemory();
 try
 {
     var dataFolder = DataFolder.OfUser(DesktopHost.Title);
-    using var log = new LogFile(dataFolder.PathOf(LogFile.Name), Console.Error);
+    using var log = new LogFile(dataFolder.PathOf(LogFile.Name), Console.Error, TimeProvider.System);
     using var host = new DesktopHost(dataFolder, log);
     return host.Play() is { } badContent ? Fail($"cannot start: {badContent.Message}", Log.Error) : 0;
 }

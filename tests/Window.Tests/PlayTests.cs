@@ -1,4 +1,4 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Storage;
 using Islewright.Tools.Catalog;
 using Islewright.Window.Tests.Harness;

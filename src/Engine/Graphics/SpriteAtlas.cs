@@ -21,7 +21,10 @@ internal sealed class SpriteAtlas
         if (_x + width + Gap > PageSize)
             (_x, _shelfY, _shelfHeight) = (Gap, _shelfY + _shelfHeight, 0);
         if (_shelfY + height + Gap > PageSize)
-            (_page, _x, _shelfY, _shelfHeight) = (new Texture(PageSize, PageSize), Gap, Gap, 0);
+        {
+            _page = new Texture(PageSize, PageSize);
+            (_x, _shelfY, _shelfHeight) = (Gap, Gap, 0);
+        }
 
         var area = new RectInt(_x, _shelfY, width, height);
         _x += RoundUpToEven(width) + Gap;

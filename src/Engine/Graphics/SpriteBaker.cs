@@ -14,8 +14,7 @@ internal static class SpriteBaker
 
     public static Sprite Bake(Sprite sprite, Color? banner, bool isBurning)
     {
-        var (texture, area) = sprite.Atlas?.Allocate(sprite.Width, sprite.Height)
-            ?? (new Texture(sprite.Width, sprite.Height), new RectInt(0, 0, sprite.Width, sprite.Height));
+        var (texture, area) = sprite.Atlas?.Allocate(sprite.Width, sprite.Height) ?? Alone(sprite.Width, sprite.Height);
 
         for (var y = 0; y < sprite.Height; y++)
         {
@@ -33,6 +32,9 @@ internal static class SpriteBaker
         texture.Apply(area);
         return new Sprite(sprite.Name, texture, area) { Pivot = sprite.Pivot, Border = sprite.Border };
     }
+
+    private static (Texture Texture, RectInt Area) Alone(int width, int height) =>
+        (new Texture(width, height), new RectInt(0, 0, width, height));
 
     private static Color BannerShade(Color tint, int shade) => shade switch
     {

@@ -17,15 +17,15 @@ public sealed class Device
 {
     private const string Unknown = "n/a";
 
-    public string Platform =>
+    public static string Platform =>
         System.OperatingSystem.IsWindows() ? "Windows" : System.OperatingSystem.IsMacOS() ? "macOS" : "Linux";
-    public string OperatingSystem => RuntimeInformation.OSDescription;
-    public string Name => Environment.MachineName;
-    public string Model => RuntimeInformation.RuntimeIdentifier;
-    public string Processor => $"{RuntimeInformation.ProcessArchitecture}, {Environment.ProcessorCount} cores";
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+    public static string Name => Environment.MachineName;
+    public static string Model => RuntimeInformation.RuntimeIdentifier;
+    public static string Processor => $"{RuntimeInformation.ProcessArchitecture}, {Environment.ProcessorCount} cores";
 
     /// <summary>The same in every run on this machine.</summary>
-    public string Identifier => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Name} {Model}")), 0, 16);
+    public static string Identifier => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Name} {Model}")), 0, 16);
 
     public string GraphicsName { get; set; } = Unknown;
     public string GraphicsVersion { get; set; } = Unknown;

@@ -21,7 +21,7 @@ public sealed class HeadlessHost : IDisposable
     public HeadlessHost(int seed = 1, DataFolder? dataFolder = null, ContentLibrary? content = null)
     {
         _ownsDataFolder = dataFolder is null;
-        Stage = new Stage(content ?? ContentLibrary.Shipped, dataFolder ?? DataFolder.Temporary(), new Application(), seed);
+        Stage = new Stage(content ?? ContentLibrary.Shipped, dataFolder ?? DataFolder.Temporary(), new Application(), seed, TimeProvider.System);
         Log.Written += OnLog;
     }
 

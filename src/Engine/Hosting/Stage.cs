@@ -14,14 +14,17 @@ namespace Islewright.Engine.Hosting;
 /// <summary>One running engine. A host makes it and steps it; the game's scopes are built below its container.</summary>
 public sealed class Stage : IDisposable
 {
-    public Stage(ContentLibrary content, DataFolder dataFolder, Application application, int randomSeed)
+    /// <param name="wallClock">The time of day, for what the player reads; the game itself runs on <see cref="Clock"/>.</param>
+    public Stage(ContentLibrary content, DataFolder dataFolder, Application application, int randomSeed, TimeProvider wallClock)
     {
         Offer(this);
+        WallClock = Offer(wallClock);
         Content = Offer(content);
         DataFolder = Offer(dataFolder);
         Application = Offer(application);
         Preferences = Offer(new Preferences(dataFolder));
         Random = Offer(new RandomGenerator(randomSeed));
+        DisplayRandom = Offer(new DisplayRandom(randomSeed));
         Speakers = Offer(new Speakers());
         Screen = Offer(new Screen());
         Clock = Offer(new Clock());
@@ -32,8 +35,8 @@ public sealed class Stage : IDisposable
         Tweens = Offer(new TweenRunner());
         Gizmos = Offer(new Gizmos(Loop));
         Graphics = Offer(new Compositor(Gizmos));
-        Loop.On(FramePhase.Input, Input.BeginFrame);
-        Loop.On(FramePhase.Tweens, () => Tweens.Update(Clock.DeltaTime));
+        Loop.Always(FramePhase.Input, Input.BeginFrame);
+        Loop.Always(FramePhase.Tweens, () => Tweens.Update(Clock.DeltaTime));
         Ui = Offer(new UiSystem(Loop, Screen, Input));
         Graphics.DrawingScreen += Ui.Draw;
     }
@@ -45,7 +48,9 @@ public sealed class Stage : IDisposable
     public DataFolder DataFolder { get; }
     public Application Application { get; }
     public Preferences Preferences { get; }
+    public TimeProvider WallClock { get; }
     public RandomGenerator Random { get; }
+    public DisplayRandom DisplayRandom { get; }
     public Speakers Speakers { get; }
     public Screen Screen { get; }
     public Clock Clock { get; }

@@ -16,24 +16,28 @@ public sealed class LogFile : IDisposable
 
     // A crowded world writes many plain lines a frame, too many to hand to the system one by one; the host flushes them at
     // the end of each frame, and this bounds the wait where no host does.
-    private const int FlushIntervalMilliseconds = 100;
+    private static readonly TimeSpan FlushInterval = TimeSpan.FromMilliseconds(100);
 
     private readonly Lock _gate = new();
     private readonly StreamWriter? _file;
     private readonly TextWriter _console;
     private readonly long _maxBytes;
     private long _size;
-    private long _nextFlush;
+    private readonly TimeProvider _clock;
+    private long _lastFlush;
     private bool _isWriteFailureSaid;
 
-    public LogFile(string path, TextWriter console, long maxBytes = DefaultMaxBytes)
+    /// <param name="clock">Gives each line its time of day.</param>
+    public LogFile(string path, TextWriter console, TimeProvider clock, long maxBytes = DefaultMaxBytes)
     {
+        _clock = clock;
         _console = console;
         _maxBytes = maxBytes;
-        if (Claim(path) is { } stream)
+        var stream = Claim(path);
+        if (stream is not null)
         {
-            _file = new StreamWriter(stream);
             _size = stream.Length;
+            _file = new StreamWriter(stream);
         }
 
         Log.Written += Write;
@@ -60,10 +64,13 @@ public sealed class LogFile : IDisposable
     private FileStream? Claim(string path)
     {
         var share = OperatingSystem.IsWindows() ? FileShare.Read : FileShare.None;
-        FileStream stream;
+        FileStream? stream = null;
         try
         {
             stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, share);
+            KeepAsPrevious(stream, Path.Combine(Path.GetDirectoryName(path)!, PreviousName));
+            (var claimed, stream) = (stream, null);
+            return claimed;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -71,9 +78,11 @@ public sealed class LogFile : IDisposable
             _console.WriteLine($"The log file cannot be opened, so this run logs here only: {error.Message}");
             return null;
         }
-
-        KeepAsPrevious(stream, Path.Combine(Path.GetDirectoryName(path)!, PreviousName));
-        return stream;
+        finally
+        {
+            // Only when keeping the old lines failed in a way of its own.
+            stream?.Dispose();
+        }
     }
 
     /// <summary>The lines before a crash are the ones that explain it, and the player only looks after the next start.</summary>
@@ -107,8 +116,8 @@ public sealed class LogFile : IDisposable
 
             Attempt(() =>
             {
-                Append(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {entry.Type,-9} {text}"));
-                if (entry.Type != LogType.Log || Environment.TickCount64 >= _nextFlush)
+                Append(string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():HH:mm:ss.fff} {entry.Type,-9} {text}"));
+                if (entry.Type != LogType.Log || _clock.GetElapsedTime(_lastFlush) >= FlushInterval)
                     FlushFile();
             });
         }
@@ -145,7 +154,7 @@ public sealed class LogFile : IDisposable
 
     private void FlushFile()
     {
-        _nextFlush = Environment.TickCount64 + FlushIntervalMilliseconds;
+        _lastFlush = _clock.GetTimestamp();
         _file?.Flush();
     }
 }

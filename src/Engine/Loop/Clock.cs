@@ -14,7 +14,7 @@ public sealed class Clock
     public float UnscaledTime => (float)_unscaledTime;
     public float DeltaTime { get; private set; }
     public float UnscaledDeltaTime { get; private set; }
-    public float FixedDeltaTime => 0.02f;
+    public const float FixedDeltaTime = 0.02f;
     public int FrameCount { get; private set; }
 
     /// <summary>Takes effect with the next frame.</summary>

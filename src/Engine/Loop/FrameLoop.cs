@@ -5,8 +5,8 @@ namespace Islewright.Engine.Loop;
 /// <summary>Runs the phases of a frame. A host calls <see cref="Update"/>, draws, then calls <see cref="EndFrame"/>.</summary>
 public sealed class FrameLoop(Clock clock)
 {
-    private readonly CallList<Subscription>[] _phases =
-        [.. Enum.GetValues<FramePhase>().Select(_ => new CallList<Subscription>(static member => member.Callback()))];
+    private readonly CallList<Member>[] _phases =
+        [.. Enum.GetValues<FramePhase>().Select(_ => new CallList<Member>(static member => member.Callback()))];
 
     private float _unspentFixedTime;
 
@@ -17,6 +17,9 @@ public sealed class FrameLoop(Clock clock)
         _phases[(int)phase].Add(subscription);
         return subscription;
     }
+
+    /// <summary>Calls back in that phase of every frame for as long as the loop runs.</summary>
+    public void Always(FramePhase phase, Action callback) => _phases[(int)phase].Add(new Member(callback));
 
     /// <summary>Resumes the routine once a frame until it ends, fails or is disposed. What it yields is ignored.</summary>
     public IDisposable Start(IEnumerator routine, FramePhase phase = FramePhase.Timers)
@@ -43,9 +46,9 @@ public sealed class FrameLoop(Clock clock)
         Run(FramePhase.Input);
 
         _unspentFixedTime += clock.DeltaTime;
-        while (_unspentFixedTime >= clock.FixedDeltaTime)
+        while (_unspentFixedTime >= Clock.FixedDeltaTime)
         {
-            _unspentFixedTime -= clock.FixedDeltaTime;
+            _unspentFixedTime -= Clock.FixedDeltaTime;
             Run(FramePhase.Fixed);
             Run(FramePhase.LateFixed);
         }
@@ -65,10 +68,13 @@ public sealed class FrameLoop(Clock clock)
 
     private void Run(FramePhase phase) => _phases[(int)phase].CallAll();
 
-    private sealed class Subscription(CallList<Subscription> phase, Action callback) : IDisposable
+    private class Member(Action callback)
     {
         public Action Callback => callback;
+    }
 
+    private sealed class Subscription(CallList<Member> phase, Action callback) : Member(callback), IDisposable
+    {
         public void Dispose() => phase.Remove(this);
     }
 }

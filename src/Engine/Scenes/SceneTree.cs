@@ -17,8 +17,8 @@ public sealed class SceneTree
         _stage = stage;
         ActiveScene = Persistent = new Scene("Persistent", stage);
         _scenes = [Persistent];
-        stage.Loop.On(FramePhase.Views, _updatables.CallAll);
-        stage.Loop.On(FramePhase.LateViews, _lateUpdatables.CallAll);
+        stage.Loop.Always(FramePhase.Views, _updatables.CallAll);
+        stage.Loop.Always(FramePhase.LateViews, _lateUpdatables.CallAll);
     }
 
     public Scene Persistent { get; }

@@ -17,8 +17,8 @@ public sealed class UiSystem
     {
         Events = new EventSystem(_canvases, input);
         screen.Resized += () => _canvases.ForEach(canvas => canvas.FitScreen());
-        loop.On(FramePhase.Input, Events.Process);
-        loop.On(FramePhase.Layout, Arrange);
+        loop.Always(FramePhase.Input, Events.Process);
+        loop.Always(FramePhase.Layout, Arrange);
     }
 
     public EventSystem Events { get; }

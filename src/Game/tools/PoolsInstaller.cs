@@ -8,7 +8,7 @@ using Islewright.Tools.Particles.Factories;
 using Islewright.Tools.Particles.Strategies;
 using Islewright.Units.Config;
 using Islewright.Units.Creation;
-using Islewright.World.Views;
+using Islewright.World.Views.Effects;
 
 namespace Islewright.Tools;
 

@@ -1,5 +1,6 @@
 using Islewright.Engine.Graphics;
 using Islewright.Engine.Hosting;
+using Islewright.Engine.Loop;
 using Islewright.Engine.Scenes;
 
 namespace Islewright.Engine.Tests.Graphics;
@@ -95,6 +96,32 @@ public sealed class CompositorTests : IDisposable
         Assert.Equal(0f, Vector2.Distance(new Vector2(3f, 0f), system.PositionOf(particle)), 0.001f);
         _host.Step();
         Assert.True(system.Particles.IsEmpty);
+    }
+
+    [Fact]
+    public void Particles_repeat_with_the_seed_and_leave_the_stage_generator_alone()
+    {
+        var settings = new ParticleSettings
+        {
+            Frames = new([Square(Red), Square(Blue)]),
+            Burst = 6,
+            Shape = EmitterShape.Circle,
+            Speed = new(1f, 4f),
+            Lifetime = new(1f, 3f),
+        };
+
+        Particle[] Burst(HeadlessHost host)
+        {
+            var system = host.Stage.Scenes.Create("burst").Add(new ParticleSystem(settings));
+            system.Play();
+            return system.Particles.ToArray();
+        }
+
+        using var twin = new HeadlessHost();
+        var burst = Burst(_host);
+        Assert.Equal(burst, Burst(twin));
+        Assert.True(burst.DistinctBy(particle => particle.Velocity).Count() > 1);
+        Assert.Equal(new RandomGenerator(1).Value, _host.Stage.Random.Value);
     }
 
     [Fact]

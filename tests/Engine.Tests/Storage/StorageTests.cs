@@ -62,7 +62,7 @@ public sealed class StorageTests : IDisposable
     public void The_log_file_stays_bounded_and_only_warnings_reach_the_console()
     {
         var console = new StringWriter();
-        using (new LogFile(_folder.PathOf(LogFile.Name), console, maxBytes: 1000))
+        using (new LogFile(_folder.PathOf(LogFile.Name), console, TimeProvider.System, maxBytes: 1000))
         {
             for (var i = 0; i < 500; i++)
                 Log.Info($"line {i}");
@@ -80,7 +80,7 @@ public sealed class StorageTests : IDisposable
     {
         foreach (var run in new[] { "first", "second", "third" })
         {
-            using var log = new LogFile(_folder.PathOf(LogFile.Name), TextWriter.Null);
+            using var log = new LogFile(_folder.PathOf(LogFile.Name), TextWriter.Null, TimeProvider.System);
             Log.Info($"{run} run");
         }
 
@@ -95,10 +95,10 @@ public sealed class StorageTests : IDisposable
     {
         var path = _folder.PathOf(LogFile.Name);
         var console = new StringWriter();
-        using (new LogFile(path, TextWriter.Null))
+        using (new LogFile(path, TextWriter.Null, TimeProvider.System))
         {
             Log.Warning("first run");
-            using (new LogFile(path, console))
+            using (new LogFile(path, console, TimeProvider.System))
                 Log.Warning("both runs");
         }
 
@@ -112,7 +112,7 @@ public sealed class StorageTests : IDisposable
     public void Warnings_reach_the_disk_at_once_and_plain_lines_when_the_host_flushes()
     {
         var file = new FileInfo(_folder.PathOf(LogFile.Name));
-        using var log = new LogFile(file.FullName, TextWriter.Null);
+        using var log = new LogFile(file.FullName, TextWriter.Null, TimeProvider.System);
         long Written()
         {
             file.Refresh();

@@ -150,7 +150,11 @@ public sealed class StorageTests : IDisposable
     {
         Color[] greys = [.. Enumerable.Range(0, 25).Select(type => new Color(type / 24f, 0f, 0f, 1f))];
         return new(
-            new PreviewTextureFactory(new TilePreviewColorDatabase(greys)), new PreviewDaoFactory(_folder), new TallWorld(), _folder);
+            new PreviewTextureFactory(new TilePreviewColorDatabase(greys)),
+            new PreviewDaoFactory(_folder),
+            new TallWorld(),
+            _folder,
+            TimeProvider.System);
     }
 
     private sealed class TallWorld : ICurrentWorldPreviewFactory

@@ -128,6 +128,24 @@ public sealed class WorldFileTests
         Assert.True(town.walkways.Value.Single().HasPosition(new Vector2Short(0, 1)));
     }
 
+    [Fact]
+    public void Values_that_look_empty_load_as_their_rules_say()
+    {
+        var contexts = new Contexts();
+        var (town, towns) = (contexts.settlement.CreateEntity(), new SettlementStatePropertyAccess());
+        var (unit, units) = (contexts.game.CreateEntity(), new UnitStatePropertyAccess());
+        towns.Initialize();
+        units.Initialize();
+
+        towns.SetState(town, new SettlementState { Uid = new Uid(3), Name = "", Leader = Uid.Empty });
+        units.SetState(unit, new UnitState { Uid = new Uid(4), Name = "", Dead = false, Age = 400 });
+
+        // A leader and a race are kept even when empty, a name is not.
+        Assert.True(town is { hasName: false, hasLeader: true, hasRace: true, hasMaterialIndex: true });
+        Assert.Equal((Uid.Empty, 0, 0), (town.leader.Uid, town.walkways.Value.Count, town.gardenBed.Value.Count));
+        Assert.True(unit is { hasName: false, isDead: false, hasAccuracy: false, age.Value.TotalDays: 400 });
+    }
+
     private static byte[] Bytes(string hex) => Convert.FromHexString(string.Concat(hex.Where(char.IsAsciiHexDigit)));
 
     private static byte[] BytesOf(IByteConvertable record)

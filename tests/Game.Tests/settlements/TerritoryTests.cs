@@ -20,7 +20,7 @@ public sealed class TerritoryTests
         var service = Service();
         service.AddBuildingToGrid(_grid, Zone, new Vector2Short(10, 10));
 
-        Assert.Equal(canBuild, service.CanBuildInSettlement(_grid, new RectPoints(x, 10, 3, 3)));
+        Assert.Equal(canBuild, SettlementGridService.CanBuildInSettlement(_grid, new RectPoints(x, 10, 3, 3)));
     }
 
     [Fact]

@@ -1,7 +1,10 @@
 using Core.Utils.Pool;
 using Islewright.Engine.Scenes;
 using Islewright.Ui.Collections;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Collections.Keyed;
+using Islewright.Ui.Collections.List;
+using Islewright.Ui.Collections.Pooled;
+using Islewright.Ui.Framework.Windows;
 
 namespace Islewright.Tests.Ui;
 

@@ -4,7 +4,7 @@ using Islewright.Engine.Scenes;
 using Islewright.Engine.Storage;
 using Islewright.Engine.Ui;
 using Islewright.Tools.Catalog;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 using Localization;
 using Localization.Components;
 using Localization.Controllers;

@@ -1,8 +1,11 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Binding;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Hud.Social;
 using Islewright.Ui.Panels;
+using Islewright.Ui.Panels.Closing;
 using Islewright.Ui.Theme;
 
 namespace Islewright.Tests.Ui;

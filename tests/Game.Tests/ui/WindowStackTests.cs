@@ -1,7 +1,10 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Binding;
 using Islewright.Ui.Framework.Elements;
+using Islewright.Ui.Framework.Filter;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
 
 namespace Islewright.Tests.Ui;
 

@@ -4,6 +4,7 @@ using Game.Ai.BehaviourTree.Impls;
 using Game.Ai.EditorGraph;
 using Game.Ai.Impls.Builders;
 using Islewright.Units.Trees;
+using Islewright.Units.Trees.Building;
 
 namespace Islewright.Tests.Units;
 

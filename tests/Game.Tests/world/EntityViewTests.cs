@@ -10,6 +10,9 @@ using Islewright.Settlements.Buildings;
 using Islewright.Tools.Particles;
 using Islewright.Units.State;
 using Islewright.World.Views;
+using Islewright.World.Views.Objects;
+using Islewright.World.Views.Tiles;
+using Islewright.World.Views.Units;
 
 namespace Islewright.Tests.World;
 

@@ -32,7 +32,7 @@ public sealed class MapQueryTests
     public void A_brush_over_the_corner_gives_only_tiles_of_the_map()
     {
         var (area, tiles) = (new RectPoints(-1, -1, 3, 3), new List<Vector2Short>());
-        _math.GetTilePositions(area, _math.GetExecutionRect(area), new Brush(3, 3, fillAll: true), tiles);
+        MapMath.GetTilePositions(area, _math.GetExecutionRect(area), new Brush(3, 3, fillAll: true), tiles);
         Assert.Equal([new(0, 0), new(1, 0), new(0, 1), new(1, 1)], tiles);
     }
 

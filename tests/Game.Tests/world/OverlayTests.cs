@@ -1,5 +1,5 @@
 using Islewright.Engine.Loop;
-using Islewright.World.Overlay;
+using Islewright.World.Overlay.Processors;
 using Islewright.World.Settings;
 
 namespace Islewright.Tests.World;
@@ -53,7 +53,7 @@ public sealed class OverlayTests
     [Fact]
     public void Later_of_lighting_and_putting_out_wins_and_the_glow_lasts()
     {
-        var (fire, tile) = (Started(new SingleFirePixelBlocksProcessor(_settings, _map)), new Vector2(2, 6));
+        var (fire, tile) = (Started(new SingleFirePixelBlocksProcessor(_settings, _map, new DisplayRandom(1))), new Vector2(2, 6));
 
         fire.Stop(tile);
         fire.Play(tile);
@@ -71,14 +71,16 @@ public sealed class OverlayTests
         _map.Fires.Replace(new Vector2Short(1, 2), 3);
         _map.Burnts.Replace(new Vector2Short(1, 2), 80);
 
-        Assert.NotEqual(0, Pass(Started(new SingleFirePixelBlocksProcessor(_settings, _map)), 1, 2).G);
+        var glow = Pass(Started(new SingleFirePixelBlocksProcessor(_settings, _map, new DisplayRandom(1))), 1, 2).G;
+        Assert.NotEqual(0, glow);
+        Assert.Equal(glow, Pass(Started(new SingleFirePixelBlocksProcessor(_settings, _map, new DisplayRandom(1))), 1, 2).G);
         Assert.NotEqual(0, Pass(Started(new SingleBurntPixelBlocksProcessor(_settings, _map, new RandomGenerator(1))), 1, 2).R);
     }
 
     [Fact]
     public void Effects_off_the_map_or_between_two_worlds_light_nothing()
     {
-        var fire = Started(new SingleFirePixelBlocksProcessor(_settings, _map));
+        var fire = Started(new SingleFirePixelBlocksProcessor(_settings, _map, new DisplayRandom(1)));
 
         fire.Play(Vector2.One);
         fire.Dispose();

@@ -4,7 +4,7 @@ using Islewright.Engine.Loop;
 using Islewright.Engine.Storage;
 using Islewright.World.Occupancy;
 using Islewright.World.Terrain;
-using Islewright.World.Views;
+using Islewright.World.Views.Tiles;
 
 namespace Islewright.Tests.World;
 

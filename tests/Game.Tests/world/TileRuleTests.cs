@@ -1,7 +1,8 @@
 using Core.Utils.Pool;
 using Ecs.Map.Systems;
 using Islewright.Engine.Storage;
-using Islewright.World.Phenomena;
+using Islewright.World.Phenomena.Explosions;
+using Islewright.World.Phenomena.Ground;
 using Islewright.World.Terrain;
 using static Islewright.World.Types.ETileType;
 

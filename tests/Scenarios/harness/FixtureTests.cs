@@ -1,6 +1,6 @@
-using Islewright.Devtools.Harness;
 using Islewright.Devtools.Harness.Fields;
-using Islewright.Ui.Framework;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Ui.Framework.Stack;
 using Field = Islewright.Devtools.Harness.Fields.InjectAttribute;
 
 namespace Islewright.Scenarios.Harness;

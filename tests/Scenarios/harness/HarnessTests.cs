@@ -1,10 +1,13 @@
 using System.Collections;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Conditions;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Loop;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Storage;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Hud.ToolPanel;
+using Islewright.Ui.Hud.Tools;
 using Islewright.Units.State;
 
 namespace Islewright.Scenarios.Harness;

@@ -1,5 +1,7 @@
 using BuildSetting;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Devtools.Substitution;
 using Islewright.Persistence.Settings;
 using Islewright.World.Settings;

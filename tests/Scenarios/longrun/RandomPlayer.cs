@@ -1,12 +1,13 @@
 using System.Collections;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Input;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Tools.Catalog;
 using Islewright.Ui.Hud.Brushes;
-using Islewright.Ui.Hud.ToolPanel;
+using Islewright.Ui.Hud.Tools;
 using Islewright.World.Touch;
 
 namespace Islewright.Scenarios.LongRun;

@@ -1,4 +1,4 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Conditions;
 using Islewright.Engine.Loop;
 using Islewright.World.Occupancy;
 using Islewright.World.Statistics;

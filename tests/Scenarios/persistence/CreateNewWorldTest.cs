@@ -1,9 +1,11 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Devtools.Substitution;
-using Islewright.Ui.Dialogs;
-using Islewright.Ui.Worlds;
+using Islewright.Ui.Dialogs.Waiting;
+using Islewright.Ui.Worlds.Creation;
 using Islewright.World.Generation;
-using static Islewright.Devtools.Harness.TestUtils;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
 
 namespace Islewright.Scenarios.Persistence;
 

@@ -1,11 +1,13 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Foundation.Bytes;
 using Islewright.Persistence.Records;
 using Islewright.Persistence.Slots;
 using Islewright.Tools.Catalog;
-using Islewright.Ui.Dialogs;
+using Islewright.Ui.Dialogs.Error;
+using Islewright.Ui.Dialogs.Waiting;
 using Localization.Interfaces;
-using static Islewright.Devtools.Harness.TestUtils;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
 
 namespace Islewright.Scenarios.Persistence;
 

@@ -3,7 +3,7 @@ using System.Reactive.Linq;
 using Core.Utils;
 using Db.Objects.Plant;
 using Ecs.Access.Pool;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
 using Islewright.Persistence.Records;
 using Islewright.Persistence.Validation;
 using Islewright.Settlements.Buildings;
@@ -12,7 +12,7 @@ using Islewright.Tools.Catalog;
 using Islewright.Units.Config;
 using Islewright.Units.Creation;
 using Islewright.Units.State;
-using static Islewright.Devtools.Harness.TestUtils;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
 
 namespace Islewright.Scenarios.Persistence;
 

@@ -1,11 +1,13 @@
 using System.Reactive.Linq;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Devtools.Substitution;
 using Islewright.Persistence.Records;
 using Islewright.Persistence.Slots;
-using Islewright.Ui.Dialogs;
-using Islewright.Ui.Worlds;
-using static Islewright.Devtools.Harness.TestUtils;
+using Islewright.Ui.Dialogs.Waiting;
+using Islewright.Ui.Worlds.Slot;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
 
 namespace Islewright.Scenarios.Persistence;
 

@@ -4,11 +4,12 @@ using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text.RegularExpressions;
 using Db.Ai.Impls;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Storage;
 using Islewright.Runtime.Startup;
 using Islewright.Services.Audio;
-using Islewright.Units.Trees;
+using Islewright.Units.Trees.Building;
 using Localization;
 using Localization.Models;
 

@@ -1,5 +1,7 @@
 using Islewright.Devtools.Debug;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Ui;
 using Islewright.Tools.Catalog;
 using Islewright.Units.Items;

@@ -1,5 +1,6 @@
 using Islewright.Devtools.Debug;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Devtools.Substitution;
 using Islewright.Tools.Catalog;
 

@@ -1,4 +1,6 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Audio;
 using Islewright.Persistence.Settings;
 using Islewright.Services.Audio;

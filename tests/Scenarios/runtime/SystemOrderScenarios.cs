@@ -1,6 +1,7 @@
 using System.Reflection;
 using BuildSetting;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Devtools.Substitution;
 using Islewright.Runtime.Startup;
 

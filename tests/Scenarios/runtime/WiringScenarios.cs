@@ -1,7 +1,9 @@
 using BuildSetting;
 using Ecs.Map.Systems;
 using Islewright.Devtools.Debug;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Devtools.Substitution;
 using Islewright.Engine.Hosting;
 using Islewright.Runtime.Startup;
@@ -9,11 +11,11 @@ using Islewright.Tools.Catalog;
 using Islewright.Tools.Particles;
 using Islewright.Tools.Particles.Strategies;
 using Islewright.Tools.Usage;
-using Islewright.Ui.Hud.ToolPanel;
+using Islewright.Ui.Hud.Tools;
 using Islewright.Ui.Tutorial;
 using Islewright.Units.Actions;
 using Islewright.Units.Cleanup;
-using Islewright.World.Generation;
+using Islewright.World.Generation.Systems;
 
 namespace Islewright.Scenarios.Runtime;
 

@@ -1,5 +1,7 @@
 using Game.Ai;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Persistence.Slots;
 using Islewright.Settlements.Bot;
 using Islewright.Settlements.Buildings.Placement;

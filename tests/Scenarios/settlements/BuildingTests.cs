@@ -1,10 +1,10 @@
 using Game.Services.Plants;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Graphics;
 using Islewright.Settlements.Buildings;
 using Islewright.Settlements.Buildings.Placement;
 using Islewright.Settlements.Buildings.Tiles;
-using Islewright.World.Views;
+using Islewright.World.Views.Tiles;
 
 namespace Islewright.Scenarios.Settlements;
 

@@ -1,5 +1,7 @@
 using Ecs.Game.Systems;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Loop;
 using Islewright.Scenarios.Settlements;
 using Islewright.Settlements.Buildings.Sea;

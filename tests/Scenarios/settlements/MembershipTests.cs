@@ -1,4 +1,4 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Settlements.Support.Caches;
 using Islewright.Settlements.Support.Research;
 using Islewright.Tools.Health;

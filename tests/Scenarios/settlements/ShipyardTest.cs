@@ -1,4 +1,4 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Scenarios.Settlements;
 using Islewright.Settlements.Buildings.Sea;
 using Islewright.Settlements.Core;

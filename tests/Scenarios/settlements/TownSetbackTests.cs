@@ -1,4 +1,4 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Devtools.Substitution;
 using Islewright.Engine.Storage;
 using Islewright.Settlements.Bot.Ledger;

@@ -1,4 +1,4 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Settlements.Buildings;
 using Islewright.Settlements.Buildings.Config;
 using Islewright.Settlements.Core;

@@ -1,4 +1,4 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Loop;
 using Islewright.Settlements.Buildings.Systems;
 using Islewright.Settlements.Core.Gardens;

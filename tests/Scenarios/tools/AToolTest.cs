@@ -1,4 +1,7 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Entities;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Effects;
 using Islewright.Units.Creation;

@@ -1,5 +1,7 @@
 using Game.Services.Plants;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Devtools.Substitution;
 using Islewright.Tools.Brushes;
 using Islewright.Tools.Catalog;

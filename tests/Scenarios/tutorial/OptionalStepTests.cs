@@ -1,13 +1,16 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Ui;
 using Islewright.Tools.Catalog;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Tutorial;
 using Islewright.Ui.Tutorial.Fingers;
 using Islewright.Ui.Tutorial.Steps;
+using Islewright.Ui.Tutorial.Steps.Optional;
 using Islewright.Ui.Tutorial.Windows;
 using Localization.Interfaces;
-using static Islewright.Devtools.Harness.TestUtils;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
 
 namespace Islewright.Scenarios.Tutorial;
 

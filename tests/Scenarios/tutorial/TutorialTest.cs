@@ -1,16 +1,18 @@
 using System.Collections;
 using AnalyticWrapper;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Input;
 using Islewright.Engine.Ui;
 using Islewright.Persistence.Settings;
 using Islewright.Tools.Catalog;
-using Islewright.Ui.Dialogs;
-using Islewright.Ui.Hud.ToolPanel;
+using Islewright.Ui.Dialogs.Confirmation;
+using Islewright.Ui.Hud.Tools;
 using Islewright.Ui.Tutorial.Fingers;
 using Islewright.Ui.Tutorial.Windows;
-using Islewright.Ui.Worlds;
-using static Islewright.Devtools.Harness.TestUtils;
+using Islewright.Ui.Worlds.Selection;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
 
 namespace Islewright.Scenarios.Tutorial;
 

@@ -1,7 +1,9 @@
 using AnalyticWrapper;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Tools.Catalog;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
 
 namespace Islewright.Scenarios.Ui;
 

@@ -1,4 +1,4 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Devtools.Substitution;
 using Islewright.Engine.Input;
 using Islewright.Engine.Ui;
@@ -7,9 +7,13 @@ using Islewright.Persistence.Slots;
 using Islewright.Persistence.Storage;
 using Islewright.Services.Audio;
 using Islewright.Ui.Dialogs;
+using Islewright.Ui.Dialogs.Confirmation;
+using Islewright.Ui.Dialogs.Error;
+using Islewright.Ui.Dialogs.Rating;
 using Islewright.Ui.Hud.Menu;
 using Islewright.Ui.Options;
-using Islewright.Ui.Worlds;
+using Islewright.Ui.Worlds.Selection;
+using Islewright.Ui.Worlds.Slot;
 using Localization;
 using Localization.Interfaces;
 

@@ -1,18 +1,20 @@
 using System.Collections;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Ui;
 using Islewright.Scenarios.Persistence;
 using Islewright.Services.Audio;
 using Islewright.Tools.Catalog;
-using Islewright.Ui.Dialogs;
-using Islewright.Ui.Framework;
-using Islewright.Ui.Hud.ToolPanel;
+using Islewright.Ui.Dialogs.Error;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Hud.Tools;
 using Islewright.Ui.Options;
 using Islewright.Ui.Tutorial.Windows;
-using Islewright.Ui.Worlds;
+using Islewright.Ui.Worlds.Selection;
 using Localization;
 using Localization.Interfaces;
-using static Islewright.Devtools.Harness.TestUtils;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
 
 namespace Islewright.Scenarios.Ui;
 

@@ -1,4 +1,4 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Input;
 using Islewright.Engine.Ui;
 using Islewright.Tools.Brushes;
@@ -6,7 +6,7 @@ using Islewright.Tools.Catalog;
 using Islewright.Tools.Usage;
 using Islewright.Ui.Hud.Brushes;
 using Islewright.Ui.Hud.Hints;
-using Islewright.Ui.Hud.ToolPanel;
+using Islewright.Ui.Hud.Tools;
 
 namespace Islewright.Scenarios.Ui;
 

@@ -1,8 +1,10 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Settlements.Core;
 using Islewright.Tools.Catalog;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Inspection;
+using Islewright.Ui.Inspection.Settlement;
+using Islewright.Ui.Inspection.Unit;
 using Islewright.Units.Items;
 
 namespace Islewright.Scenarios.Ui;

@@ -1,13 +1,15 @@
 using System.Reactive.Linq;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Loop;
 using Islewright.Persistence.Previews;
 using Islewright.Persistence.Records;
 using Islewright.Scenarios.Persistence;
 using Islewright.Ui.Dialogs;
-using Islewright.Ui.Worlds;
+using Islewright.Ui.Dialogs.Error;
+using Islewright.Ui.Worlds.Selection;
+using Islewright.Ui.Worlds.Slot;
 using Localization.Interfaces;
-using static Islewright.Devtools.Harness.TestUtils;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
 
 namespace Islewright.Scenarios.Ui;
 

@@ -1,8 +1,10 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Ui;
 using Islewright.Tools.Catalog;
-using Islewright.Ui.Dialogs;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Dialogs.Confirmation;
+using Islewright.Ui.Dialogs.Error;
+using Islewright.Ui.Dialogs.Waiting;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Hud.Brushes;
 using Islewright.Ui.Hud.Hints;
 using Localization;

@@ -1,12 +1,13 @@
 using System.Collections;
 using Game.Ai.BehaviourTree.Impls;
 using Game.Ai.Impls.Builders;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Tools.Catalog;
 using Islewright.Units.Creation;
 using Islewright.Units.State;
 using Islewright.Units.Trees;
-using static Islewright.Devtools.Harness.TestUtils;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
 
 namespace Islewright.Scenarios.Units;
 

@@ -1,8 +1,8 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Running;
 using Islewright.Engine.Loop;
 using Islewright.Tools.Catalog;
-using static Islewright.Devtools.Harness.TestUtils;
-using static Islewright.Devtools.Harness.UiTest;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
+using static Islewright.Devtools.Harness.Steps.UiTest;
 
 namespace Islewright.Scenarios.Units;
 

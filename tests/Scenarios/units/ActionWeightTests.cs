@@ -2,7 +2,7 @@ using Game.Ai;
 using Islewright.Units.Actions;
 using Islewright.Units.State;
 using Islewright.Units.Trees;
-using static Islewright.Devtools.Harness.TestUtils;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
 using static Islewright.World.Types.EObjectType;
 
 namespace Islewright.Scenarios.Units;

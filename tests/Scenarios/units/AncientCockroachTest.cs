@@ -1,6 +1,6 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Running;
 using Islewright.Tools.Catalog;
-using static Islewright.Devtools.Harness.TestUtils;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
 
 namespace Islewright.Scenarios.Units;
 

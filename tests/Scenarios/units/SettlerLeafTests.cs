@@ -4,7 +4,8 @@ using Game.Ai.Tasks.Impls.Navigation;
 using Game.Ai.Tasks.Impls.Settlement;
 using Game.Ai.Tasks.Impls.Specific;
 using Game.Services.Plants;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Settlements.Buildings.Config;
 using Islewright.Settlements.Buildings.Placement;
 using Islewright.Settlements.Core;
@@ -12,7 +13,7 @@ using Islewright.Units.Actions;
 using Islewright.Units.Items;
 using Islewright.Units.State;
 using Islewright.Units.Trees;
-using static Islewright.Devtools.Harness.TestUtils;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
 
 namespace Islewright.Scenarios.Units;
 

@@ -1,5 +1,5 @@
 using Db.Ai.Impls;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Running;
 using Islewright.Settlements.Buildings.Placement;
 using Islewright.Tools.Health;
 using Islewright.Units.Config;
@@ -7,9 +7,10 @@ using Islewright.Units.Creation;
 using Islewright.Units.Items;
 using Islewright.Units.Passability;
 using Islewright.Units.State;
-using Islewright.Units.Trees;
-using static Islewright.Devtools.Harness.TestUtils;
-using static Islewright.Devtools.Harness.UiTest;
+using Islewright.Units.Trees.Building;
+using Islewright.Units.Trees.Names;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
+using static Islewright.Devtools.Harness.Steps.UiTest;
 
 namespace Islewright.Scenarios.Units;
 

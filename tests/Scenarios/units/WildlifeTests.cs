@@ -1,9 +1,9 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Tools.Effects;
 using Islewright.Units.Actions;
 using Islewright.Units.Passability;
 using Islewright.Units.State;
-using static Islewright.Devtools.Harness.TestUtils;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
 
 namespace Islewright.Scenarios.Units;
 

@@ -1,8 +1,8 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Running;
 using Islewright.Tools.Catalog;
 using Islewright.Units.State;
 using Islewright.Units.Trees;
-using static Islewright.Devtools.Harness.TestUtils;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
 
 namespace Islewright.Scenarios.Units;
 

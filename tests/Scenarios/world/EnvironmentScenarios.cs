@@ -1,8 +1,9 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Graphics;
 using Islewright.Tools.Catalog;
-using Islewright.World.Phenomena;
-using Islewright.World.Views;
+using Islewright.World.Phenomena.Ground;
+using Islewright.World.Views.Effects;
 using static Islewright.World.Types.ETileType;
 
 namespace Islewright.Scenarios.World;

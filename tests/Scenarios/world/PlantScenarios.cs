@@ -1,6 +1,7 @@
 using Db.Objects.Plant;
 using Game.Services.Plants;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Devtools.Substitution;
 using Islewright.Units.Items;
 
@@ -60,7 +61,7 @@ public sealed class PlantScenarios : ALandScenario
     public void Only_its_own_kind_within_the_radius_crowds_a_plant_out()
     {
         ResourceSubstitute.AddSubstitute<IPlantsSpreadDatabase>(
-            new PlantsSpreadDatabase([.. Enum.GetValues<ESpreadType>().Select(kind => new PlantSpreadVo(kind, 1f, 1f, 2f, 2))]));
+            new PlantsSpreadDatabase([.. Enum.GetValues<ESpreadType>().Skip(1).Select(kind => new PlantSpreadVo(kind, 1f, 1f, 2f, 2))]));
         Start(ETileType.Rock);
         Plants.PlacePlant(EObjectType.Tree, new Vector2Short(2, 0));
         Plants.PlacePlant(EObjectType.Tree, new Vector2Short(0, 2));

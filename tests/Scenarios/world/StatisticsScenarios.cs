@@ -1,4 +1,5 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Effects;
 

@@ -1,4 +1,7 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Conditions;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Running;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Input;
 using Islewright.Tools.Catalog;
 

@@ -7,7 +7,9 @@ namespace Islewright.Engine.Graphics;
 /// </summary>
 public sealed class DrawList
 {
-    private static readonly Sprite Blank = CreateBlank();
+    // One white texel, which every fill and line stretches.
+    private static readonly Texture WhiteTexel = White();
+    private static readonly Sprite Blank = new("blank", WhiteTexel);
 
     private readonly List<Quad> _quads = [];
     private readonly List<TextRun> _texts = [];
@@ -118,10 +120,10 @@ public sealed class DrawList
             _batches.Add(new DrawBatch(texture, index, 1, _clip, Shrink));
     }
 
-    private static Sprite CreateBlank()
+    private static Texture White()
     {
-        var texture = new Texture(1, 1);
-        texture[0, 0] = Color.White;
-        return new Sprite("blank", texture);
+        var white = new Texture(1, 1);
+        white[0, 0] = Color.White;
+        return white;
     }
 }

@@ -41,8 +41,7 @@ public sealed class ParticleSystem : Renderer, IUpdatable
 
     public ReadOnlySpan<Particle> Particles => CollectionsMarshal.AsSpan(_particles);
 
-    // Not the stage's generator: what is only for show must not change how a seeded world turns out.
-    private static float Chance => Random.Shared.NextSingle();
+    private float Chance => Stage.DisplayRandom.Generator.Value;
 
     private float Now => Stage.Clock.Time;
 
@@ -72,7 +71,7 @@ public sealed class ParticleSystem : Renderer, IUpdatable
                 Now,
                 lifetime ?? Pick(Settings.Lifetime),
                 Pick(Settings.Size),
-                Random.Shared.Next(Settings.Frames.Count)));
+                Stage.DisplayRandom.Generator.Range(0, Settings.Frames.Count)));
         }
     }
 
@@ -116,9 +115,9 @@ public sealed class ParticleSystem : Renderer, IUpdatable
         }
     }
 
-    private static float Pick(FloatRange range) => float.Lerp(range.Min, range.Max, Chance);
+    private float Pick(FloatRange range) => float.Lerp(range.Min, range.Max, Chance);
 
-    private static Vector2 RandomDirection() => Vector2.UnitX.Rotated(Chance * 360f);
+    private Vector2 RandomDirection() => Vector2.UnitX.Rotated(Chance * 360f);
 
     private void EmitFromShape()
     {

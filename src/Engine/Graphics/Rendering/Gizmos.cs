@@ -8,7 +8,7 @@ public sealed class Gizmos
     private readonly List<(Vector2 From, Vector2 To, Color Color, float Width)> _lines = [];
     private readonly List<(string Text, Vector2 Position, float Size)> _labels = [];
 
-    public Gizmos(FrameLoop loop) => loop.On(FramePhase.Input, () =>
+    public Gizmos(FrameLoop loop) => loop.Always(FramePhase.Input, () =>
     {
         _lines.Clear();
         _labels.Clear();

@@ -12,19 +12,29 @@ public sealed class SpreadsheetConnection(SpreadsheetSettings settings, ITimePro
         if (url.Scheme != Uri.UriSchemeHttps && !url.IsLoopback)
             throw new InvalidOperationException($"[{nameof(SpreadsheetConnection)}] The password is only sent over HTTPS");
 
-        // Disposing the client also cancels a request that timed out.
-        using var http = CreateClient(url);
-        var request = Post(http, url, [.. form, new("ssid", settings.Spreadsheet), new("pass", settings.Password)]);
+        // Cancelled however the routine ends, so that a request that timed out, or was given up, ends too.
+        using var cancel = new CancellationTokenSource();
+        var request = Post(url, [.. form, new("ssid", settings.Spreadsheet), new("pass", SpreadsheetSettings.Password)], cancel.Token);
         var start = time.UnscaledTime;
         float elapsed;
-        do
+        try
         {
-            yield return null;
-            elapsed = time.UnscaledTime - start;
-            if (!request.IsCompleted && elapsed >= settings.Timeout)
-                throw new TimeoutException(FormattableString.Invariant($"[{nameof(SpreadsheetConnection)}] Time out: {elapsed}"));
+            do
+            {
+                yield return null;
+                elapsed = time.UnscaledTime - start;
+                if (!request.IsCompleted && elapsed >= settings.Timeout)
+                {
+                    throw new TimeoutException(
+                        FormattableString.Invariant($"[{nameof(SpreadsheetConnection)}] Time out: {elapsed}"));
+                }
+            }
+            while (!request.IsCompleted);
         }
-        while (!request.IsCompleted);
+        finally
+        {
+            cancel.Cancel();
+        }
 
         var (body, error) = request.Result;
         if (error is not null)
@@ -42,16 +52,18 @@ public sealed class SpreadsheetConnection(SpreadsheetSettings settings, ITimePro
         };
     }
 
-    private static async Task<(string Body, string? Error)> Post(HttpClient http, Uri url, KeyValuePair<string, string>[] fields)
+    private static async Task<(string Body, string? Error)> Post(
+        Uri url, KeyValuePair<string, string>[] fields, CancellationToken cancel)
     {
         try
         {
+            using var http = CreateClient(url);
             using var content = new FormUrlEncodedContent(fields);
-            using var response = await http.PostAsync(url, content).ConfigureAwait(false);
-            var body = await response.Content.ReadAsStringAsync().ConfigureAwait(false);
+            using var response = await http.PostAsync(url, content, cancel).ConfigureAwait(false);
+            var body = await response.Content.ReadAsStringAsync(cancel).ConfigureAwait(false);
             return (body, response.IsSuccessStatusCode ? null : $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
         }
-        catch (HttpRequestException error)
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException)
         {
             return ("", error.Message);
         }

@@ -12,5 +12,5 @@ public sealed record SpreadsheetSettings
     public float Timeout { get; init; } = 20f;
 
     // Not public, which keeps it out of the record's text form and out of settings files.
-    internal string Password => Environment.GetEnvironmentVariable(PasswordVariable) ?? "";
+    internal static string Password => Environment.GetEnvironmentVariable(PasswordVariable) ?? "";
 }

@@ -1,3 +1,5 @@
+using Ecs.Access;
+
 namespace Ecs.Common.Components;
 
 /// <summary>The entity goes in the cleanup phase; until then its listeners still find all its components.</summary>
@@ -16,14 +18,14 @@ public sealed class LinkComponent : IComponent
     public override string ToString() => "Link";
 }
 
-[Game, Settlement, ChangeEvent]
+[Game, Settlement, ChangeEvent, Saved(ESaveRule.Text)]
 public sealed class NameComponent : IComponent
 {
     public string Value = "";
 }
 
 /// <summary>The entity that this one belongs to: the holder of an item or an effect, the house of a zombie.</summary>
-[Game, Item, Effect, ChangeEvent(Broadcast = true)]
+[Game, Item, Effect, ChangeEvent(Broadcast = true), Saved]
 public sealed class OwnerComponent : IComponent
 {
     public Uid Uid;
@@ -32,16 +34,23 @@ public sealed class OwnerComponent : IComponent
 }
 
 /// <summary>Which of its sprite variants a world object shows.</summary>
-[Game]
+[Game, Saved]
 public sealed class SpriteIndexComponent : IComponent
 {
     public int Value;
 }
 
-[Game, Settlement, Item, Effect]
+[Game, Settlement, Item, Effect, Saved(ESaveRule.Required)]
 public sealed class UidComponent : IComponent
 {
     public Uid Value;
 
     public override string ToString() => Value.ToString();
+
+    // A loaded identifier is taken, so that no entity made after the load is given it again.
+    public static Uid FromSaved(Uid saved)
+    {
+        UidGenerator.Reserve(saved);
+        return saved;
+    }
 }

@@ -1,8 +1,9 @@
+using Ecs.Access;
 using Islewright.Tools.Effects;
 
 namespace Ecs.Effect.Components;
 
-[Effect]
+[Effect, Saved(ESaveRule.Required)]
 public sealed class EffectTypeComponent : IComponent
 {
     public EEffectType Value;
@@ -11,7 +12,7 @@ public sealed class EffectTypeComponent : IComponent
 }
 
 /// <summary>The seconds of game time left until the effect's next tick.</summary>
-[Effect]
+[Effect, Saved]
 public sealed class NextTickComponent : IComponent
 {
     public float Delay;

@@ -1,6 +1,8 @@
+using Ecs.Access;
+
 namespace Ecs.Game.Components.Buildings;
 
-[Game, ChangeEvent]
+[Game, ChangeEvent, Saved]
 public sealed class BuildingProgressComponent : IComponent
 {
     public int Value;

@@ -1,3 +1,5 @@
+using Ecs.Access;
+
 namespace Ecs.Game.Components.Flags;
 
 [Game]
@@ -26,7 +28,7 @@ public sealed class DamagedComponent : IComponent
     public override string ToString() => "IsDamaged";
 }
 
-[Game, ChangeEvent]
+[Game, ChangeEvent, Saved(ESaveRule.Flag)]
 public sealed class DeadComponent : IComponent
 {
     public override string ToString() => "IsDead";

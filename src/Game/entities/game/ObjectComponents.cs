@@ -1,3 +1,4 @@
+using Ecs.Access;
 using Game.Services.Vision;
 using ParametersReaders;
 
@@ -20,7 +21,7 @@ public sealed class LastLevelChangeComponent : IComponent
 }
 
 /// <summary>The level of a unit or a building, or the growth stage of a plant.</summary>
-[Game, ChangeEvent]
+[Game, ChangeEvent, Saved]
 public sealed class LevelComponent : IComponent
 {
     public int Value;
@@ -37,7 +38,7 @@ public sealed class MapPositionComponent : IComponent
     public override string ToString() => $"MapPosition: {Value}";
 }
 
-[Game, ChangeEvent]
+[Game, ChangeEvent, Saved(ESaveRule.Required)]
 public sealed class ObjectTypeComponent : IComponent
 {
     [Parameter("type")]
@@ -56,7 +57,7 @@ public sealed class PathComponent : IComponent
 }
 
 /// <summary>In tile units.</summary>
-[Game, ChangeEvent]
+[Game, ChangeEvent, Saved]
 public sealed class PositionComponent : IComponent
 {
     public Vector2 Value;
@@ -65,7 +66,7 @@ public sealed class PositionComponent : IComponent
 }
 
 /// <summary>The settlement that the unit or building belongs to.</summary>
-[Game, ChangeEvent]
+[Game, ChangeEvent, Saved]
 public sealed class SettlementComponent : IComponent
 {
     public Uid Uid;

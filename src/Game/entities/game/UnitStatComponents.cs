@@ -1,6 +1,8 @@
+using Ecs.Access;
+
 namespace Ecs.Game.Components.Unit;
 
-[Game, ChangeEvent]
+[Game, ChangeEvent, Saved]
 public sealed class AccuracyComponent : IComponent
 {
     public float Value;
@@ -8,12 +10,16 @@ public sealed class AccuracyComponent : IComponent
     public override string ToString() => $"Accuracy: {Value}";
 }
 
-[Game, Settlement, World, ChangeEvent]
+[Game, Settlement, World, ChangeEvent, Saved]
 public sealed class AgeComponent : IComponent
 {
     public AgeDate Value;
 
     public override string ToString() => $"Age: {Value}";
+
+    public static int ToSaved(AgeDate age) => age.TotalDays;
+
+    public static AgeDate FromSaved(int days) => new(days, 0, 0);
 }
 
 /// <summary>What one attack deals.</summary>
@@ -25,7 +31,7 @@ public sealed class DamageComponent : IComponent
     public override string ToString() => $"Damage: {Value}";
 }
 
-[Game, ChangeEvent]
+[Game, ChangeEvent, Saved]
 public sealed class DefenceComponent : IComponent
 {
     public int Value;
@@ -33,7 +39,7 @@ public sealed class DefenceComponent : IComponent
     public override string ToString() => $"Defence: {Value}";
 }
 
-[Game, ChangeEvent]
+[Game, ChangeEvent, Saved]
 public sealed class DodgeComponent : IComponent
 {
     public float Value;
@@ -41,7 +47,7 @@ public sealed class DodgeComponent : IComponent
     public override string ToString() => $"Dodge: {Value}";
 }
 
-[Game, ChangeEvent]
+[Game, ChangeEvent, Saved]
 public sealed class ExperienceComponent : IComponent
 {
     public int Value;
@@ -49,7 +55,7 @@ public sealed class ExperienceComponent : IComponent
     public override string ToString() => $"Experience: {Value}";
 }
 
-[Game, ChangeEvent]
+[Game, ChangeEvent, Saved]
 public sealed class FriendsComponent : IComponent
 {
     public int Value;
@@ -57,7 +63,7 @@ public sealed class FriendsComponent : IComponent
     public override string ToString() => $"Friends: {Value}";
 }
 
-[Game, ChangeEvent]
+[Game, ChangeEvent, Saved]
 public sealed class HealthComponent : IComponent
 {
     public int Value;
@@ -66,7 +72,7 @@ public sealed class HealthComponent : IComponent
 }
 
 /// <summary>The food level: eating raises it, and zero is starving.</summary>
-[Game, ChangeEvent]
+[Game, ChangeEvent, Saved]
 public sealed class HungerComponent : IComponent
 {
     public int Value;
@@ -74,7 +80,7 @@ public sealed class HungerComponent : IComponent
     public override string ToString() => $"Hunger: {Value}";
 }
 
-[Game, ChangeEvent]
+[Game, ChangeEvent, Saved]
 public sealed class KillsComponent : IComponent
 {
     public int Value;

@@ -1,3 +1,5 @@
+using Ecs.Access;
+
 namespace Ecs.Settlement.Components;
 
 [Settlement, ChangeEvent]
@@ -7,7 +9,7 @@ public sealed class AreaComponent : IComponent
 }
 
 /// <summary>How many settlers the settlement has spawned.</summary>
-[Settlement, ChangeEvent]
+[Settlement, ChangeEvent, Saved]
 public sealed class BornComponent : IComponent
 {
     public int Value;
@@ -19,7 +21,7 @@ public sealed class BuildingsComponent : IComponent
     public int Value;
 }
 
-[Settlement, World, ChangeEvent]
+[Settlement, World, ChangeEvent, Saved]
 public sealed class DeathsComponent : IComponent
 {
     public int Value;

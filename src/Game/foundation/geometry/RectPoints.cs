@@ -3,7 +3,7 @@ namespace Islewright.Foundation.Geometry;
 /// <summary>A block of tiles whose far edges are inclusive: a width of 1 means <c>xMax == x</c>.</summary>
 public record struct RectPoints
 {
-    public static readonly RectPoints Zero = default;
+    public static readonly RectPoints Zero;
 
     public short x;
     public short y;

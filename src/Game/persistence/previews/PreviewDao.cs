@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Islewright.Engine.Storage;
 using Islewright.Persistence.Storage;
 
@@ -12,5 +13,7 @@ public sealed class PreviewDaoFactory(DataFolder folder) : IPreviewDaoFactory
 {
     private const string PREVIEW_FILE_NAME = "preview{0}";
 
-    public PreviewDao Create(int slotId) => new(folder, string.Format(CultureInfo.InvariantCulture, PREVIEW_FILE_NAME, slotId));
+    private static readonly CompositeFormat PreviewFile = CompositeFormat.Parse(PREVIEW_FILE_NAME);
+
+    public PreviewDao Create(int slotId) => new(folder, string.Format(CultureInfo.InvariantCulture, PreviewFile, slotId));
 }

@@ -10,7 +10,8 @@ public sealed class PreviewService(
     IPreviewTextureFactory textureFactory,
     IPreviewDaoFactory daoFactory,
     ICurrentWorldPreviewFactory currentWorld,
-    DataFolder folder) : IPreviewService, IDisposable
+    DataFolder folder,
+    TimeProvider wallClock) : IPreviewService, IDisposable
 {
     // A slot that maps to null was looked at and has no picture.
     private readonly Dictionary<int, Texture?> _previews = [];
@@ -106,5 +107,5 @@ public sealed class PreviewService(
         return world.Exists() && daoFactory.Create(slotId).WrittenAt() < world.WrittenAt();
     }
 
-    private static void LogStep(string step) => Log.Info(Invariant($"[{nameof(PreviewService)}] {DateTime.Now:t} {step}"));
+    private void LogStep(string step) => Log.Info(Invariant($"[{nameof(PreviewService)}] {wallClock.GetLocalNow():t} {step}"));
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Islewright.Engine.Storage;
 using Islewright.Persistence.Migration;
 using Islewright.Persistence.Prefs;
@@ -22,10 +23,12 @@ public sealed class GameStateDao(
     private const string WORLD_FILE_NAME = "wdf{0}";
     private const string SAVE_KEY = "GameState.Slot.";
 
+    private static readonly CompositeFormat WorldFile = CompositeFormat.Parse(WORLD_FILE_NAME);
+
     private readonly BytesStorageDao _bytesStorage = new(folder, FileNameOf(slotId));
     private readonly string _versionKey = SAVE_KEY + slotId;
 
-    public static string FileNameOf(int slotId) => string.Format(CultureInfo.InvariantCulture, WORLD_FILE_NAME, slotId);
+    public static string FileNameOf(int slotId) => string.Format(CultureInfo.InvariantCulture, WorldFile, slotId);
 
     public bool Exists() => _bytesStorage.Exists();
 

@@ -19,9 +19,9 @@ using Islewright.Tools.Destruction.Laser;
 using Islewright.Tools.Destruction.Meteorite;
 using Islewright.Tools.Effects.Tuning;
 using Islewright.Tools.Particles.Config;
-using Islewright.Ui.Inspection;
+using Islewright.Ui.Inspection.Resources;
 using Islewright.Ui.Tutorial;
-using Islewright.Ui.Worlds;
+using Islewright.Ui.Worlds.Selection;
 using Islewright.Units.Config;
 using Islewright.Units.Items;
 using Islewright.Units.Names;
@@ -31,6 +31,7 @@ using Islewright.World.Generation;
 using Islewright.World.Settings;
 using Islewright.World.Terrain;
 using Islewright.World.Views;
+using Islewright.World.Views.Effects;
 
 namespace Islewright.Runtime.Installers;
 

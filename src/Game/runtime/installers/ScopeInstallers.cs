@@ -13,11 +13,12 @@ using Islewright.Services.Outside.RemoteLog;
 using Islewright.Services.Outside.Review;
 using Islewright.Services.Outside.Social;
 using Islewright.Tools;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Binding;
+using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Installers;
 using Islewright.Ui.Tutorial;
 using Islewright.Units;
-using Islewright.World.Views;
+using Islewright.World.Views.Tiles;
 using Localization;
 
 namespace Islewright.Runtime.Installers;

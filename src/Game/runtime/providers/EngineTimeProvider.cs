@@ -8,5 +8,5 @@ public sealed class EngineTimeProvider(Clock clock) : ITimeProvider
     public float UnscaledTime => clock.UnscaledTime;
     public float DeltaTime => clock.DeltaTime;
     public float UnscaledDeltaTime => clock.UnscaledDeltaTime;
-    public float FixedDeltaTime => clock.FixedDeltaTime;
+    public float FixedDeltaTime => Clock.FixedDeltaTime;
 }

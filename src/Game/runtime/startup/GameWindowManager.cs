@@ -1,4 +1,4 @@
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Hud;
 
 namespace Islewright.Runtime.Startup;

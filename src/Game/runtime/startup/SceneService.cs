@@ -3,7 +3,7 @@ using Islewright.Engine.Scenes;
 using Islewright.Runtime.Startup.Steps;
 using Islewright.Services.Outside.Consent;
 using Islewright.Services.Outside.Review;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Loading;
 
 namespace Islewright.Runtime.Startup;

@@ -1,4 +1,5 @@
 using Islewright.Services.Audio;
+using Islewright.Services.Audio.Controls;
 using Islewright.Services.Audio.Positional;
 
 namespace Installers;

@@ -1,4 +1,4 @@
-using Islewright.World.Views;
+using Islewright.World.Views.Objects;
 
 namespace Islewright.Settlements.Buildings;
 

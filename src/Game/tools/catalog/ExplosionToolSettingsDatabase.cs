@@ -11,7 +11,7 @@ public interface IExplosionToolSettingsDatabase
 }
 
 public sealed class ExplosionToolSettingsDatabase(IReadOnlyList<ExplosionToolSettingVo> settingVos)
-    : IExplosionToolSettingsDatabase
+    : KeyedTable<EToolType, ExplosionToolSettingVo>(settingVos, record => record.ToolType), IExplosionToolSettingsDatabase
 {
     private const string File = "config/bombs.json";
 
@@ -25,7 +25,5 @@ public sealed class ExplosionToolSettingsDatabase(IReadOnlyList<ExplosionToolSet
             : new ExplosionToolSettingsDatabase(settings);
     }
 
-    public ExplosionToolSettingVo GetSettingVo(EToolType toolType) =>
-        settingVos.FirstOrDefault(record => record.ToolType == toolType)
-        ?? throw new KeyNotFoundException($"[{nameof(ExplosionToolSettingsDatabase)}] No settings for tool type {toolType}");
+    public ExplosionToolSettingVo GetSettingVo(EToolType toolType) => this[toolType];
 }

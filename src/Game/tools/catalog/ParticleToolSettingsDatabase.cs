@@ -15,7 +15,8 @@ public interface IParticleToolSettingsDatabase
     ParticleToolVo GetSettings(EToolType type);
 }
 
-public sealed class ParticleToolSettingsDatabase(IReadOnlyList<ParticleToolVo> toolSettings) : IParticleToolSettingsDatabase
+public sealed class ParticleToolSettingsDatabase(IReadOnlyList<ParticleToolVo> toolSettings)
+    : KeyedTable<EToolType, ParticleToolVo>(toolSettings, record => record.ToolType), IParticleToolSettingsDatabase
 {
     public static ParticleToolSettingsDatabase Load(ContentLibrary content) =>
         new(content.Read<ParticleToolVo[]>("config/tool-pacing.json"));
@@ -24,7 +25,5 @@ public sealed class ParticleToolSettingsDatabase(IReadOnlyList<ParticleToolVo> t
 
     public float GetInterruption(EToolType type) => GetSettings(type).Interruption;
 
-    public ParticleToolVo GetSettings(EToolType type) =>
-        toolSettings.FirstOrDefault(record => record.ToolType == type)
-        ?? throw new KeyNotFoundException($"[{nameof(ParticleToolSettingsDatabase)}] Not tool settings for: {type}");
+    public ParticleToolVo GetSettings(EToolType type) => this[type];
 }

@@ -8,15 +8,14 @@ public interface IToolIconsDatabase
     Sprite Get(EToolType toolType);
 }
 
-public sealed class ToolIconsDatabase(IReadOnlyList<ToolIconsDatabase.ToolVo> tools) : IToolIconsDatabase
+public sealed class ToolIconsDatabase(IReadOnlyList<ToolIconsDatabase.ToolVo> tools)
+    : KeyedTable<EToolType, ToolIconsDatabase.ToolVo>(tools), IToolIconsDatabase
 {
     /// <summary>A tool's icon is the sprite named after it.</summary>
     public static ToolIconsDatabase Load(ContentLibrary content) =>
         new([.. Enum.GetValues<EToolType>().Select(tool => new ToolVo(tool, content.Sprites.Get($"tool/{tool}")))]);
 
-    public Sprite Get(EToolType toolType) =>
-        tools.FirstOrDefault(tool => tool.ToolType == toolType)?.Sprite
-        ?? throw new KeyNotFoundException($"[{nameof(ToolIconsDatabase)}] No sprite for tool {toolType}");
+    public Sprite Get(EToolType toolType) => this[toolType].Sprite;
 
     public sealed record ToolVo(EToolType ToolType, Sprite Sprite);
 }

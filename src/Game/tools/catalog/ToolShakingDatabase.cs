@@ -11,7 +11,8 @@ public interface IToolShakingDatabase
     ToolShakingVo GetToolShaking(EToolType type);
 }
 
-public sealed class ToolShakingDatabase(IReadOnlyList<ToolShakingVo> settings) : IToolShakingDatabase
+public sealed class ToolShakingDatabase(IReadOnlyList<ToolShakingVo> settings)
+    : KeyedTable<EToolType, ToolShakingVo>(settings, record => record.ToolType), IToolShakingDatabase
 {
     private const string File = "config/tool-shaking.json";
 
@@ -28,7 +29,5 @@ public sealed class ToolShakingDatabase(IReadOnlyList<ToolShakingVo> settings) :
         return new ToolShakingDatabase(settings);
     }
 
-    public ToolShakingVo GetToolShaking(EToolType type) =>
-        settings.FirstOrDefault(record => record.ToolType == type)
-        ?? throw new KeyNotFoundException($"[{nameof(ToolShakingDatabase)}] No shaking settings for {type}");
+    public ToolShakingVo GetToolShaking(EToolType type) => this[type];
 }

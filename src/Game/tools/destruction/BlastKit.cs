@@ -1,6 +1,6 @@
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Health;
-using Islewright.World.Phenomena;
+using Islewright.World.Phenomena.Explosions;
 using Islewright.World.Terrain;
 
 namespace Islewright.Tools.Destruction;

@@ -1,5 +1,5 @@
 using Islewright.Tools.Catalog;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Inspection;
 using Islewright.World.Occupancy;
 

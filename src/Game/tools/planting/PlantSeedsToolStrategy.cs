@@ -3,7 +3,7 @@ using Islewright.Services.Audio;
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Families;
 using Islewright.Tools.Particles;
-using Islewright.World.Phenomena;
+using Islewright.World.Phenomena.Ground;
 
 namespace Islewright.Tools.Planting;
 

@@ -1,7 +1,7 @@
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Families;
 using Islewright.Tools.Particles;
-using Islewright.World.Phenomena;
+using Islewright.World.Phenomena.Ground;
 
 namespace Islewright.Tools.Weather;
 

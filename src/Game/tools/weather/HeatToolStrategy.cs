@@ -2,7 +2,7 @@ using Islewright.Services.Audio;
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Families;
 using Islewright.Tools.Particles;
-using Islewright.World.Phenomena;
+using Islewright.World.Phenomena.Ground;
 using Islewright.World.Terrain;
 
 namespace Islewright.Tools.Weather;

@@ -4,7 +4,7 @@ using Islewright.Tools.Destruction;
 using Islewright.Tools.Families;
 using Islewright.Tools.Health;
 using Islewright.Tools.Particles;
-using Islewright.World.Phenomena;
+using Islewright.World.Phenomena.Ground;
 
 namespace Islewright.Tools.Weather;
 

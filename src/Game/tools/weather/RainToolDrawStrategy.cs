@@ -5,7 +5,7 @@ using Islewright.Tools.Effects;
 using Islewright.Tools.Families;
 using Islewright.Tools.Particles;
 using Islewright.World.Occupancy;
-using Islewright.World.Phenomena;
+using Islewright.World.Phenomena.Ground;
 using Islewright.World.Terrain;
 
 namespace Islewright.Tools.Weather;

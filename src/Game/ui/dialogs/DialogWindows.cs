@@ -1,4 +1,10 @@
-using Islewright.Ui.Framework;
+using Islewright.Ui.Dialogs.Confirmation;
+using Islewright.Ui.Dialogs.Error;
+using Islewright.Ui.Dialogs.Rating;
+using Islewright.Ui.Dialogs.Waiting;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
+
 
 namespace Islewright.Ui.Dialogs;
 

@@ -1,7 +1,7 @@
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Hud.Brushes;
 using Islewright.Ui.Hud.Menu;
-using Islewright.Ui.Hud.ToolPanel;
+using Islewright.Ui.Hud.Tools;
 using Islewright.World.Touch;
 
 namespace Islewright.Ui.Hud;

@@ -1,4 +1,7 @@
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
+using Islewright.Ui.Inspection.Settlement;
+using Islewright.Ui.Inspection.Unit;
+
 
 namespace Islewright.Ui.Inspection;
 

@@ -1,8 +1,10 @@
 using Islewright.Engine.Scenes;
 using Islewright.Ui.Dialogs;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Dialogs.Error;
+using Islewright.Ui.Dialogs.Rating;
+using Islewright.Ui.Framework.Binding;
 using Islewright.Ui.Loading;
-using Islewright.Ui.Panels;
+using Islewright.Ui.Panels.Closing;
 using Islewright.Ui.Theme;
 
 namespace Islewright.Ui.Installers;

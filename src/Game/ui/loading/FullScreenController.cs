@@ -1,5 +1,6 @@
 using Islewright.Engine.Hosting;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
 
 namespace Islewright.Ui.Loading;
 

@@ -2,7 +2,7 @@ using Islewright.Engine.Loop;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Runtime.Startup;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Panels;
 
 namespace Islewright.Ui.Loading;

@@ -1,8 +1,9 @@
 using Islewright.Persistence.Settings;
 using Islewright.Services.Audio;
-using Islewright.Ui.Dialogs;
-using Islewright.Ui.Framework;
-using Islewright.Ui.Panels;
+using Islewright.Ui.Dialogs.Error;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
+using Islewright.Ui.Panels.Closing;
 
 namespace Islewright.Ui.Options;
 

@@ -1,8 +1,9 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
-using Islewright.Ui.Framework;
-using Islewright.Ui.Panels;
+using Islewright.Services.Audio.Controls;
+using Islewright.Ui.Framework.Windows;
+using Islewright.Ui.Panels.Closing;
 using Islewright.Ui.Theme;
 using Localization;
 

@@ -1,7 +1,7 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Services.Audio;
-using Islewright.Ui.Framework;
+using Islewright.Services.Audio.Controls;
+using Islewright.Ui.Framework.Windows;
 using Localization.Components;
 
 namespace Islewright.Ui.Theme;

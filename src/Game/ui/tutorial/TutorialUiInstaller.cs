@@ -1,5 +1,5 @@
 using Islewright.Engine.Scenes;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Binding;
 using Islewright.Ui.Tutorial.Fingers;
 using Islewright.Ui.Tutorial.Windows;
 

@@ -1,4 +1,8 @@
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
+using Islewright.Ui.Worlds.Creation;
+using Islewright.Ui.Worlds.Selection;
+using Islewright.Ui.Worlds.Slot;
+
 
 namespace Islewright.Ui.Worlds;
 

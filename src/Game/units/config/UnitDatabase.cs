@@ -1,6 +1,7 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Storage;
 using Islewright.World.Views;
+using Islewright.World.Views.Units;
 
 namespace Islewright.Units.Config;
 

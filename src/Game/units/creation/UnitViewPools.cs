@@ -1,7 +1,7 @@
 using Core.Utils.Pool;
 using Ecs.Access.Pool;
 using Islewright.Engine.Scenes;
-using Islewright.World.Views;
+using Islewright.World.Views.Units;
 
 namespace Islewright.Units.Creation;
 

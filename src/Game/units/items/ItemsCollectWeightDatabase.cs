@@ -15,12 +15,11 @@ public interface IItemsCollectWeightDatabase
     ResourceCollectWeight GetWeight(EItemType itemType);
 }
 
-public sealed class ItemsCollectWeightDatabase(ResourceCollectWeight[] weights) : IItemsCollectWeightDatabase
+public sealed class ItemsCollectWeightDatabase(ResourceCollectWeight[] weights)
+    : KeyedTable<EItemType, ResourceCollectWeight>(weights), IItemsCollectWeightDatabase
 {
-    private const string File = "config/item-collect-weights.json";
-
     public static ItemsCollectWeightDatabase Load(ContentLibrary content) =>
-        new(content.Read<ResourceCollectWeight[]>(File).OnePerKey(File, weight => weight.itemType));
+        new(Read(content, "config/item-collect-weights.json", weight => weight.itemType));
 
-    public ResourceCollectWeight GetWeight(EItemType itemType) => weights[(int)itemType];
+    public ResourceCollectWeight GetWeight(EItemType itemType) => this[itemType];
 }

@@ -13,21 +13,16 @@ public interface IStartItemsDatabase
     ItemVo GetItemWithType(EObjectType type, EItemType itemType);
 }
 
-public sealed class StartItemsDatabase(StartItemsVo[] settings) : IStartItemsDatabase
+public sealed class StartItemsDatabase(StartItemsVo[] settings)
+    : KeyedTable<EObjectType, StartItemsVo>(settings, Living), IStartItemsDatabase
 {
-    private const string File = "config/start-items.json";
+    private static readonly EObjectType[] Living =
+        Array.FindAll(Enum.GetValues<EObjectType>(), type => (int)type is > 0 and < ConstantValues.BUILDING_OBJECTS_SHIFT);
 
-    private readonly Dictionary<EObjectType, ItemVo[]> _items = settings.ToDictionary(entry => entry.Type, entry => entry.ItemVo);
+    public static StartItemsDatabase Load(ContentLibrary content) =>
+        new(Read(content, "config/start-items.json", entry => entry.Type, Living));
 
-    public static StartItemsDatabase Load(ContentLibrary content)
-    {
-        var living =
-            Array.FindAll(Enum.GetValues<EObjectType>(), type => (int)type is > 0 and < ConstantValues.BUILDING_OBJECTS_SHIFT);
-        return new StartItemsDatabase(content.Read<StartItemsVo[]>(File).OnePerKey(File, entry => entry.Type, living));
-    }
-
-    public ItemVo[] GetItems(EObjectType type) => _items.GetValueOrDefault(type)
-        ?? throw new KeyNotFoundException($"[{nameof(StartItemsDatabase)}] No settings for object type {type}");
+    public ItemVo[] GetItems(EObjectType type) => this[type].ItemVo;
 
     public ItemVo GetItemWithType(EObjectType type, EItemType itemType)
     {

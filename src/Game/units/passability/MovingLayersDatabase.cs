@@ -9,7 +9,8 @@ public interface IMovingLayersDatabase
     MovingLayersVo Get(EMoveType moveType);
 }
 
-public sealed class MovingLayersDatabase(MovingLayersVo[] movingLayers) : IMovingLayersDatabase
+public sealed class MovingLayersDatabase(MovingLayersVo[] movingLayers)
+    : KeyedTable<EMoveType, MovingLayersVo>(movingLayers), IMovingLayersDatabase
 {
     public static MovingLayersDatabase Load(ContentLibrary content) =>
         new([
@@ -18,7 +19,7 @@ public sealed class MovingLayersDatabase(MovingLayersVo[] movingLayers) : IMovin
                 .Select(pair => pair.Value.ToMasks(pair.Key)),
         ]);
 
-    public MovingLayersVo Get(EMoveType moveType) => movingLayers[(int)moveType];
+    public MovingLayersVo Get(EMoveType moveType) => this[moveType];
 
     private sealed record Rule
     {

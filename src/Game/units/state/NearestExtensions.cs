@@ -1,4 +1,4 @@
-using Islewright.Units.Actions;
+using Islewright.Units.Actions.Weights;
 
 namespace Islewright.Units.State;
 

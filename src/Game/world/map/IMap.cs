@@ -1,6 +1,6 @@
 using Islewright.Persistence.Records;
 
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map;
 
 /// <summary>
 /// The world's tiles, one store for each property. The stores exist from an <c>Initialize</c> to the next reset.

@@ -1,6 +1,6 @@
 using Core.Utils.Pool;
 
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map;
 
 public interface IMapEntityHolder
 {

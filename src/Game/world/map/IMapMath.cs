@@ -1,6 +1,6 @@
 using Islewright.Tools.Brushes;
 
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map;
 
 /// <summary>
 /// Turns points, brushes and rectangles into tiles. Positions are appended, row by row, and always lie on the map.

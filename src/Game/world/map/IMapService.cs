@@ -1,4 +1,4 @@
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map;
 
 /// <summary>The one road by which a tile's type changes once the world exists: the change is recorded and drawn.</summary>
 public interface IMapService

@@ -1,6 +1,6 @@
 using Islewright.Persistence.Records;
 
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map;
 
 public sealed class Map : IMap, IResetable
 {

@@ -1,4 +1,4 @@
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map;
 
 /// <summary>A handle on one tile. Handles are equal when their positions are.</summary>
 public readonly struct MapEntity(Vector2Short vector, IMap map) : IEquatable<MapEntity>

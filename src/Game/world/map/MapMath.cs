@@ -1,7 +1,7 @@
 using Core.Utils.Pool;
 using Islewright.Tools.Brushes;
 
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map;
 
 public sealed class MapMath(IMapEntityHolder mapEntityHolder, IBrushService brushService, IBrushDatabase brushDatabase) : IMapMath
 {
@@ -29,7 +29,7 @@ public sealed class MapMath(IMapEntityHolder mapEntityHolder, IBrushService brus
         GetTilePositions(brushWorldRect, GetExecutionRect(brushWorldRect), brush, tilePositions);
     }
 
-    public void GetTilePositions(
+    public static void GetTilePositions(
         RectPoints brushWorldRect, RectPoints executionRect, Brush brush, ICollection<Vector2Short> tilePositions) =>
         CollectFilled(brushWorldRect, executionRect, brush, tilePositions, steps: 0);
 

@@ -1,4 +1,4 @@
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map;
 
 public readonly record struct MapRect(int Width, int Height)
 {

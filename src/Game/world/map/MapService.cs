@@ -1,9 +1,9 @@
 using Islewright.Engine.Graphics;
 using Islewright.World.Occupancy;
 using Islewright.World.Terrain;
-using Islewright.World.Views;
+using Islewright.World.Views.Tiles;
 
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map;
 
 public sealed class MapService(
     IMapEntityHolder mapEntityHolder,

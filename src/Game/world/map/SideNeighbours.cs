@@ -1,4 +1,4 @@
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map;
 
 /// <summary>Lets <c>foreach</c> walk the side neighbours of a tile without allocating.</summary>
 public struct SideNeighbours(IMapEntityHolder tiles, Vector2Short position)

@@ -1,4 +1,4 @@
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map;
 
 /// <summary>
 /// Lets <c>foreach</c> walk a rectangle on the map column by column, upwards and to the right, without allocating.

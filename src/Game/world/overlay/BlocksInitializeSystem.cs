@@ -1,5 +1,6 @@
 using Islewright.Engine.Graphics;
 using Islewright.Tools.Particles.Config;
+using Islewright.World.Overlay.Processors;
 using Islewright.World.Settings;
 
 namespace Islewright.World.Overlay;

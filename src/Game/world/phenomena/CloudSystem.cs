@@ -1,6 +1,6 @@
 using Core.Utils.Pool;
 using Islewright.World.Settings;
-using Islewright.World.Views;
+using Islewright.World.Views.Effects;
 
 namespace Ecs.Game.Systems;
 

@@ -13,15 +13,13 @@ public interface IObjectParametersDatabase
     List<EObjectType> GetPlants();
 }
 
-public sealed class ObjectParametersDatabase(ObjectParametersVo[] parameters) : IObjectParametersDatabase
+public sealed class ObjectParametersDatabase(ObjectParametersVo[] parameters)
+    : KeyedTable<EObjectType, ObjectParametersVo>(parameters), IObjectParametersDatabase
 {
-    private const string File = "config/objects.json";
-
     public static ObjectParametersDatabase Load(ContentLibrary content) =>
-        new(content.Read<ObjectParametersVo[]>(File).OnePerKey(File, entry => entry.Type));
+        new(Read(content, "config/objects.json", entry => entry.Type));
 
-    public ObjectParametersVo Get(EObjectType type) => Array.Find(parameters, entry => entry.Type == type)
-        ?? throw new KeyNotFoundException($"[{nameof(ObjectParametersDatabase)}] No parameters for type {type}");
+    public ObjectParametersVo Get(EObjectType type) => this[type];
 
     public List<EObjectType> GetBuildings() => TypesOf(EObjectGroup.Building);
 

@@ -11,25 +11,24 @@ public interface IPlacementParametersDatabase
     PlacementParametersVo Get(EObjectType type);
 }
 
-public sealed class PlacementParametersDatabase(PlacementParametersVo[] parameters) : IPlacementParametersDatabase
+public sealed class PlacementParametersDatabase(PlacementParametersVo[] parameters)
+    : KeyedTable<EObjectType, PlacementParametersVo>(parameters, Standing), IPlacementParametersDatabase
 {
     private const string File = "config/placement.json";
 
-    private readonly Dictionary<EObjectType, PlacementParametersVo> _parameters = parameters.ToDictionary(entry => entry.Type);
+    private static readonly EObjectType[] Standing = Array.FindAll(Enum.GetValues<EObjectType>(), Stands);
 
     public static PlacementParametersDatabase Load(ContentLibrary content)
     {
-        var standing = Array.FindAll(Enum.GetValues<EObjectType>(), Stands);
-        var parameters = content.Read<PlacementParametersVo[]>(File).OnePerKey(File, entry => entry.Type, standing);
+        var parameters = Read(content, File, entry => entry.Type, Standing);
         if (Array.Find(parameters, entry => (entry.MayPlacedOnTiles.Flags & ~entry.MayExistOnTiles.Flags) != 0) is { } wrong)
             throw new ContentException(File, $"{wrong.Type}.mayExistOnTiles", "must include every tile of mayPlacedOnTiles");
 
         return new PlacementParametersDatabase(parameters);
-
-        static bool Stands(EObjectType type) =>
-            (int)type is > 0 and (< ConstantValues.UNIT_OBJECTS_SHIFT or >= ConstantValues.BUILDING_OBJECTS_SHIFT);
     }
 
-    public PlacementParametersVo Get(EObjectType type) => _parameters.GetValueOrDefault(type)
-        ?? throw new KeyNotFoundException($"[{nameof(PlacementParametersDatabase)}] No parameters for object type {type}");
+    public PlacementParametersVo Get(EObjectType type) => this[type];
+
+    private static bool Stands(EObjectType type) =>
+        (int)type is > 0 and (< ConstantValues.UNIT_OBJECTS_SHIFT or >= ConstantValues.BUILDING_OBJECTS_SHIFT);
 }

@@ -10,16 +10,16 @@ public interface ITilePreviewColorDatabase
     Color GetTileColor(ETileType type);
 }
 
-public sealed class TilePreviewColorDatabase(Color[] colors) : ITilePreviewColorDatabase
+public sealed class TilePreviewColorDatabase(Color[] colors) : KeyedTable<ETileType, Color>(colors), ITilePreviewColorDatabase
 {
-    private const string File = "config/tile-preview-colors.json";
-
     public Color[] TileColorsOrdered => colors;
+
+    private const string File = "config/tile-preview-colors.json";
 
     public static TilePreviewColorDatabase Load(ContentLibrary content) =>
         new([.. content.Read<TileColor[]>(File).OnePerKey(File, entry => entry.Type).Select(entry => entry.Color)]);
 
-    public Color GetTileColor(ETileType type) => colors[(int)type];
+    public Color GetTileColor(ETileType type) => this[type];
 
     private sealed record TileColor(ETileType Type, Color Color);
 }

@@ -1,7 +1,7 @@
 using System.Reactive.Disposables;
 using Islewright.Engine.Loop;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 
 namespace Islewright.World.Touch;
 

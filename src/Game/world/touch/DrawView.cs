@@ -1,7 +1,7 @@
 using System.Reactive.Subjects;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 
 namespace Islewright.World.Touch;
 

@@ -2,6 +2,8 @@ using Islewright.Engine.Graphics;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Storage;
 using Islewright.World.Animations;
+using Islewright.World.Views.Objects;
+using Islewright.World.Views.Units;
 
 namespace Islewright.World.Views;
 

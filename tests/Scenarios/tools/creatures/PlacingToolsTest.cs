@@ -1,4 +1,4 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Graphics;
 using Islewright.Tools.Catalog;
 

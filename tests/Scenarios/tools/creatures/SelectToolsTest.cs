@@ -1,6 +1,7 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Tools.Catalog;
-using Islewright.Ui.Inspection;
+using Islewright.Ui.Inspection.Settlement;
+using Islewright.Ui.Inspection.Unit;
 
 namespace Tests.Integration.Game.Tools;
 

@@ -1,7 +1,7 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Effects;
-using Islewright.World.Views;
+using Islewright.World.Views.Effects;
 
 namespace Tests.Integration.Game.Tools;
 

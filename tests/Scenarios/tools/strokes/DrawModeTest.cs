@@ -1,5 +1,6 @@
 using Game.Services.Plants;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Input;
 using Islewright.Engine.Storage;
 using Islewright.Settlements.Buildings.Placement;

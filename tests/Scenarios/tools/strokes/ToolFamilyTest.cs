@@ -1,4 +1,4 @@
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Loop;
 using Islewright.Tools.Brushes;
 using Islewright.Tools.Catalog;

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using AnalyticWrapper;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Fixtures;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Audio;
 using Islewright.Engine.Graphics;
 using Islewright.Tools.Catalog;

@@ -1,10 +1,10 @@
 using Game.Ai;
-using Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Steps;
 using Islewright.Settlements.Buildings.Placement;
 using Islewright.Tools.Catalog;
 using Islewright.Units.Actions;
 using Islewright.Units.Passability;
-using static Islewright.Devtools.Harness.TestUtils;
+using static Islewright.Devtools.Harness.Steps.TestUtils;
 
 namespace Islewright.Scenarios.Units.Navigation;
 

@@ -1,4 +1,4 @@
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Conditions;
 
 /// <summary>A condition whose text says exactly what was wrong when it was last asked.</summary>
 public abstract class AExplainedCondition<T>(string objectName, T param) : Condition<T>(objectName, param)

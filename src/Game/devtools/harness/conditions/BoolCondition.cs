@@ -1,4 +1,4 @@
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Conditions;
 
 public sealed class BoolCondition(Func<bool>? getter, string? conditionName) : Condition<string>
 {

@@ -1,7 +1,7 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Conditions;
 
 /// <summary>Asks only for a button to be there. Whether a player could press it is <see cref="ControlReachable"/>.</summary>
 public sealed class ButtonAccessible(SceneObject? button, string buttonName) : Condition<string>(buttonName)

@@ -1,6 +1,6 @@
 using Islewright.Engine.Ui;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Conditions;
 
 public sealed class CanvasGroupAlphaCondition(CanvasGroup? canvasGroup, float value) : Condition<string>
 {

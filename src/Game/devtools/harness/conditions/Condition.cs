@@ -1,6 +1,7 @@
+using Islewright.Devtools.Harness.Running;
 using Islewright.Engine.Scenes;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Conditions;
 
 /// <summary>A question about the running game. Its text is what a scenario reports when it waited in vain.</summary>
 public interface ICondition

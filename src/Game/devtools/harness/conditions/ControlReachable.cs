@@ -1,6 +1,7 @@
+using Islewright.Devtools.Harness.Running;
 using Islewright.Engine.Ui;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Conditions;
 
 /// <summary>Holds when the middle of the named control is on the screen and a pointer there would hit it.</summary>
 public sealed class ControlReachable(string name) : AExplainedCondition<string>(name, name)

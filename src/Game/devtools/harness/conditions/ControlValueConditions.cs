@@ -1,6 +1,6 @@
 using Islewright.Engine.Ui;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Conditions;
 
 /// <summary>Compares one value of a named control.</summary>
 public abstract class AControlValueCondition<TControl, T>(

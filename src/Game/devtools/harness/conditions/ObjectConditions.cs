@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using Islewright.Engine.Scenes;
 using Islewright.World.Animations;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Conditions;
 
 public class ObjectAppeared(string path) : Condition<string>(path)
 {

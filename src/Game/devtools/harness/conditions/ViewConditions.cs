@@ -1,6 +1,7 @@
+using Islewright.Devtools.Harness.Running;
 using Islewright.Engine.Scenes;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Conditions;
 
 /// <summary>Holds while exactly one such view is shown.</summary>
 public sealed class UiViewActive<TView> : Condition<TView> where TView : Behaviour

@@ -1,4 +1,6 @@
-namespace Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Conditions;
+
+namespace Islewright.Devtools.Harness.Entities;
 
 /// <summary>Never holds while the context is empty, so that "none left" cannot pass on a world that is not there.</summary>
 public sealed class EntityMatch<TEntity>(IEntityMatchCase<TEntity> matchCase) : ICondition where TEntity : Entity, new()

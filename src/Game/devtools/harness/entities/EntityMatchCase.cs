@@ -1,6 +1,7 @@
 using System.Collections;
+using Islewright.Devtools.Harness.Steps;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Entities;
 
 public interface IEntityMatchCase<TEntity>
 {

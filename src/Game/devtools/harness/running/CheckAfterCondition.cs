@@ -1,6 +1,7 @@
 using System.Collections;
+using Islewright.Devtools.Harness.Conditions;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Running;
 
 /// <summary>Lets the time-out pass on the real clock, and then asks a single time.</summary>
 public sealed class CheckAfterCondition(ICondition condition, float timeout) : IEnumerable

@@ -1,7 +1,7 @@
 using System.Collections;
 using Islewright.Engine.Loop;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Running;
 
 /// <summary>Steps that let time pass. Each takes at least one frame.</summary>
 public static class Pause

@@ -1,4 +1,6 @@
-namespace Islewright.Devtools.Harness;
+using Islewright.Devtools.Harness.Conditions;
+
+namespace Islewright.Devtools.Harness.Running;
 
 public sealed class ScenarioFailedException(string message) : Exception(message)
 {

@@ -3,7 +3,7 @@ using Islewright.Engine.Hosting;
 using Islewright.Engine.Loop;
 using Islewright.Engine.Storage;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Running;
 
 /// <summary>
 /// Plays steps against a stage without a window. A step is an iterator, resumed once a frame after the systems have
@@ -26,7 +26,8 @@ public sealed class ScenarioRunner : IDisposable
 
         // Identifiers left over from earlier runs would make this one depend on them.
         UidGenerator.Clear();
-        (_host, _timeLimit) = (new HeadlessHost(seed, dataFolder), timeLimit);
+        _host = new HeadlessHost(seed, dataFolder);
+        _timeLimit = timeLimit;
         _current = this;
     }
 

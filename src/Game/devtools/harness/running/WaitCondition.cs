@@ -1,6 +1,7 @@
 using System.Collections;
+using Islewright.Devtools.Harness.Conditions;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Running;
 
 /// <summary>Asks once a frame until the condition holds, and fails when the time-out has passed on the real clock.</summary>
 public sealed class WaitCondition(ICondition condition, float timeout) : IEnumerable

@@ -1,6 +1,6 @@
 using Islewright.Tools.Catalog;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Steps;
 
 /// <summary>The object names by which scenarios find the game's controls.</summary>
 public static class ControlNames

@@ -1,8 +1,10 @@
 using System.Collections;
+using Islewright.Devtools.Harness.Conditions;
+using Islewright.Devtools.Harness.Running;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Input;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Steps;
 
 /// <summary>
 /// Steps that feed the stage's input as a window would. Everything goes through real hit testing, so a control that is

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using static System.FormattableString;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Steps;
 
 public static class StopwatchUtils
 {

@@ -1,10 +1,11 @@
 using System.Collections;
+using Islewright.Devtools.Harness.Running;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.World.Cameras;
 using Islewright.World.Touch;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Steps;
 
 // Touches on the world. They are handed to the drawing surface directly, whatever window covers the point.
 public static partial class TestUtils

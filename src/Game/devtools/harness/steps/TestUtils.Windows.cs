@@ -1,11 +1,15 @@
 using System.Collections;
+using Islewright.Devtools.Harness.Conditions;
+using Islewright.Devtools.Harness.Running;
 using Islewright.Tools.Catalog;
-using Islewright.Ui.Dialogs;
-using Islewright.Ui.Hud.ToolPanel;
-using Islewright.Ui.Worlds;
-using static Islewright.Devtools.Harness.UiTest;
+using Islewright.Ui.Dialogs.Confirmation;
+using Islewright.Ui.Dialogs.Waiting;
+using Islewright.Ui.Hud.Tools;
+using Islewright.Ui.Worlds.Selection;
+using Islewright.Ui.Worlds.Slot;
+using static Islewright.Devtools.Harness.Steps.UiTest;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Steps;
 
 // The ways through the tool panel, the brush selection and the save windows.
 public static partial class TestUtils

@@ -1,17 +1,18 @@
 using System.Collections;
 using Ecs.Access.Pool;
+using Islewright.Devtools.Harness.Running;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Scenes;
 using Islewright.Persistence.Access;
 using Islewright.Persistence.Records;
 using Islewright.Runtime.Startup;
 using Islewright.Tools.Effects;
-using Islewright.Ui.Hud.ToolPanel;
+using Islewright.Ui.Hud.Tools;
 using Islewright.Ui.Loading;
 using Islewright.World.Settings;
-using Islewright.World.Views;
+using Islewright.World.Views.Linking;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Steps;
 
 /// <summary>Starts the game and reads it in its own terms.</summary>
 public static partial class TestUtils

@@ -1,8 +1,11 @@
 using System.Collections;
+using Islewright.Devtools.Harness.Conditions;
+using Islewright.Devtools.Harness.Entities;
+using Islewright.Devtools.Harness.Running;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 
-namespace Islewright.Devtools.Harness;
+namespace Islewright.Devtools.Harness.Steps;
 
 /// <summary>Steps that wait for the interface and press its controls by name. Time-outs are seconds on the real clock.</summary>
 public static class UiTest

@@ -1,6 +1,6 @@
 using Ecs.Access.Pool;
 using Islewright.Engine.Scenes;
-using Islewright.World.Views;
+using Islewright.World.Views.Effects;
 
 namespace Core.Utils.Pool;
 

@@ -1,4 +1,5 @@
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
+
 
 namespace Islewright.Runtime.Startup.Steps;
 

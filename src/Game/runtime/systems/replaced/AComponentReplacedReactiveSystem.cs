@@ -1,4 +1,4 @@
-namespace Islewright.Runtime.Systems;
+namespace Islewright.Runtime.Systems.Replaced;
 
 /// <summary>Reacts to a component's changes where the old value matters as much as the new one.</summary>
 public abstract class AComponentReplacedReactiveSystem<TEntity, TComponent, TValue> : IReactiveSystem

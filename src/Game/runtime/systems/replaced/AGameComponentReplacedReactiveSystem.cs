@@ -1,4 +1,4 @@
-namespace Islewright.Runtime.Systems;
+namespace Islewright.Runtime.Systems.Replaced;
 
 public abstract class AGameComponentReplacedReactiveSystem<TComponent, TValue>(GameContext context)
     : AComponentReplacedReactiveSystem<GameEntity, TComponent, TValue>(context, eventPoolCapacity: 4)

@@ -1,6 +1,6 @@
 using Core.Utils.Quicker.Collections;
 
-namespace Islewright.Runtime.Systems;
+namespace Islewright.Runtime.Systems.Replaced;
 
 /// <summary>
 /// Records, for each entity whose component changed, the value before the first change and the latest one. It follows

@@ -1,4 +1,4 @@
-namespace Islewright.Runtime.Systems;
+namespace Islewright.Runtime.Systems.Replaced;
 
 /// <summary>Pooled: valid only during the pass that was given it.</summary>
 public sealed class ValueReplacedEvent<TValue>(TValue last, TValue next)

@@ -1,7 +1,7 @@
 using Islewright.Engine.Scenes;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 
-namespace Islewright.Services.Audio;
+namespace Islewright.Services.Audio.Controls;
 
 /// <summary>Registers the clicks of a view that the container does not bind. A bound view with it would click twice.</summary>
 public sealed class AudioDynamicInjection : StartingBehaviour

@@ -1,4 +1,4 @@
-namespace Islewright.Services.Audio;
+namespace Islewright.Services.Audio.Controls;
 
 public enum EUiAction
 {

@@ -1,7 +1,7 @@
 using System.Reactive;
 using Islewright.Engine.Ui;
 
-namespace Islewright.Services.Audio;
+namespace Islewright.Services.Audio.Controls;
 
 /// <summary>Knows when one kind of control should sound.</summary>
 public interface IAudioPlayableSubscriber

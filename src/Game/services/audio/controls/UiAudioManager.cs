@@ -1,7 +1,7 @@
 using System.Reflection;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 
-namespace Islewright.Services.Audio;
+namespace Islewright.Services.Audio.Controls;
 
 public interface IAudioPlayablesManager
 {

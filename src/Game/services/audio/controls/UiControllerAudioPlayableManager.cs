@@ -1,8 +1,8 @@
 using System.Reflection;
 using Islewright.Engine.Scenes;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 
-namespace Islewright.Services.Audio;
+namespace Islewright.Services.Audio.Controls;
 
 /// <summary>Sounds the showing and hiding of views whose class carries a <see cref="UiViewAudioEventAttribute"/>.</summary>
 public sealed class UiControllerAudioPlayableManager(IReadOnlyList<UiView> views) : IInitializable, IDisposable

@@ -35,14 +35,14 @@ public sealed class LogglyService : ILogglyService
 
         _deviceDetail = new LogModel
         {
-            Os = _device.Platform,
-            OsVersion = _device.OperatingSystem,
+            Os = Device.Platform,
+            OsVersion = Device.OperatingSystem,
             AppVersion = application.Version,
             SessionNumber = sessionNumber.ToString(CultureInfo.InvariantCulture),
-            DeviceUid = _device.Identifier,
-            DeviceName = _device.Name,
-            DeviceModel = _device.Model,
-            Cpu = _device.Processor,
+            DeviceUid = Device.Identifier,
+            DeviceName = Device.Name,
+            DeviceModel = Device.Model,
+            Cpu = Device.Processor,
             GpuName = _device.GraphicsName,
             GpuVersion = _device.GraphicsVersion,
             Resolution = Invariant($"{_device.DisplaySize.X} x {_device.DisplaySize.Y} @ {_device.RefreshRate}Hz"),
@@ -80,7 +80,7 @@ public sealed class LogglyService : ILogglyService
         {
             using var content = new ByteArrayContent(body);
             content.Headers.ContentType = new MediaTypeHeaderValue("application/x-www-form-urlencoded");
-            using var response = await Http.PostAsync(_url, content);
+            using var response = await Http.PostAsync(_url, content).ConfigureAwait(false);
         }
         catch (Exception error)
         {

@@ -13,16 +13,11 @@ public interface IBuildingBehaviourParametersDatabase
     BuildingBehaviourVo GetBehaviour(EObjectType buildingType);
 }
 
-public sealed class BuildingBehaviourParametersDatabase(BuildingBehaviourData[] records) : IBuildingBehaviourParametersDatabase
+public sealed class BuildingBehaviourParametersDatabase(BuildingBehaviourData[] records)
+    : KeyedTable<EObjectType, BuildingBehaviourData>(records, BuildingTypes.Constructed), IBuildingBehaviourParametersDatabase
 {
-    private const string File = "config/building-behaviours.json";
-
-    private readonly Dictionary<EObjectType, BuildingBehaviourVo> _behaviours =
-        records.ToDictionary(record => record.BuildingType, record => record.Behaviour);
-
     public static BuildingBehaviourParametersDatabase Load(ContentLibrary content) =>
-        new(content.Read<BuildingBehaviourData[]>(File)
-            .OnePerKey(File, record => record.BuildingType, BuildingTypes.Constructed));
+        new(Read(content, "config/building-behaviours.json", record => record.BuildingType, BuildingTypes.Constructed));
 
-    public BuildingBehaviourVo GetBehaviour(EObjectType buildingType) => _behaviours[buildingType];
+    public BuildingBehaviourVo GetBehaviour(EObjectType buildingType) => this[buildingType].Behaviour;
 }

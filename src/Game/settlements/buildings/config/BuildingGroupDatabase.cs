@@ -9,13 +9,11 @@ public interface IBuildingGroupDatabase
     EBuildingGroup Get(EObjectType buildingType);
 }
 
-public sealed class BuildingGroupDatabase(BuildingGroupVo[] settings) : IBuildingGroupDatabase
+public sealed class BuildingGroupDatabase(BuildingGroupVo[] records)
+    : KeyedTable<EObjectType, BuildingGroupVo>(records, BuildingTypes.Houses), IBuildingGroupDatabase
 {
-    private const string File = "config/building-groups.json";
-
     public static BuildingGroupDatabase Load(ContentLibrary content) =>
-        new(content.Read<BuildingGroupVo[]>(File).OnePerKey(File, record => record.ObjectType, BuildingTypes.Houses));
+        new(Read(content, "config/building-groups.json", record => record.ObjectType, BuildingTypes.Houses));
 
-    public EBuildingGroup Get(EObjectType buildingType) =>
-        settings[(int)buildingType - ConstantValues.BUILDING_OBJECTS_SHIFT].ObjectGroup;
+    public EBuildingGroup Get(EObjectType buildingType) => this[buildingType].ObjectGroup;
 }

@@ -26,16 +26,16 @@ public interface IBuildingParametersDatabase
     bool HasLevel(EObjectType buildingType, int level);
 }
 
-public sealed class BuildingParametersDatabase(BuildingParametersVo[] records) : IBuildingParametersDatabase
+public sealed class BuildingParametersDatabase(BuildingParametersVo[] records)
+    : KeyedTable<EObjectType, BuildingParametersVo>(records, Types), IBuildingParametersDatabase
 {
     private const string File = "config/buildings.json";
 
-    private readonly Dictionary<EObjectType, BuildingParametersVo> _parameters = records.ToDictionary(record => record.Type);
+    private static readonly EObjectType[] Types = [.. BuildingTypes.Constructed, .. BuildingTypes.Environment];
 
     public static BuildingParametersDatabase Load(ContentLibrary content)
     {
-        var records = content.Read<BuildingParametersVo[]>(File)
-            .OnePerKey(File, record => record.Type, [.. BuildingTypes.Constructed, .. BuildingTypes.Environment]);
+        var records = Read(content, File, record => record.Type, Types);
         foreach (var (type, levels, _) in records)
         {
             if (levels.Length == 0 || levels.Where((level, index) => level.Level != index).Any())
@@ -47,11 +47,11 @@ public sealed class BuildingParametersDatabase(BuildingParametersVo[] records) :
         return new BuildingParametersDatabase(records);
     }
 
-    public int GetBuildingLayerMask(EObjectType buildingType) => _parameters[buildingType].BuildingLayerMask;
+    public int GetBuildingLayerMask(EObjectType buildingType) => this[buildingType].BuildingLayerMask;
 
-    public BuildingParametersLevelVo Get(EObjectType buildingType, int level) => _parameters[buildingType].Levels[level];
+    public BuildingParametersLevelVo Get(EObjectType buildingType, int level) => this[buildingType].Levels[level];
 
     public RectPoints GetPlacementArea(EObjectType buildingType, int level) => Get(buildingType, level).PlacementArea;
 
-    public bool HasLevel(EObjectType buildingType, int level) => _parameters[buildingType].Levels.HasIndex(level);
+    public bool HasLevel(EObjectType buildingType, int level) => this[buildingType].Levels.HasIndex(level);
 }

@@ -10,12 +10,11 @@ public interface IBuildingRaceDatabase
     EObjectType[] GetRaceBuildings(ERaceType raceType);
 }
 
-public sealed class BuildingRaceDatabase(RaceBuildings[] raceBuildings) : IBuildingRaceDatabase
+public sealed class BuildingRaceDatabase(RaceBuildings[] records)
+    : KeyedTable<ERaceType, RaceBuildings>(records), IBuildingRaceDatabase
 {
-    private const string File = "config/race-buildings.json";
-
     public static BuildingRaceDatabase Load(ContentLibrary content) =>
-        new(content.Read<RaceBuildings[]>(File).OnePerKey(File, record => record.RaceType));
+        new(Read(content, "config/race-buildings.json", record => record.RaceType));
 
-    public EObjectType[] GetRaceBuildings(ERaceType raceType) => raceBuildings[(int)raceType].Buildings;
+    public EObjectType[] GetRaceBuildings(ERaceType raceType) => this[raceType].Buildings;
 }

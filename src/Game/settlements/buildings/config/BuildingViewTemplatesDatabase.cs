@@ -3,6 +3,7 @@ using Islewright.Engine.Graphics;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Storage;
 using Islewright.World.Views;
+using Islewright.World.Views.Objects;
 
 namespace Islewright.Settlements.Buildings.Config;
 

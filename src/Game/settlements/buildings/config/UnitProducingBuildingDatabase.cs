@@ -13,13 +13,12 @@ public interface IUnitProducingBuildingDatabase
     EObjectType GetBuilding(ERaceType raceType, EObjectType unitType);
 }
 
-public sealed class UnitProducingBuildingDatabase(ProducingBuildingsRace[] settings) : IUnitProducingBuildingDatabase
+public sealed class UnitProducingBuildingDatabase(ProducingBuildingsRace[] records)
+    : KeyedTable<ERaceType, ProducingBuildingsRace>(records), IUnitProducingBuildingDatabase
 {
-    private const string File = "config/unit-producers.json";
-
     public static UnitProducingBuildingDatabase Load(ContentLibrary content) =>
-        new(content.Read<ProducingBuildingsRace[]>(File).OnePerKey(File, record => record.Race));
+        new(Read(content, "config/unit-producers.json", record => record.Race));
 
     public EObjectType GetBuilding(ERaceType raceType, EObjectType unitType) =>
-        Array.Find(settings[(int)raceType].ProducingBuildings, entry => entry.Unit == unitType)?.Building ?? EObjectType.None;
+        Array.Find(this[raceType].ProducingBuildings, entry => entry.Unit == unitType)?.Building ?? EObjectType.None;
 }

@@ -10,12 +10,10 @@ public interface IUnitRaceDatabase
     EObjectType[] GetUnits(ERaceType raceType);
 }
 
-public sealed class UnitRaceDatabase(UnitRace[] settings) : IUnitRaceDatabase
+public sealed class UnitRaceDatabase(UnitRace[] records) : KeyedTable<ERaceType, UnitRace>(records), IUnitRaceDatabase
 {
-    private const string File = "config/race-units.json";
-
     public static UnitRaceDatabase Load(ContentLibrary content) =>
-        new(content.Read<UnitRace[]>(File).OnePerKey(File, record => record.RaceType));
+        new(Read(content, "config/race-units.json", record => record.RaceType));
 
-    public EObjectType[] GetUnits(ERaceType raceType) => settings[(int)raceType].Units;
+    public EObjectType[] GetUnits(ERaceType raceType) => this[raceType].Units;
 }

@@ -1,7 +1,8 @@
 using Core.Utils;
 using Ecs.Common.Components;
 using Islewright.Settlements.Buildings.Config;
-using Islewright.World.Views;
+using Islewright.World.Views.Objects;
+using Islewright.World.Views.Tiles;
 
 namespace Islewright.Settlements.Buildings.Tiles;
 

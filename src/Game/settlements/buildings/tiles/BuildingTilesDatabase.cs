@@ -29,7 +29,8 @@ public interface IBuildingTilesDatabase
     BuildingTilesVo Get(EObjectType type);
 }
 
-public sealed class BuildingTilesDatabase(BuildingTilesVo[] records) : IBuildingTilesDatabase
+public sealed class BuildingTilesDatabase(BuildingTilesVo[] records)
+    : KeyedTable<EObjectType, BuildingTilesVo>(records, [.. BuildingTypes.Floors, .. BuildingTypes.Walls]), IBuildingTilesDatabase
 {
     private const string File = "config/building-tiles.json";
 
@@ -43,8 +44,7 @@ public sealed class BuildingTilesDatabase(BuildingTilesVo[] records) : IBuilding
         ]);
     }
 
-    public BuildingTilesVo Get(EObjectType type) => Array.Find(records, record => record.ObjectType == type)
-        ?? throw new KeyNotFoundException($"[{nameof(BuildingTilesDatabase)}] No tiles for object {type}");
+    public BuildingTilesVo Get(EObjectType type) => this[type];
 
     private sealed record Tables(BuildingTilesVo[] BuildingBridgeTiles, BuildingTilesVo[] BuildingWallTiles);
 }

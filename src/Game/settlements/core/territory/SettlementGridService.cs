@@ -70,7 +70,7 @@ public sealed class SettlementGridService(
         CanBuildInSettlement(grid, RectPoints.Moved(buildingParameters.GetPlacementArea(buildingType, 0), position));
 
     /// <summary>The rectangle may share its outermost row or column with an occupied area.</summary>
-    public bool CanBuildInSettlement(GridComponent grid, RectPoints zone)
+    public static bool CanBuildInSettlement(GridComponent grid, RectPoints zone)
     {
         foreach (var built in grid.Value)
         {

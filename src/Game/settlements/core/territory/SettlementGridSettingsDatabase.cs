@@ -11,13 +11,11 @@ public interface ISettlementGridSettingsDatabase
     GridSettingsVo Get(EObjectType type);
 }
 
-public sealed class SettlementGridSettingsDatabase(GridSettingsVo[] settings) : ISettlementGridSettingsDatabase
+public sealed class SettlementGridSettingsDatabase(GridSettingsVo[] settings)
+    : KeyedTable<EObjectType, GridSettingsVo>(settings, BuildingTypes.Houses), ISettlementGridSettingsDatabase
 {
-    private const string File = "config/settlement-grid.json";
-
     public static SettlementGridSettingsDatabase Load(ContentLibrary content) =>
-        new(content.Read<GridSettingsVo[]>(File).OnePerKey(File, entry => entry.Type, BuildingTypes.Houses));
+        new(Read(content, "config/settlement-grid.json", entry => entry.Type, BuildingTypes.Houses));
 
-    public GridSettingsVo Get(EObjectType type) => Array.Find(settings, entry => entry.Type == type)
-        ?? throw new KeyNotFoundException($"{nameof(GridSettingsVo)} for {type} is not found");
+    public GridSettingsVo Get(EObjectType type) => this[type];
 }

@@ -10,12 +10,11 @@ public interface ITechnologiesParametersDatabase
     BehaviourParameters Get(ETechnologyType technology);
 }
 
-public sealed class TechnologiesParametersDatabase(TechnologyData[] datas) : ITechnologiesParametersDatabase
+public sealed class TechnologiesParametersDatabase(TechnologyData[] records)
+    : KeyedTable<ETechnologyType, TechnologyData>(records), ITechnologiesParametersDatabase
 {
-    private const string File = "config/technology-behaviours.json";
-
     public static TechnologiesParametersDatabase Load(ContentLibrary content) =>
-        new(content.Read<TechnologyData[]>(File).OnePerKey(File, data => data.TechnologyType));
+        new(Read(content, "config/technology-behaviours.json", data => data.TechnologyType));
 
-    public BehaviourParameters Get(ETechnologyType technology) => datas[(int)technology].Parameters;
+    public BehaviourParameters Get(ETechnologyType technology) => this[technology].Parameters;
 }

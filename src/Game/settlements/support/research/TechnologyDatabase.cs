@@ -20,7 +20,7 @@ public interface ITechnologyDatabase
 }
 
 public sealed class TechnologyDatabase(LaboratoryTechnologies[] laboratoryTechnologies, TechnologyPrice[] technologyPrices)
-    : ITechnologyDatabase
+    : KeyedTable<ETechnologyType, TechnologyPrice>(technologyPrices), ITechnologyDatabase
 {
     private const string File = "config/technologies.json";
 
@@ -35,9 +35,9 @@ public sealed class TechnologyDatabase(LaboratoryTechnologies[] laboratoryTechno
         return new TechnologyDatabase(laboratories, prices.OnePerKey(File, price => price.Type));
     }
 
-    public ItemVo[] GetPrice(ETechnologyType technology) => technologyPrices[(int)technology].Items;
+    public ItemVo[] GetPrice(ETechnologyType technology) => this[technology].Items;
 
-    public int GetPoints(ETechnologyType technology) => technologyPrices[(int)technology].Points;
+    public int GetPoints(ETechnologyType technology) => this[technology].Points;
 
     private sealed record Tables(LaboratoryTechnologies[] LaboratoryTechnologies, TechnologyPrice[] TechnologyPrices);
 }

@@ -14,12 +14,11 @@ public interface ITechnologyTreeDatabase
     TechnologyRootNode Get(ERaceType race);
 }
 
-public sealed class TechnologyTreeDatabase(TechnologyRootNode[] trees) : ITechnologyTreeDatabase
+public sealed class TechnologyTreeDatabase(TechnologyRootNode[] trees)
+    : KeyedTable<ERaceType, TechnologyRootNode>(trees), ITechnologyTreeDatabase
 {
-    private const string File = "config/technology-trees.json";
-
     public static TechnologyTreeDatabase Load(ContentLibrary content) =>
-        new(content.Read<TechnologyRootNode[]>(File).OnePerKey(File, tree => tree.RaceType));
+        new(Read(content, "config/technology-trees.json", tree => tree.RaceType));
 
-    public TechnologyRootNode Get(ERaceType race) => trees[(int)race];
+    public TechnologyRootNode Get(ERaceType race) => this[race];
 }

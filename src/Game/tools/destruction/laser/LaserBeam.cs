@@ -1,7 +1,7 @@
 using Core.Utils.Pool;
 using Islewright.Engine.Tweening;
 using Islewright.Services.Audio;
-using Islewright.World.Views;
+using Islewright.World.Views.Effects;
 
 namespace Islewright.Tools.Destruction.Laser;
 

@@ -2,7 +2,7 @@ using Islewright.Engine.Graphics;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Storage;
 using Islewright.World.Animations;
-using Islewright.World.Views;
+using Islewright.World.Views.Effects;
 
 namespace Islewright.Tools.Destruction.Laser;
 

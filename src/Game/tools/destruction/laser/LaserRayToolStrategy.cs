@@ -4,7 +4,7 @@ using Islewright.Tools.Catalog;
 using Islewright.Tools.Effects;
 using Islewright.Tools.Families;
 using Islewright.World.Occupancy;
-using Islewright.World.Phenomena;
+using Islewright.World.Phenomena.Ground;
 using Islewright.World.Terrain;
 
 namespace Islewright.Tools.Destruction.Laser;

@@ -4,8 +4,9 @@ using Islewright.Tools.Catalog;
 using Islewright.Tools.Health;
 using Islewright.Tools.Particles;
 using Islewright.Tools.Usage;
-using Islewright.World.Phenomena;
-using Islewright.World.Views;
+using Islewright.World.Phenomena.Explosions;
+using Islewright.World.Phenomena.Ground;
+using Islewright.World.Views.Effects;
 
 namespace Islewright.Tools.Destruction.Meteorite;
 

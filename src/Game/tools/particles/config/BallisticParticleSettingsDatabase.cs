@@ -13,12 +13,11 @@ public interface IBallisticParticleSettingsDatabase
 }
 
 public sealed class BallisticParticleSettingsDatabase(IReadOnlyList<BallisticParticleVo> settings)
-    : IBallisticParticleSettingsDatabase
+    : KeyedTable<EParticleEffectType, BallisticParticleVo>(settings, record => record.ParticleType),
+        IBallisticParticleSettingsDatabase
 {
     public static BallisticParticleSettingsDatabase Load(ContentLibrary content) =>
         new(content.Read<BallisticParticleVo[]>("config/particle-throws.json"));
 
-    public BallisticParticleVo GetSettings(EParticleEffectType type) =>
-        settings.FirstOrDefault(record => record.ParticleType == type)
-        ?? throw new KeyNotFoundException($"Ballistic particle settings for {type} not found");
+    public BallisticParticleVo GetSettings(EParticleEffectType type) => this[type];
 }

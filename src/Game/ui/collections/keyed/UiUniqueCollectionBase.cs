@@ -1,4 +1,4 @@
-namespace Islewright.Ui.Collections;
+namespace Islewright.Ui.Collections.Keyed;
 
 /// <summary>One view a key, destroyed when it is removed. A missing or repeated key is an error.</summary>
 public abstract class UiUniqueCollectionBase<TKey, TView> : UiCollectionBase<TView>, IUiUniqueCollectionBase<TKey, TView>

@@ -1,7 +1,7 @@
 using System.Collections;
 using Islewright.Engine.Ui;
 
-namespace Islewright.Ui.Collections;
+namespace Islewright.Ui.Collections.Keyed;
 
 /// <summary>Views that the layout has placed by hand, found by their keys.</summary>
 public class UiUniqueStaticCollection<TKey, TView>(List<TView> views) : UiBehaviour, IUiUniqueCollectionBase<TKey, TView>

@@ -1,6 +1,7 @@
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 
-namespace Islewright.Ui.Collections;
+
+namespace Islewright.Ui.Collections.List;
 
 /// <summary>Views in creation order, destroyed when they are removed.</summary>
 public abstract class UiListCollectionBase<TView> : UiCollectionBase<TView>, IUiListCollectionBase<TView>

@@ -1,6 +1,7 @@
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 
-namespace Islewright.Ui.Collections;
+
+namespace Islewright.Ui.Collections.List;
 
 public class UiResizableListCollection<TView> : UiListCollectionBase<TView>, IUiResizableListCollectionBase<TView>
     where TView : class, IUiView

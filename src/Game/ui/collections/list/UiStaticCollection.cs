@@ -1,8 +1,8 @@
 using System.Collections;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 
-namespace Islewright.Ui.Collections;
+namespace Islewright.Ui.Collections.List;
 
 /// <summary>Views that the layout has placed by hand.</summary>
 public class UiStaticCollection<TView> : UiBehaviour, IUiListCollectionBase<TView> where TView : IUiView

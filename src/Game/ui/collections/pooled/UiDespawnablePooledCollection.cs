@@ -1,9 +1,9 @@
 using System.Reactive;
 using System.Reactive.Subjects;
 using Core.Utils.Pool;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 
-namespace Islewright.Ui.Collections;
+namespace Islewright.Ui.Collections.Pooled;
 
 /// <summary>A pooled collection whose views can send themselves back.</summary>
 public class UiDespawnablePooledCollection<TView> : UiPooledCollection<TView> where TView : class, IUiView, IDespawnable

@@ -1,6 +1,7 @@
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 
-namespace Islewright.Ui.Collections;
+
+namespace Islewright.Ui.Collections.Pooled;
 
 /// <summary>Never destroys a view: removed ones wait hidden, and the one that has waited longest is used again first.</summary>
 public abstract class UiPooledCollectionBase<TView> : UiCollectionBase<TView>, IUiPooledCollectionBase<TView>

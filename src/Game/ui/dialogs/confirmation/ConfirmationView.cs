@@ -1,11 +1,12 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
-using Islewright.Ui.Framework;
+using Islewright.Services.Audio.Controls;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Theme;
 using Localization;
 
-namespace Islewright.Ui.Dialogs;
+namespace Islewright.Ui.Dialogs.Confirmation;
 
 public interface IConfirmationView
 {

@@ -1,7 +1,8 @@
-using Islewright.Ui.Framework;
-using Islewright.Ui.Panels;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
+using Islewright.Ui.Panels.Closing;
 
-namespace Islewright.Ui.Dialogs;
+namespace Islewright.Ui.Dialogs.Error;
 
 public sealed class ErrorController(
     IClosableHandler closableHandler,

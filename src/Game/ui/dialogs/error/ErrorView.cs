@@ -1,11 +1,11 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
-using Islewright.Ui.Panels;
+using Islewright.Ui.Framework.Windows;
+using Islewright.Ui.Panels.Closing;
 using Islewright.Ui.Theme;
 using Localization;
 
-namespace Islewright.Ui.Dialogs;
+namespace Islewright.Ui.Dialogs.Error;
 
 public sealed class ErrorView : UiView, IClosableView, IBackgroundClosableView
 {

@@ -1,7 +1,7 @@
 using Islewright.Persistence.Storage;
 using static Localization.StringUtils;
 
-namespace Islewright.Ui.Dialogs;
+namespace Islewright.Ui.Dialogs.Error;
 
 public static class StoredSettings
 {

@@ -1,9 +1,10 @@
 using AnalyticWrapper;
 using Islewright.Services.Outside.Review;
-using Islewright.Ui.Framework;
-using Islewright.Ui.Panels;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
+using Islewright.Ui.Panels.Closing;
 
-namespace Islewright.Ui.Dialogs;
+namespace Islewright.Ui.Dialogs.Rating;
 
 public sealed class RateUsController(IClosableHandler closableHandler, IAppReviewService appReviewService, SignalBus signalBus)
     : SubscribingController<RateUsView>

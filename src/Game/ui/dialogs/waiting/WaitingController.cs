@@ -1,6 +1,8 @@
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
 
-namespace Islewright.Ui.Dialogs;
+
+namespace Islewright.Ui.Dialogs.Waiting;
 
 public sealed class WaitingController(SignalBus signalBus) : SubscribingController<WaitingView>
 {

@@ -1,10 +1,10 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Theme;
 using Localization;
 
-namespace Islewright.Ui.Dialogs;
+namespace Islewright.Ui.Dialogs.Waiting;
 
 public sealed class WaitingView : UiView
 {

@@ -1,4 +1,6 @@
-namespace Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
+
+namespace Islewright.Ui.Framework.Binding;
 
 /// <summary>A window stack without the element mapper, whose state anybody may write.</summary>
 public sealed class SimpleUiInstaller(EWindowLayer windowLayer) : Installer

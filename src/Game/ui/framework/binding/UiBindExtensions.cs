@@ -1,7 +1,9 @@
 using Islewright.Engine.Scenes;
 using Islewright.Ui.Framework.Elements;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
 
-namespace Islewright.Ui.Framework;
+namespace Islewright.Ui.Framework.Binding;
 
 public static class UiBindExtensions
 {

@@ -1,6 +1,6 @@
 using Islewright.Engine.Scenes;
 
-namespace Islewright.Ui.Framework;
+namespace Islewright.Ui.Framework.Elements;
 
 /// <summary>A part of a window that can be found by name and pointed out.</summary>
 public interface IUiElement

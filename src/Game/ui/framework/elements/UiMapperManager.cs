@@ -1,3 +1,5 @@
+using Islewright.Ui.Framework.Stack;
+
 namespace Islewright.Ui.Framework.Elements;
 
 /// <summary>Finds the named elements of a layer's active window.</summary>

@@ -1,7 +1,7 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 
-namespace Islewright.Ui.Framework;
+namespace Islewright.Ui.Framework.Filter;
 
 public sealed class CustomGraphicRaycaster : GraphicRaycaster, IUiFilter
 {

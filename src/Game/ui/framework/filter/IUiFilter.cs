@@ -1,4 +1,4 @@
-namespace Islewright.Ui.Framework;
+namespace Islewright.Ui.Framework.Filter;
 
 /// <summary>Restricts which objects of a canvas pointers can hit. Objects are named by <see cref="SceneObject.Id"/>.</summary>
 public interface IUiFilter

@@ -1,4 +1,4 @@
-namespace Islewright.Ui.Framework;
+namespace Islewright.Ui.Framework.Filter;
 
 public sealed class UiFilterManager(IUiFilter filter)
 {

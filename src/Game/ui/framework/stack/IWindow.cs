@@ -1,4 +1,6 @@
-namespace Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Elements;
+
+namespace Islewright.Ui.Framework.Stack;
 
 public interface IWindow
 {

@@ -1,4 +1,4 @@
-namespace Islewright.Ui.Framework;
+namespace Islewright.Ui.Framework.Stack;
 
 public interface IWindowsController
 {

@@ -1,4 +1,4 @@
-namespace Islewright.Ui.Framework;
+namespace Islewright.Ui.Framework.Stack;
 
 /// <summary>Asks for a window, by its type or else by its name. Like all window signals, its identifier is the layer.</summary>
 public sealed class SignalOpenWindow

@@ -1,6 +1,6 @@
 using System.Reactive.Disposables;
 
-namespace Islewright.Ui.Framework;
+namespace Islewright.Ui.Framework.Stack;
 
 /// <summary>
 /// The window stack of one layer. Every state that opening gives a window is undone by exactly one

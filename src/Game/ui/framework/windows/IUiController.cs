@@ -1,4 +1,6 @@
-namespace Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Elements;
+
+namespace Islewright.Ui.Framework.Windows;
 
 /// <param name="Order">The view's place among its siblings, counted from the top.</param>
 public readonly record struct UiControllerState(bool IsActive, bool InFocus, int Order);

@@ -1,6 +1,7 @@
 using Islewright.Engine.Scenes;
+using Islewright.Ui.Framework.Elements;
 
-namespace Islewright.Ui.Framework;
+namespace Islewright.Ui.Framework.Windows;
 
 public interface IUiView
 {

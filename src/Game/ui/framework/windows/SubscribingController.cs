@@ -1,7 +1,7 @@
 using System.Reactive.Disposables;
 using Islewright.Engine.Ui;
 
-namespace Islewright.Ui.Framework;
+namespace Islewright.Ui.Framework.Windows;
 
 /// <summary>A controller whose subscriptions, made when its scope starts, end with that scope.</summary>
 public abstract class SubscribingController<TView> : UiController<TView>, IInitializable, IDisposable where TView : IUiView

@@ -1,4 +1,6 @@
-namespace Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Elements;
+
+namespace Islewright.Ui.Framework.Windows;
 
 /// <summary>Shows and hides one view as the windows that hold this controller come and go.</summary>
 public abstract class UiController<TView> : IUiController where TView : IUiView

@@ -1,7 +1,8 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
+using Islewright.Ui.Framework.Elements;
 
-namespace Islewright.Ui.Framework;
+namespace Islewright.Ui.Framework.Windows;
 
 public abstract class UiView : UiBehaviour, IUiView
 {

@@ -1,6 +1,7 @@
 using Islewright.Engine.Scenes;
+using Islewright.Ui.Framework.Elements;
 
-namespace Islewright.Ui.Framework;
+namespace Islewright.Ui.Framework.Windows;
 
 /// <summary>What every kind of view does with its scene object.</summary>
 public static class UiViewObjects

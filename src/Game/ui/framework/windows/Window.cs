@@ -1,4 +1,7 @@
-namespace Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Elements;
+using Islewright.Ui.Framework.Stack;
+
+namespace Islewright.Ui.Framework.Windows;
 
 public abstract class Window : IWindow
 {

@@ -1,4 +1,7 @@
-namespace Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Elements;
+using Islewright.Ui.Framework.Stack;
+
+namespace Islewright.Ui.Framework.Windows;
 
 /// <summary>A window made of controllers. The view of the one added first is drawn on top.</summary>
 public abstract class WindowBase : Window

@@ -1,7 +1,8 @@
 using Islewright.Tools.Brushes;
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Usage;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
 
 namespace Islewright.Ui.Hud.Brushes;
 

@@ -1,9 +1,10 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
-using Islewright.Ui.Framework;
+using Islewright.Services.Audio.Controls;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Hud.Hints;
-using Islewright.Ui.Hud.ToolPanel;
+using Islewright.Ui.Hud.Tools;
 using Islewright.Ui.Theme;
 
 namespace Islewright.Ui.Hud.Brushes;

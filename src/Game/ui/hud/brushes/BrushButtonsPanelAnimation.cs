@@ -2,7 +2,7 @@ using Islewright.Engine.Loop;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Tweening;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Panels;
 
 namespace Islewright.Ui.Hud.Brushes;
@@ -98,7 +98,7 @@ public sealed class BrushButtonsPanelAnimation(ITimeProvider timeProvider, Tween
     private TweenSequence Reveal(CanvasGroup coming, float oppositeActionTime)
     {
         var back = View.BrushPanelBackground;
-        var duration = MathF.Min(timeProvider.Time - oppositeActionTime, View.ResizeDuration);
+        var duration = MathF.Min(timeProvider.Time - oppositeActionTime, BrushSelectView.ResizeDuration);
         var resize = tweens.To(() => back.SizeDelta, size => back.SizeDelta = size, View.BrushPanelRect.Size, duration);
         var sequence = tweens.Sequence().Append(resize).Append(Fade(coming, 1f));
         _sequence = sequence;
@@ -106,7 +106,7 @@ public sealed class BrushButtonsPanelAnimation(ITimeProvider timeProvider, Tween
     }
 
     private Tween Fade(CanvasGroup group, float target) =>
-        tweens.To(() => group.Alpha, alpha => group.Alpha = alpha, target, MathF.Abs(target - group.Alpha) * View.FadeDuration);
+        tweens.To(() => group.Alpha, alpha => group.Alpha = alpha, target, MathF.Abs(target - group.Alpha) * BrushSelectView.FadeDuration);
 
     private void SetUnfolded(bool isUnfolded)
     {

@@ -1,7 +1,7 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Collections;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Collections.Pooled;
+using Islewright.Ui.Framework.Windows;
 
 namespace Islewright.Ui.Hud.Brushes;
 

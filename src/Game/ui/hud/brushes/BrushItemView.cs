@@ -2,9 +2,10 @@ using Core.Utils.Pool;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
+using Islewright.Services.Audio.Controls;
 using Islewright.Tools.Brushes;
-using Islewright.Ui.Collections;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Collections.Pooled;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Theme;
 
 namespace Islewright.Ui.Hud.Brushes;

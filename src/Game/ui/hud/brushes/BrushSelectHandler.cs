@@ -2,7 +2,7 @@ using Islewright.Engine.Scenes;
 using Islewright.Tools.Brushes;
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Usage;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Panels;
 using Islewright.World.Settings;
 using Localization;

@@ -1,8 +1,9 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
+using Islewright.Services.Audio.Controls;
 using Islewright.Tools.Brushes;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Hud.Hints;
 using Islewright.Ui.Theme;
 using Localization;
@@ -47,8 +48,8 @@ public sealed class BrushSelectView : UiView
     /// <summary>A click never switches the chosen brush off, because there must always be one.</summary>
     public ToggleGroup ToggleGroup { get; } = new();
 
-    public float ResizeDuration => 0.15f;
-    public float FadeDuration => 0.1f;
+    public const float ResizeDuration = 0.15f;
+    public const float FadeDuration = 0.1f;
 
     public SceneObject BrushPanel => BrushPanelGroup.Object;
 

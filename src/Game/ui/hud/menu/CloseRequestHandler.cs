@@ -1,5 +1,5 @@
 using Islewright.Engine.Hosting;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
 
 namespace Islewright.Ui.Hud.Menu;
 

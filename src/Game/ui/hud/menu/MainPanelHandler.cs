@@ -2,7 +2,7 @@ using System.Reactive;
 using System.Reactive.Subjects;
 using AnalyticWrapper;
 using Islewright.Engine.Scenes;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Options;
 using Islewright.Ui.Panels;
 using Islewright.Ui.Worlds;

@@ -1,5 +1,5 @@
 using Islewright.Engine.Scenes;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Panels;
 
 namespace Islewright.Ui.Hud.Menu;

@@ -1,7 +1,8 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
-using Islewright.Ui.Framework;
+using Islewright.Services.Audio.Controls;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Theme;
 
 namespace Islewright.Ui.Hud.Menu;

@@ -2,7 +2,8 @@ using System.Reactive.Linq;
 using Islewright.Engine.Graphics;
 using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
-using Islewright.Ui.Framework;
+using Islewright.Services.Audio.Controls;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Theme;
 
 namespace Islewright.Ui.Hud.Social;

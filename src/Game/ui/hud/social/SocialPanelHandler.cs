@@ -1,7 +1,7 @@
 using AnalyticWrapper;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Scenes;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Panels;
 
 namespace Islewright.Ui.Hud.Social;

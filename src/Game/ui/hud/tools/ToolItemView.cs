@@ -2,12 +2,13 @@ using Islewright.Engine.Graphics;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
+using Islewright.Services.Audio.Controls;
 using Islewright.Tools.Catalog;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Hud.Hints;
 using Islewright.Ui.Theme;
 
-namespace Islewright.Ui.Hud.ToolPanel;
+namespace Islewright.Ui.Hud.Tools;
 
 /// <summary>One cell of the tool grid, which is blank and dead until it is given a tool.</summary>
 public sealed class ToolItemView : UiView

@@ -3,11 +3,12 @@ using Islewright.Engine.Loop;
 using Islewright.Tools.Brushes;
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Usage;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Hud.Info;
 using Islewright.Ui.Widgets.Pages;
 
-namespace Islewright.Ui.Hud.ToolPanel;
+namespace Islewright.Ui.Hud.Tools;
 
 /// <summary>Fills the grid with the chosen tab's tools, and makes the item that is switched on the current tool.</summary>
 public sealed class ToolPanelController(

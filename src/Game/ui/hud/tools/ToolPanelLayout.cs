@@ -8,7 +8,7 @@ using Islewright.Ui.Widgets;
 using Islewright.Ui.Widgets.Pages;
 using Islewright.Ui.Widgets.Tabs;
 
-namespace Islewright.Ui.Hud.ToolPanel;
+namespace Islewright.Ui.Hud.Tools;
 
 public static class ToolPanelLayout
 {

@@ -1,8 +1,9 @@
 using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
-using Islewright.Ui.Framework;
+using Islewright.Services.Audio.Controls;
+using Islewright.Ui.Framework.Windows;
 
-namespace Islewright.Ui.Hud.ToolPanel;
+namespace Islewright.Ui.Hud.Tools;
 
 public sealed class ToolPanelTabView : UiView
 {

@@ -1,12 +1,12 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Hud.Hints;
 using Islewright.Ui.Hud.Info;
 using Islewright.Ui.Widgets.Pages;
 using Islewright.Ui.Widgets.Tabs;
 
-namespace Islewright.Ui.Hud.ToolPanel;
+namespace Islewright.Ui.Hud.Tools;
 
 public sealed class ToolPanelView : UiView
 {

@@ -1,6 +1,6 @@
-using Islewright.Ui.Collections;
+using Islewright.Ui.Collections.Pooled;
 
-namespace Islewright.Ui.Hud.ToolPanel;
+namespace Islewright.Ui.Hud.Tools;
 
 public sealed class UiToolPooledCollection : UiPooledCollection<ToolItemView>
 {

@@ -1,7 +1,7 @@
 using Islewright.Engine.Ui;
 using Islewright.Ui.Panels;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Resources;
 
 public interface IResourceInformationHandler : IPanelHandler<ResourcesInformationView>
 {
@@ -61,6 +61,6 @@ public abstract class AResourceInformationHandler(InputContext input, ItemContex
         var hasResources = Collection.Count > 0;
         View.ResourcesLabel.Enabled = !hasResources;
         View.ResourcesGroup.Padding = new Padding(
-            View.HorizontalPadding, hasResources ? View.MinVerticalPadding : View.MaxVerticalPadding);
+            ResourcesInformationView.HorizontalPadding, hasResources ? ResourcesInformationView.MinVerticalPadding : ResourcesInformationView.MaxVerticalPadding);
     }
 }

@@ -1,7 +1,7 @@
 using Islewright.Engine.Graphics;
 using Islewright.Engine.Storage;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Resources;
 
 public interface IItemIconsDatabase
 {

@@ -2,11 +2,11 @@ using Core.Utils;
 using Core.Utils.Pool;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Collections;
+using Islewright.Ui.Collections.Pooled;
 using Islewright.Ui.Theme;
-using Islewright.World.Views;
+using Islewright.World.Views.Linking;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Resources;
 
 public sealed class UiResourceInformationPooledCollection : UiDespawnablePooledCollection<ItemInformationView>;
 

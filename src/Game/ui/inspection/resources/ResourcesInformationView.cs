@@ -1,10 +1,10 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Theme;
 using Localization;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Resources;
 
 public sealed class ResourcesInformationView : UiView
 {
@@ -26,9 +26,9 @@ public sealed class ResourcesInformationView : UiView
         });
     });
 
-    public int MinVerticalPadding => 12;
-    public int MaxVerticalPadding => 39;
-    public int HorizontalPadding => 18;
+    public const int MinVerticalPadding = 12;
+    public const int MaxVerticalPadding = 39;
+    public const int HorizontalPadding = 18;
 
     /// <summary>Stands in for an empty list.</summary>
     [Localization("settlement.resources")]

@@ -1,4 +1,4 @@
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Resources;
 
 public interface ISettlementResourceInformationHandler : IResourceInformationHandler;
 

@@ -1,10 +1,12 @@
 using Core.Utils;
-using Islewright.Ui.Framework;
-using Islewright.Ui.Panels;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
+using Islewright.Ui.Inspection.Resources;
+using Islewright.Ui.Panels.Closing;
 using Islewright.Ui.Theme;
 using static System.FormattableString;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Settlement;
 
 /// <summary>Shows the selected settlement live. When it is gone the window stays, with its last values.</summary>
 public sealed class SettlementInformationController(

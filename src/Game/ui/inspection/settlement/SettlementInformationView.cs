@@ -1,11 +1,12 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
-using Islewright.Ui.Panels;
+using Islewright.Ui.Framework.Windows;
+using Islewright.Ui.Inspection.Resources;
+using Islewright.Ui.Panels.Closing;
 using Islewright.Ui.Theme;
 using Localization;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Settlement;
 
 public sealed class SettlementInformationView : UiView, IClosableView, IBackgroundClosableView
 {

@@ -1,7 +1,9 @@
-using Islewright.Ui.Framework;
-using Islewright.Ui.Panels;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
+using Islewright.Ui.Inspection.Unit.Panels;
+using Islewright.Ui.Panels.Closing;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Unit;
 
 /// <summary>Shows the selected unit live. When the unit is gone the window stays, with its last values.</summary>
 public sealed class UnitInformationController(

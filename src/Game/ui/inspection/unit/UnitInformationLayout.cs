@@ -2,7 +2,7 @@ using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Ui.Theme;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Unit;
 
 internal static class UnitInformationLayout
 {

@@ -1,10 +1,10 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
-using Islewright.Ui.Panels;
+using Islewright.Ui.Framework.Windows;
+using Islewright.Ui.Panels.Closing;
 using Localization;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Unit;
 
 public interface IUnitInformationView
 {

@@ -1,5 +1,5 @@
 using Islewright.Engine.Scenes;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 using Localization.Interfaces;
 
 namespace Localization.Components;

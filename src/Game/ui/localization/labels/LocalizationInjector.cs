@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Reactive.Disposables;
 using System.Reflection;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 using Localization.Interfaces;
 using Localization.Signals;
 

@@ -12,5 +12,10 @@ public static class StringUtils
     public static string[] ValuesFromLocalizationPattern(this string pattern) =>
         pattern[1..].Split('|', StringSplitOptions.RemoveEmptyEntries);
 
-    public static string Random(int length) => System.Random.Shared.GetString(ALPHABET, length);
+    public static string Random(int length, IRandomProvider random) =>
+        string.Create(length, random, static (letters, random) =>
+        {
+            for (var i = 0; i < letters.Length; i++)
+                letters[i] = ALPHABET[random.Range(ALPHABET.Length)];
+        });
 }

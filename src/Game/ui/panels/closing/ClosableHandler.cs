@@ -1,8 +1,8 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
 
-namespace Islewright.Ui.Panels;
+namespace Islewright.Ui.Panels.Closing;
 
 public interface IClosableView
 {

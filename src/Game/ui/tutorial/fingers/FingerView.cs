@@ -1,6 +1,6 @@
 using System.Reactive.Disposables;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Theme;
 
 namespace Islewright.Ui.Tutorial.Fingers;

@@ -1,5 +1,5 @@
 using Islewright.Engine.Ui;
-using Islewright.Ui.Hud.ToolPanel;
+using Islewright.Ui.Hud.Tools;
 
 namespace Islewright.Ui.Tutorial.Steps;
 

@@ -1,4 +1,4 @@
-using Islewright.Ui.Hud.ToolPanel;
+using Islewright.Ui.Hud.Tools;
 using Islewright.Ui.Tutorial.Tasks;
 using Islewright.Ui.Widgets.Tabs;
 

@@ -1,6 +1,6 @@
 using Islewright.Engine.Ui;
 using Islewright.Tools.Catalog;
-using Islewright.Ui.Hud.ToolPanel;
+using Islewright.Ui.Hud.Tools;
 using Islewright.Ui.Tutorial.Tasks;
 
 namespace Islewright.Ui.Tutorial.Steps;

@@ -1,7 +1,7 @@
 using Game.Ai.CustomTask;
 using Islewright.Engine.Decisions;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Tutorial.Fingers;
 using Islewright.Ui.Tutorial.Tasks;
 using Islewright.Ui.Tutorial.Windows;

@@ -1,4 +1,4 @@
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Filter;
 using Islewright.Ui.Tutorial.Fingers;
 using Islewright.Ui.Tutorial.Windows;
 

@@ -1,5 +1,5 @@
 using AnalyticWrapper;
-using Islewright.Ui.Dialogs;
+using Islewright.Ui.Dialogs.Error;
 
 namespace Islewright.Ui.Tutorial.Systems;
 

@@ -2,7 +2,7 @@ using System.Reactive;
 using System.Reactive.Linq;
 using Islewright.Engine.Decisions;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Tutorial.Windows;
 using Islewright.World.Touch;
 

@@ -1,5 +1,5 @@
 using Islewright.Engine.Graphics;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
 
 namespace Islewright.Ui.Tutorial.Tasks;
 

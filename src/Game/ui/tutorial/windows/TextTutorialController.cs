@@ -1,4 +1,5 @@
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
 using Localization;
 
 namespace Islewright.Ui.Tutorial.Windows;

@@ -1,6 +1,6 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Theme;
 
 namespace Islewright.Ui.Tutorial.Windows;

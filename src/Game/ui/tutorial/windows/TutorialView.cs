@@ -2,7 +2,7 @@ using System.Reactive.Disposables;
 using Islewright.Engine.Graphics;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Theme;
 using Localization;
 using TweenUtil;

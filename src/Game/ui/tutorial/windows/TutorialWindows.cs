@@ -1,4 +1,6 @@
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
+
 
 namespace Islewright.Ui.Tutorial.Windows;
 

@@ -1,11 +1,12 @@
 using Islewright.Engine.Loop;
 using Islewright.Persistence.Slots;
 using Islewright.Ui.Dialogs;
-using Islewright.Ui.Framework;
-using Islewright.Ui.Panels;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
+using Islewright.Ui.Panels.Closing;
 using Localization;
 
-namespace Islewright.Ui.Worlds;
+namespace Islewright.Ui.Worlds.Creation;
 
 public sealed class CreateWorldController(
     IClosableHandler closableHandler,

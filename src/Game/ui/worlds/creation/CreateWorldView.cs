@@ -1,12 +1,13 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
-using Islewright.Ui.Framework;
-using Islewright.Ui.Panels;
+using Islewright.Services.Audio.Controls;
+using Islewright.Ui.Framework.Windows;
+using Islewright.Ui.Panels.Closing;
 using Islewright.Ui.Theme;
 using Localization;
 
-namespace Islewright.Ui.Worlds;
+namespace Islewright.Ui.Worlds.Creation;
 
 public interface ICreateWorldView
 {

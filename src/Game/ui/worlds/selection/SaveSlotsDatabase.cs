@@ -1,6 +1,6 @@
 using Islewright.Engine.Storage;
 
-namespace Islewright.Ui.Worlds;
+namespace Islewright.Ui.Worlds.Selection;
 
 public interface ISaveSlotsDatabase
 {

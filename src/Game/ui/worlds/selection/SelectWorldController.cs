@@ -1,10 +1,11 @@
 using Islewright.Persistence.Previews;
 using Islewright.Persistence.Slots;
-using Islewright.Ui.Framework;
-using Islewright.Ui.Panels;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
+using Islewright.Ui.Panels.Closing;
 using static System.FormattableString;
 
-namespace Islewright.Ui.Worlds;
+namespace Islewright.Ui.Worlds.Selection;
 
 public sealed class SelectWorldController(
     IClosableHandler closableHandler,

@@ -2,11 +2,12 @@ using Islewright.Engine.Graphics;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Ui;
 using Islewright.Services.Audio;
-using Islewright.Ui.Collections;
-using Islewright.Ui.Framework;
+using Islewright.Services.Audio.Controls;
+using Islewright.Ui.Collections.List;
+using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Theme;
 
-namespace Islewright.Ui.Worlds;
+namespace Islewright.Ui.Worlds.Selection;
 
 public sealed class UiSelectWorldCollection : UiListCollection<SelectWorldItem>;
 

@@ -4,12 +4,13 @@ using Islewright.Engine.Loop;
 using Islewright.Persistence.Previews;
 using Islewright.Persistence.Slots;
 using Islewright.Ui.Dialogs;
-using Islewright.Ui.Framework;
-using Islewright.Ui.Panels;
+using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Framework.Windows;
+using Islewright.Ui.Panels.Closing;
 using static System.FormattableString;
 using static Localization.StringUtils;
 
-namespace Islewright.Ui.Worlds;
+namespace Islewright.Ui.Worlds.Slot;
 
 /// <summary>Saves into, loads from and empties one slot, asking first wherever something would be lost.</summary>
 public sealed class SaveLoadController(

@@ -1,6 +1,6 @@
 using Game.Services.Vision;
-using Islewright.Units.Actions;
-using Islewright.Units.Trees;
+using Islewright.Units.Actions.Weights;
+using Islewright.Units.Trees.Building;
 
 namespace Game.Ai.Actions.Impls;
 

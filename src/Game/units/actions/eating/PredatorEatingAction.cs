@@ -1,5 +1,7 @@
 using Islewright.Units.Actions;
-using Islewright.Units.Trees;
+using Islewright.Units.Actions.Weights;
+using Islewright.Units.Trees.Building;
+using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.Actions.Impls;
 

@@ -1,7 +1,9 @@
 using Core.Utils.Pool;
 using Islewright.Units.Actions;
+using Islewright.Units.Actions.Weights;
 using Islewright.Units.State;
-using Islewright.Units.Trees;
+using Islewright.Units.Trees.Building;
+using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.Actions.Impls;
 

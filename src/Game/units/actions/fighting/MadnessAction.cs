@@ -1,6 +1,7 @@
 using Islewright.Tools.Effects;
 using Islewright.Units.Actions;
-using Islewright.Units.Trees;
+using Islewright.Units.Trees.Building;
+using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.Actions.Impls;
 

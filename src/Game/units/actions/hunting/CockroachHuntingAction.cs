@@ -1,6 +1,8 @@
 using Game.Services.Vision;
 using Islewright.Units.Actions;
-using Islewright.Units.Trees;
+using Islewright.Units.Actions.Weights;
+using Islewright.Units.Trees.Building;
+using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.Actions.Impls;
 

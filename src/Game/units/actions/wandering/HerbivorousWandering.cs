@@ -1,5 +1,6 @@
 using Islewright.Units.Actions;
-using Islewright.Units.Trees;
+using Islewright.Units.Trees.Building;
+using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.Actions.Impls;
 

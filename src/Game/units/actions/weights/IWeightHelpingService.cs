@@ -1,6 +1,6 @@
 using Game.Services.Vision;
 
-namespace Islewright.Units.Actions;
+namespace Islewright.Units.Actions.Weights;
 
 /// <summary>A test of something seen. It is told who looks, so that one instance serves all units.</summary>
 public delegate bool SightCondition(GameEntity viewer, GameEntity seen);

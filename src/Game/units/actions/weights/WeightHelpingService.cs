@@ -1,6 +1,6 @@
 using Game.Services.Vision;
 
-namespace Islewright.Units.Actions;
+namespace Islewright.Units.Actions.Weights;
 
 public sealed class WeightHelpingService : IWeightHelpingService
 {

@@ -1,5 +1,5 @@
 using Game.Ai.BehaviourTree.Impls;
-using Islewright.Units.Actions;
+using Islewright.Units.Actions.Weights;
 using Islewright.Units.State;
 using Islewright.Units.Trees;
 

@@ -2,7 +2,7 @@ using Db.Ai;
 using Game.Ai.BehaviourTree.Impls;
 using Game.Ai.Impls.Builders;
 
-namespace Islewright.Units.Trees;
+namespace Islewright.Units.Trees.Building;
 
 public sealed class BehaviourTreeFactory(IBehaviourTreesDatabase database, ITaskBuildersLibrary taskBuilders)
     : IBehaviourTreeFactory

@@ -1,4 +1,4 @@
-namespace Islewright.Units.Trees;
+namespace Islewright.Units.Trees.Building;
 
 public interface IBehaviourTreeFactory
 {

@@ -1,4 +1,4 @@
-using Islewright.Units.Trees;
+using Islewright.Units.Trees.Names;
 using TreeBuilder = Game.Ai.BehaviourTree.Impls.BehaviourTree.Builder;
 
 namespace Game.Ai.Impls.Builders;

@@ -1,4 +1,5 @@
 using Islewright.Units.Trees;
+using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.BehaviourTree.Impls.Composite;
 

@@ -1,4 +1,4 @@
-namespace Islewright.Units.Trees;
+namespace Islewright.Units.Trees.Names;
 
 public static class CollectionTaskNames
 {

@@ -1,4 +1,4 @@
-namespace Islewright.Units.Trees;
+namespace Islewright.Units.Trees.Names;
 
 /// <summary>The names by which actions find their trees in <c>content/trees</c>.</summary>
 public static class TreeNames

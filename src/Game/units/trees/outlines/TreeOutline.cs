@@ -1,7 +1,7 @@
 using Game.Ai.EditorGraph;
 using Islewright.Engine.Graphs;
 using Islewright.Engine.Storage;
-using Islewright.Units.Trees;
+using Islewright.Units.Trees.Names;
 
 namespace Db.Ai.Impls;
 

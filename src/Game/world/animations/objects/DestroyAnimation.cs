@@ -1,7 +1,7 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Tweening;
 
-namespace Islewright.World.Animations;
+namespace Islewright.World.Animations.Objects;
 
 /// <summary>Turns the sprite edge-on to the camera, so that it seems to sink into the ground.</summary>
 public sealed class DestroyAnimation(SceneObject transform) : ATweenAnimation

@@ -1,7 +1,7 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Tweening;
 
-namespace Islewright.World.Animations;
+namespace Islewright.World.Animations.Objects;
 
 /// <summary>Raises the plant out of the ground and lets it wobble to rest.</summary>
 public sealed class PlantAppearAnimation(SceneObject transform) : ATweenAnimation

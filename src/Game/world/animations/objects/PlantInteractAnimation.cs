@@ -1,7 +1,7 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Tweening;
 
-namespace Islewright.World.Animations;
+namespace Islewright.World.Animations.Objects;
 
 public sealed class PlantInteractAnimation(SceneObject transform) : ATweenAnimation
 {

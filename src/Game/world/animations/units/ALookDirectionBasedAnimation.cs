@@ -1,6 +1,6 @@
 using Islewright.Units.State;
 
-namespace Islewright.World.Animations;
+namespace Islewright.World.Animations.Units;
 
 /// <summary>An animation that starts over whenever its model turns.</summary>
 public abstract class ALookDirectionBasedAnimation(LookDirectionProperty lookDirectionProperty) : AEndlessAnimation

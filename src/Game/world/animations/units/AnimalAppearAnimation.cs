@@ -2,7 +2,7 @@ using Islewright.Engine.Scenes;
 using Islewright.Engine.Tweening;
 using Islewright.Tools.Particles;
 
-namespace Islewright.World.Animations;
+namespace Islewright.World.Animations.Units;
 
 /// <summary>Drops the model onto its place, in a puff of dust.</summary>
 public sealed class AnimalAppearAnimation(SceneObject transform, IParticleEffectService particleEffectService) : ATweenAnimation

@@ -4,7 +4,7 @@ using Islewright.Engine.Graphics;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Tweening;
 
-namespace Islewright.World.Animations;
+namespace Islewright.World.Animations.Units;
 
 /// <summary>A lunge towards the side that the model faces, over the first three frames of its walk.</summary>
 public sealed class AnimalAttackAnimation(SceneObject transform, SpriteRenderer spriteRenderer, SpritePack spritePack)

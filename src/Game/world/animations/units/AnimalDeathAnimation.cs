@@ -1,7 +1,7 @@
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Tweening;
 
-namespace Islewright.World.Animations;
+namespace Islewright.World.Animations.Units;
 
 /// <summary>Tips the model over onto its back.</summary>
 public sealed class AnimalDeathAnimation(SceneObject transform) : ATweenAnimation

@@ -1,6 +1,6 @@
 using Islewright.Engine.Scenes;
 
-namespace Islewright.World.Animations;
+namespace Islewright.World.Animations.Units;
 
 public sealed class AnimalDeathIdleAnimation(SceneObject transform) : AEndlessAnimation
 {

@@ -1,7 +1,7 @@
 using Islewright.Engine.Graphics;
 using Islewright.Engine.Scenes;
 
-namespace Islewright.World.Animations;
+namespace Islewright.World.Animations.Units;
 
 /// <summary>Stands the model upright on its place and shows one sprite.</summary>
 public sealed class ChangeSpriteAnimation(SceneObject transform, SpriteRenderer renderer, Sprite idle) : AEndlessAnimation

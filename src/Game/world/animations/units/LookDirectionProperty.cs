@@ -1,6 +1,6 @@
 using Islewright.Units.State;
 
-namespace Islewright.World.Animations;
+namespace Islewright.World.Animations.Units;
 
 /// <summary>Which way a unit's model faces.</summary>
 public sealed class LookDirectionProperty

@@ -1,7 +1,7 @@
 using Islewright.Engine.Graphics;
 using Islewright.Units.State;
 
-namespace Islewright.World.Animations;
+namespace Islewright.World.Animations.Units;
 
 public sealed class MovingAnimation(
     SpriteRenderer spriteRenderer,

@@ -22,12 +22,10 @@ public interface ITileFireDistributionSettingsDatabase
 }
 
 public sealed class TileFireDistributionSettingsDatabase(TileFireDistributionSettingVo[] settings)
-    : ITileFireDistributionSettingsDatabase
+    : KeyedTable<ETileType, TileFireDistributionSettingVo>(settings), ITileFireDistributionSettingsDatabase
 {
-    private const string File = "config/tile-fire.json";
-
     public static TileFireDistributionSettingsDatabase Load(ContentLibrary content) =>
-        new(content.Read<TileFireDistributionSettingVo[]>(File).OnePerKey(File, entry => entry.TileType));
+        new(Read(content, "config/tile-fire.json", entry => entry.TileType));
 
-    public TileFireDistributionSettingVo Get(ETileType type) => settings[(int)type];
+    public TileFireDistributionSettingVo Get(ETileType type) => this[type];
 }

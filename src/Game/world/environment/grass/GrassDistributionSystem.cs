@@ -1,4 +1,4 @@
-using Islewright.World.Phenomena;
+using Islewright.World.Phenomena.Ground;
 using Islewright.World.Terrain;
 
 namespace Ecs.Map.Systems.Environment.Grass;

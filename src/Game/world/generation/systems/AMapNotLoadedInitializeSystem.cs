@@ -1,4 +1,4 @@
-namespace Islewright.World.Generation;
+namespace Islewright.World.Generation.Systems;
 
 /// <summary>A step in making a new world, which a loaded world skips.</summary>
 public abstract class AMapNotLoadedInitializeSystem(IMap map) : IInitializeSystem

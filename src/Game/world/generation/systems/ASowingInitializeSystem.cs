@@ -1,6 +1,6 @@
 using Game.Services.Plants;
 
-namespace Islewright.World.Generation;
+namespace Islewright.World.Generation.Systems;
 
 /// <summary>Sows a new world. Each tile draws from a generator of its own, so the plants follow from the world's seed.</summary>
 public abstract class ASowingInitializeSystem(IMap map, IMapGeneratorProvider generator, IPlantService plantService, double ratio)

@@ -1,4 +1,4 @@
-namespace Islewright.World.Generation;
+namespace Islewright.World.Generation.Systems;
 
 [Install(ExecutionType.Game, ExecutionPriority.Low, 200)]
 public sealed class CleanMapGeneratorSystem(IMap map, IMapGeneratorProvider generator) : AMapNotLoadedInitializeSystem(map)

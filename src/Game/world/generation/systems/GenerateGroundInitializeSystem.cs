@@ -1,7 +1,7 @@
 using Islewright.World.Settings;
 using Islewright.World.Terrain;
 
-namespace Islewright.World.Generation;
+namespace Islewright.World.Generation.Systems;
 
 [Install(ExecutionType.Game, ExecutionPriority.Normal, 120)]
 public sealed class GenerateGroundInitializeSystem(

@@ -3,7 +3,7 @@ using Islewright.World.Cameras;
 using Islewright.World.Occupancy;
 using Islewright.World.Settings;
 
-namespace Islewright.World.Generation;
+namespace Islewright.World.Generation.Systems;
 
 /// <summary>Sets up the map and all that is laid out by its size, before any other system starts.</summary>
 [Install(ExecutionType.Game, ExecutionPriority.Urgent, 100)]

@@ -1,6 +1,6 @@
 using Game.Services.Plants;
 
-namespace Islewright.World.Generation;
+namespace Islewright.World.Generation.Systems;
 
 [Install(ExecutionType.Game, ExecutionPriority.Normal, 190)]
 public sealed class GenerateForestAndPlainInitializeSystem(

@@ -1,4 +1,4 @@
-namespace Islewright.World.Generation;
+namespace Islewright.World.Generation.Systems;
 
 /// <summary>Draws every tile of a new or loaded world.</summary>
 [Install(ExecutionType.Game, ExecutionPriority.Normal, 130)]

@@ -1,4 +1,4 @@
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map.Stores;
 
 /// <summary>A bit array over 32-bit words, lowest bit first. It adopts the words that it is given.</summary>
 public sealed class Bits(int[] bits)

@@ -1,4 +1,4 @@
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map.Stores;
 
 /// <summary>A number for every tile. Writes are not recorded.</summary>
 public sealed class IntComponents

@@ -1,6 +1,6 @@
 using Core.Utils.Pool;
 
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map.Stores;
 
 /// <summary>A value that only some tiles hold, and which tiles gained, changed or lost it in this frame.</summary>
 public sealed class MapComponents<TValue>(int width, int height) where TValue : struct

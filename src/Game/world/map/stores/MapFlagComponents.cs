@@ -1,4 +1,4 @@
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map.Stores;
 
 /// <summary>A flag for every tile, with the flagged tiles kept ready to walk.</summary>
 public sealed class MapFlagComponents(int width, int height)

@@ -1,6 +1,6 @@
 using System.Collections.Frozen;
 
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map.Stores;
 
 /// <summary>
 /// A value that many tiles may share, with an index from each value to its tiles. The default value means none.

@@ -1,4 +1,4 @@
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map.Stores;
 
 /// <summary>A value that every tile has and no two share, so that it also finds its tile.</summary>
 public sealed class MapMandatoryComponents<TValue>(int width, int height) where TValue : struct

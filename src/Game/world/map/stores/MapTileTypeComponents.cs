@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Runtime.InteropServices;
 
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map.Stores;
 
 /// <summary>A tile's type before its first replacement of this frame, and after its latest.</summary>
 public readonly record struct ReplacedTiles(ETileType Last, ETileType Next);

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Islewright.World.Maps;
+namespace Islewright.World.Map.Stores;
 
 /// <summary>A set of one map's tiles that needs no hashing and lies densely in memory.</summary>
 public sealed class TileSet(int width, int height) : IReadOnlyList<Vector2Short>

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
+using Islewright.World.Overlay.Processors;
 
-namespace Islewright.World.Overlay;
+namespace Islewright.World.Overlay.Blocks;
 
 /// <summary>The flash of a touched tile: full alpha at once, gone eleven frames later.</summary>
 public sealed class BlinkPixelBlockSingle(int width, int height) : ITextureDataProcessor

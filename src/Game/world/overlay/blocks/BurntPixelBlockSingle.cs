@@ -1,6 +1,7 @@
 using Islewright.Engine.Loop;
+using Islewright.World.Overlay.Processors;
 
-namespace Islewright.World.Overlay;
+namespace Islewright.World.Overlay.Blocks;
 
 /// <summary>The scar of burnt ground. A tile keeps the shade that it drew until it has healed.</summary>
 public sealed class BurntPixelBlockSingle(int width, int height, RandomGenerator random) : ITextureDataProcessor

@@ -1,7 +1,10 @@
-namespace Islewright.World.Overlay;
+using Islewright.World.Overlay.Processors;
+
+namespace Islewright.World.Overlay.Blocks;
 
 /// <summary>The glow of burning tiles, each with a fixed brightness of its own.</summary>
-public sealed class FirePixelBlockSingle(int width, int height) : ITextureDataProcessor
+/// <param name="glows">Random states below 2³¹, one for each pixel in turn.</param>
+public sealed class FirePixelBlockSingle(int width, int height, uint[] glows) : ITextureDataProcessor
 {
     private const uint DimmestGlow = 5;
     private const ulong GlowRange = 250;
@@ -23,10 +26,9 @@ public sealed class FirePixelBlockSingle(int width, int height) : ITextureDataPr
 
     public void Process(Span<Color32> pixels)
     {
-        var randoms = JobRandomTable.RandomArray;
         for (var i = 0; _removedBits.TakeNext(ref i);)
             pixels[i] = pixels[i] with { G = 0 };
         for (var i = 0; _addedBits.TakeNext(ref i);)
-            pixels[i] = pixels[i] with { G = (byte)(DimmestGlow + (randoms[i % randoms.Length] * GlowRange >> 32)) };
+            pixels[i] = pixels[i] with { G = (byte)(DimmestGlow + (glows[i % glows.Length] * GlowRange >> 32)) };
     }
 }

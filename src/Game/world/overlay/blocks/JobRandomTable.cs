@@ -1,13 +1,10 @@
-using Islewright.World.Generation;
+using Islewright.Engine.Loop;
 
-namespace Islewright.World.Overlay;
+namespace Islewright.World.Overlay.Blocks;
 
-/// <summary>Random states below 2³¹, drawn once a run and shared by all pixels in turn.</summary>
+/// <summary>Random states below 2³¹, for the pixels of the overlay to take in turn.</summary>
 public static class JobRandomTable
 {
-    private static readonly uint[] States = Draw(new SeededRandom(Environment.TickCount));
-
-    public static ReadOnlySpan<uint> RandomArray => States;
-
-    private static uint[] Draw(SeededRandom random) => [.. Enumerable.Range(0, 128).Select(_ => (uint)random.Next())];
+    public static uint[] Draw(RandomGenerator random) =>
+        [.. Enumerable.Range(0, 128).Select(_ => (uint)random.Range(0, int.MaxValue))];
 }

@@ -1,4 +1,4 @@
-namespace Islewright.World.Overlay;
+namespace Islewright.World.Overlay.Blocks;
 
 /// <summary>A set of pixel indices, packed 32 to a word, so that a pass skips untouched ground a word at a time.</summary>
 public sealed class NativeBits(int count)

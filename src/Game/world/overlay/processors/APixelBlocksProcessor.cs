@@ -3,7 +3,7 @@ using Core.Utils.Callback.Impls;
 using Islewright.Tools.Particles;
 using Islewright.World.Settings;
 
-namespace Islewright.World.Overlay;
+namespace Islewright.World.Overlay.Processors;
 
 /// <summary>Serves one particle effect by pixels of the overlay. Nothing lit survives a reset.</summary>
 public abstract class APixelBlocksProcessor<TBlock>(IMapSettings mapSettings)

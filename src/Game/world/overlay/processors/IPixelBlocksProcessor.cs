@@ -1,4 +1,4 @@
-namespace Islewright.World.Overlay;
+namespace Islewright.World.Overlay.Processors;
 
 public interface ITextureDataProcessor
 {

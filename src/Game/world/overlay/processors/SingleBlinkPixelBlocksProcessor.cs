@@ -1,7 +1,8 @@
 using Islewright.Tools.Particles;
+using Islewright.World.Overlay.Blocks;
 using Islewright.World.Settings;
 
-namespace Islewright.World.Overlay;
+namespace Islewright.World.Overlay.Processors;
 
 [Install(ExecutionType.Game, ExecutionPriority.Low, 490)]
 public sealed class SingleBlinkPixelBlocksProcessor(IMapSettings mapSettings)

@@ -1,8 +1,9 @@
 using Islewright.Engine.Loop;
 using Islewright.Tools.Particles;
+using Islewright.World.Overlay.Blocks;
 using Islewright.World.Settings;
 
-namespace Islewright.World.Overlay;
+namespace Islewright.World.Overlay.Processors;
 
 [Install(ExecutionType.Game, ExecutionPriority.Low, 500)]
 public sealed class SingleBurntPixelBlocksProcessor(IMapSettings mapSettings, IMap map, RandomGenerator random)

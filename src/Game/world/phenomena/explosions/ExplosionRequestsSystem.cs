@@ -1,4 +1,4 @@
-using Islewright.World.Phenomena;
+using Islewright.World.Phenomena.Explosions;
 
 namespace Ecs.Game.Systems;
 

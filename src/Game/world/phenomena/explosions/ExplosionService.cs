@@ -1,7 +1,7 @@
 using Core.Utils.Pool;
 using Islewright.World.Occupancy;
 
-namespace Islewright.World.Phenomena;
+namespace Islewright.World.Phenomena.Explosions;
 
 public sealed class ExplosionService(IMapEntityHolder mapEntityHolder, IObjectsOnMapService objectsOnMapService)
     : IExplosionService

@@ -1,4 +1,4 @@
-namespace Islewright.World.Phenomena;
+namespace Islewright.World.Phenomena.Explosions;
 
 /// <summary>The processors get each tile or object with a power that falls from 1 at the centre to 0 on the rim.</summary>
 public readonly record struct ExplosionData(

@@ -1,4 +1,4 @@
-namespace Islewright.World.Phenomena;
+namespace Islewright.World.Phenomena.Ground;
 
 /// <summary>Grows grass on bare ground and strips it. The unsafe forms trust the caller about the tile's type.</summary>
 public interface IGrassService

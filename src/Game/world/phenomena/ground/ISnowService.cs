@@ -1,4 +1,4 @@
-namespace Islewright.World.Phenomena;
+namespace Islewright.World.Phenomena.Ground;
 
 public interface ISnowService
 {

@@ -1,4 +1,4 @@
-namespace Islewright.World.Phenomena;
+namespace Islewright.World.Phenomena.Ground;
 
 /// <summary>Fills a dry bed with the water of its depth. The unsafe forms trust the caller that it is a bed.</summary>
 public interface IWaterService

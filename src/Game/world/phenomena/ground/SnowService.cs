@@ -1,6 +1,6 @@
 using Islewright.World.Terrain;
 
-namespace Islewright.World.Phenomena;
+namespace Islewright.World.Phenomena.Ground;
 
 public sealed class SnowService(IMapService mapService, ITileLayersService tileLayersService) : ISnowService
 {

@@ -1,6 +1,6 @@
 using Islewright.World.Terrain;
 
-namespace Islewright.World.Phenomena;
+namespace Islewright.World.Phenomena.Ground;
 
 public sealed class WaterService(ITileLayersService tileLayersService, IMapService mapService) : IWaterService
 {

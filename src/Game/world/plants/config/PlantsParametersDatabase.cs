@@ -15,16 +15,18 @@ public interface IPlantsParametersDatabase
     PlantParametersVo Get(EObjectType type);
 }
 
-public sealed class PlantsParametersDatabase(PlantParametersVo[] plants) : IPlantsParametersDatabase
+public sealed class PlantsParametersDatabase(PlantParametersVo[] plants)
+    : KeyedTable<EObjectType, PlantParametersVo>(plants, Types), IPlantsParametersDatabase
 {
     private const string File = "config/plants.json";
+
+    private static readonly EObjectType[] Types = Array.FindAll(Enum.GetValues<EObjectType>(), IsPlant);
 
     public PlantParametersVo[] Plants => plants;
 
     public static PlantsParametersDatabase Load(ContentLibrary content)
     {
-        var types = Array.FindAll(Enum.GetValues<EObjectType>(), IsPlant);
-        var plants = content.Read<PlantParametersVo[]>(File).OnePerKey(File, plant => plant.Type, types);
+        var plants = Read(content, File, plant => plant.Type, Types);
         foreach (var kind in Enum.GetValues<ESpreadType>())
         {
             if (kind != ESpreadType.None && !plants.Any(plant => plant.SpreadType == kind))
@@ -32,10 +34,10 @@ public sealed class PlantsParametersDatabase(PlantParametersVo[] plants) : IPlan
         }
 
         return new PlantsParametersDatabase(plants);
-
-        static bool IsPlant(EObjectType type) =>
-            (int)type is >= ConstantValues.PLANT_OBJECTS_SHIFT and < ConstantValues.UNIT_OBJECTS_SHIFT;
     }
 
-    public PlantParametersVo Get(EObjectType type) => plants[(int)type - ConstantValues.PLANT_OBJECTS_SHIFT];
+    public PlantParametersVo Get(EObjectType type) => this[type];
+
+    private static bool IsPlant(EObjectType type) =>
+        (int)type is >= ConstantValues.PLANT_OBJECTS_SHIFT and < ConstantValues.UNIT_OBJECTS_SHIFT;
 }

@@ -15,24 +15,13 @@ public interface IPlantsSpreadDatabase
     PlantSpreadVo Get(ESpreadType spreadType);
 }
 
-public sealed class PlantsSpreadDatabase(PlantSpreadVo[] plantSpreads) : IPlantsSpreadDatabase
+public sealed class PlantsSpreadDatabase(PlantSpreadVo[] plantSpreads)
+    : KeyedTable<ESpreadType, PlantSpreadVo>(plantSpreads, Kinds), IPlantsSpreadDatabase
 {
-    private const string File = "config/plant-spread.json";
+    private static readonly ESpreadType[] Kinds = Array.FindAll(Enum.GetValues<ESpreadType>(), kind => kind != ESpreadType.None);
 
-    public static PlantsSpreadDatabase Load(ContentLibrary content)
-    {
-        var kinds = Array.FindAll(Enum.GetValues<ESpreadType>(), kind => kind != ESpreadType.None);
-        return new PlantsSpreadDatabase(content.Read<PlantSpreadVo[]>(File).OnePerKey(File, spread => spread.SpreadType, kinds));
-    }
+    public static PlantsSpreadDatabase Load(ContentLibrary content) =>
+        new(Read(content, "config/plant-spread.json", spread => spread.SpreadType, Kinds));
 
-    public PlantSpreadVo Get(ESpreadType spreadType)
-    {
-        foreach (var spread in plantSpreads)
-        {
-            if (spread.SpreadType == spreadType)
-                return spread;
-        }
-
-        throw new KeyNotFoundException($"[{nameof(PlantsSpreadDatabase)}] No spread setting for {spreadType}");
-    }
+    public PlantSpreadVo Get(ESpreadType spreadType) => this[spreadType];
 }

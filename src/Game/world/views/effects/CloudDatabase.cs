@@ -2,7 +2,7 @@ using Islewright.Engine.Graphics;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Storage;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Effects;
 
 public interface ICloudDatabase
 {

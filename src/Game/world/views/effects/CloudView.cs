@@ -1,7 +1,7 @@
 using Islewright.Engine.Graphics;
 using Islewright.Engine.Scenes;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Effects;
 
 public sealed class CloudView(SpriteRenderer cloudPicture, SpriteRenderer cloudShadow) : Behaviour
 {

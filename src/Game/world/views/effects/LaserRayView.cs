@@ -2,7 +2,7 @@ using Islewright.Engine.Graphics;
 using Islewright.Engine.Scenes;
 using Islewright.World.Animations;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Effects;
 
 public sealed class LaserRayView(
     SpriteRenderer rayRenderer,

@@ -1,6 +1,6 @@
 using Ecs.Common.Components;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Linking;
 
 public interface ILinkableListener
 {

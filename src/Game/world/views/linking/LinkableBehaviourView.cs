@@ -1,6 +1,6 @@
 using Islewright.Engine.Scenes;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Linking;
 
 /// <summary>A view that shows one entity from its link until the entity, the link or the view's own object ends.</summary>
 public abstract class LinkableBehaviourView : Behaviour, ILinkedObject

@@ -1,7 +1,8 @@
 using Islewright.Engine.Scenes;
-using Islewright.Ui.Framework;
+using Islewright.Ui.Framework.Elements;
+using Islewright.Ui.Framework.Windows;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Linking;
 
 /// <summary>A part of a window that shows one entity.</summary>
 public abstract class LinkedUiView<TEntity> : LinkableBehaviourView<TEntity>, IUiView where TEntity : Entity

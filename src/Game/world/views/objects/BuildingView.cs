@@ -1,8 +1,9 @@
 using Islewright.Engine.Graphics;
 using Islewright.Settlements.Buildings;
 using Islewright.World.Animations;
+using Islewright.World.Animations.Objects;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Objects;
 
 public sealed class BuildingView(SpriteRenderer sprite) : StaticObjectView(sprite)
 {

@@ -1,4 +1,6 @@
-namespace Islewright.World.Views;
+using Islewright.World.Views.Linking;
+
+namespace Islewright.World.Views.Objects;
 
 /// <summary>Keeps its object where its entity is.</summary>
 public abstract class GameObjectView : LinkableBehaviourView<GameEntity>, IPositionListener

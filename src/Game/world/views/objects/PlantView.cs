@@ -1,8 +1,9 @@
 using Core.Utils.Pool;
 using Islewright.Engine.Graphics;
 using Islewright.World.Animations;
+using Islewright.World.Animations.Objects;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Objects;
 
 public sealed class PlantView(SpriteRenderer sprite) : StaticObjectView(sprite), IDespawnable
 {

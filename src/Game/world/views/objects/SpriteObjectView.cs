@@ -1,6 +1,6 @@
 using Islewright.Engine.Graphics;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Objects;
 
 /// <summary>Shows its entity's sprite, tint and material, in front of whatever stands farther up the map.</summary>
 public abstract class SpriteObjectView : GameObjectView, IColorListener, IColorRemovedListener, IMaterialListener,

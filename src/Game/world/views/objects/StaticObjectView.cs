@@ -1,7 +1,7 @@
 using Islewright.Engine.Graphics;
 using Islewright.World.Animations;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Objects;
 
 /// <summary>The view of something that stays on its tile.</summary>
 public abstract class StaticObjectView : SpriteObjectView, ICurrentAnimationListener, IAnimated

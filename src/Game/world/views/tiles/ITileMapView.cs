@@ -1,6 +1,6 @@
 using Islewright.Engine.Graphics;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Tiles;
 
 public interface ITileMapView
 {

@@ -4,7 +4,7 @@ using Islewright.Engine.Storage;
 using Islewright.Tools.Particles.Config;
 using Islewright.World.Overlay;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Tiles;
 
 /// <summary>Builds the tile map and its three overlays.</summary>
 public sealed class MapInstaller : Installer

@@ -1,6 +1,6 @@
 using Islewright.Engine.Storage;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Tiles;
 
 /// <summary>How the ground and the three overlays on it are drawn.</summary>
 public sealed record MapLook(

@@ -1,6 +1,6 @@
 using Islewright.Engine.Graphics;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Tiles;
 
 /// <param name="SortingOrder">Among the overlays.</param>
 /// <param name="Ramp">The colours for the channel's values from 0 to <paramref name="Peak"/>.</param>

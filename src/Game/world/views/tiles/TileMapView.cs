@@ -1,7 +1,7 @@
 using Islewright.Engine.Graphics;
 using Islewright.Engine.Scenes;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Tiles;
 
 /// <summary>The ground: a layer a tile type, higher types on top, with shore shadows among them and walls above all.</summary>
 public sealed class TileMapView(ETileType shadowAfterLayer, Vector3 shadowLayerOffset) : Behaviour, ITileMapView, IResetable

@@ -1,8 +1,9 @@
 using Islewright.Engine.Graphics;
 using Islewright.Tools.Particles;
 using Islewright.World.Animations;
+using Islewright.World.Animations.Units;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Units;
 
 /// <summary>The walk cycles of a model. The horizontal one faces right and has at least three frames.</summary>
 public sealed record MovingPacks(SpritePack Horizontal, SpritePack UpVertical, SpritePack DownVertical);

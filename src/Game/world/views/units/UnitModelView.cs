@@ -3,8 +3,9 @@ using Islewright.Engine.Graphics;
 using Islewright.Engine.Scenes;
 using Islewright.Units.State;
 using Islewright.World.Animations;
+using Islewright.World.Animations.Units;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Units;
 
 /// <summary>The body of a unit. It is pooled apart from the <see cref="UnitView"/> that carries it.</summary>
 public abstract class UnitModelView(SpriteRenderer spriteRenderer, Sprite idleSprite) : Behaviour, IDespawnable, IAnimated

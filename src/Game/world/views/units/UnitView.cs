@@ -2,8 +2,9 @@ using Core.Utils.Pool;
 using Islewright.Engine.Graphics;
 using Islewright.Engine.Tweening;
 using Islewright.Units.State;
+using Islewright.World.Views.Objects;
 
-namespace Islewright.World.Views;
+namespace Islewright.World.Views.Units;
 
 /// <summary>Follows a unit and drives the model that it was given.</summary>
 public sealed class UnitView : SpriteObjectView, ICurrentAnimationListener, IDespawnable, IDamagedListener, ILookListener

@@ -1,6 +1,6 @@
 using Islewright.Ui.Panels;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Unit.Panels;
 
 /// <summary>Redraws its whole group on any change, so that a value which this unit lacks never shows the last unit's.</summary>
 public abstract class AUnitPanelHandler : APanelHandler<UnitInformationView>, IUnitPanelHandler

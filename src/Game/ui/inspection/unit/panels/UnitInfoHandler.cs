@@ -2,7 +2,7 @@ using Islewright.Engine.Ui;
 using Islewright.Ui.Theme;
 using static System.FormattableString;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Unit.Panels;
 
 public sealed class UnitInfoHandler : AUnitPanelHandler, IUnitInfoHandler,
     IGameNameListener, IHealthListener, IMaxHealthListener, IHungerListener, IMaxHungerListener

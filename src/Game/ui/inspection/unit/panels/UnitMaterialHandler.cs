@@ -1,6 +1,6 @@
 using Islewright.Engine.Graphics;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Unit.Panels;
 
 /// <summary>Dresses the portrait as the unit is dressed: in its settlement's colour, or in flames.</summary>
 public sealed class UnitMaterialHandler : AUnitPanelHandler, IUnitMaterialHandler, IMaterialListener, IDefaultMaterialListener

@@ -1,6 +1,6 @@
 using Islewright.Ui.Panels;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Unit.Panels;
 
 public interface IEntityListener
 {

@@ -2,7 +2,7 @@ using Islewright.Settlements.Core;
 using Islewright.Ui.Theme;
 using static System.FormattableString;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Unit.Panels;
 
 public sealed class UnitParametersHandler(ISettlementService settlementService) : AUnitPanelHandler, IUnitParametersHandler,
     IGameAgeListener, IKillsListener, ISettlementListener, IExperienceListener, INextLevelExperienceListener, ILevelListener

@@ -1,6 +1,6 @@
 using Islewright.Ui.Panels;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Unit.Panels;
 
 /// <summary>The portrait is taken once, when the window opens.</summary>
 public sealed class UnitSpriteHandler : APanelHandler<UnitInformationView>, IUnitSpriteHandler

@@ -1,7 +1,7 @@
 using Islewright.Ui.Theme;
 using static System.FormattableString;
 
-namespace Islewright.Ui.Inspection;
+namespace Islewright.Ui.Inspection.Unit.Panels;
 
 public sealed class UnitStatsHandler : AUnitPanelHandler, IUnitStatsHandler,
     IDamageListener, IDefenceListener, ISpeedListener, IDodgeListener, IAccuracyListener, IFriendsListener

@@ -4,7 +4,7 @@ using Islewright.Ui.Hud.Menu;
 using Islewright.Ui.Tutorial.Tasks;
 using Islewright.World.Touch;
 
-namespace Islewright.Ui.Tutorial.Steps;
+namespace Islewright.Ui.Tutorial.Steps.Optional;
 
 // Each lets pointers reach one control only, points at it and waits for the player.
 

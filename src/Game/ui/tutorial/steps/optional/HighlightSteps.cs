@@ -1,8 +1,8 @@
 using Islewright.Ui.Hud.Brushes;
 using Islewright.Ui.Hud.Menu;
-using Islewright.Ui.Hud.ToolPanel;
+using Islewright.Ui.Hud.Tools;
 
-namespace Islewright.Ui.Tutorial.Steps;
+namespace Islewright.Ui.Tutorial.Steps.Optional;
 
 // Each explains one control while the highlight rests on it.
 

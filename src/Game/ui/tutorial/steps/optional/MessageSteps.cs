@@ -1,4 +1,4 @@
-namespace Islewright.Ui.Tutorial.Steps;
+namespace Islewright.Ui.Tutorial.Steps.Optional;
 
 // These only speak, over a background that an earlier step has opened.
 
