@@ -1,7 +1,14 @@
 using System.Diagnostics;
 using Islewright.Bench;
+using Islewright.Bench.Window;
 
 const int Slot = 0;
+
+if (args is ["window"])
+{
+    Environment.ExitCode = WindowBench.Run(Print);
+    return;
+}
 
 using var world = new BusyWorld();
 
