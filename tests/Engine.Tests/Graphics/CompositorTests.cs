@@ -84,6 +84,26 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
+    public void Overlay_catches_up_with_cells_changed_out_of_sight_and_with_a_new_texture()
+    {
+        var (texture, material) = (new Texture(80, 2), new Material("overlay"));
+        material.MainTexture = texture;
+        var square = Place(39.5f, 0.5f);
+        square.LocalScale = new Vector3(80f, 2f, 1f);
+        square.Add(new ChannelOverlay(ColorChannel.Red, new Gradient([Blue, Red]), peak: 100) { Material = material });
+
+        // The one cell in sight, the other not yet.
+        texture[40, 1] = texture[70, 1] = new Color32(100, 0, 0, 0);
+        Assert.Equal(Red, ColorAt(40f, 1f));
+        texture[70, 0] = new Color32(0, 100, 0, 0);
+        _camera.Object.Position = new Vector3(70f, 0f, 0f);
+        Assert.Equal([Red, null], new[] { ColorAt(70f, 1f), ColorAt(70f, 0f) });
+
+        material.MainTexture = new Texture(80, 2);
+        Assert.Null(ColorAt(70f, 1f));
+    }
+
+    [Fact]
     public void Thrown_particle_is_on_its_target_when_its_life_ends()
     {
         var settings = new ParticleSettings { Frames = new([Square(Red)]), GravityScale = 1f };
