@@ -27,9 +27,47 @@ public sealed class CompositorTests : IDisposable
         Place(32f, -9000f).Add(new SpriteRenderer { Sprite = Square(Blue) });
         Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(Blue) }).Object.SetActive(false);
 
+        Assert.Equal([Blue, Green, Red], DrawnColors());
+    }
+
+    [Fact]
+    public void Sprites_follow_moves_of_their_parents_and_changes_of_order_between_frames()
+    {
+        var parent = Place(0f, -9000f);
+        var red = parent.CreateChild("red").Add(new SpriteRenderer { Sprite = Square(Red), SortingOrder = 1 });
+        var green = Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(Green), SortingOrder = 2 });
+        Assert.Equal([Green], DrawnColors());
+
+        parent.Position = new Vector3(32f, 0f, 0f);
+        Assert.Equal([Red, Green], DrawnColors());
+
+        red.SortingOrder = 3;
+        Assert.Equal([Green, Red], DrawnColors());
+
+        // Back in with a new serial, behind the blue one that came in between.
+        green.Enabled = false;
+        Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(Blue), SortingOrder = 2 });
+        green.Enabled = true;
+        Assert.Equal([Blue, Green, Red], DrawnColors());
+
+        red.Object.SetParent(null);
+        parent.Position = new Vector3(0f, -9000f, 0f);
+        red.Sprite = null;
+        Assert.Equal([Blue, Green], DrawnColors());
+    }
+
+    [Fact]
+    public void Sprites_that_all_trade_places_at_once_are_drawn_in_their_new_order()
+    {
+        var sprites = Enumerable.Range(0, 300)
+            .Select(i => Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(new Color32(0, 0, (byte)i)), SortingOrder = i }))
+            .ToArray();
         _host.Stage.Graphics.Compose(_list);
 
-        Assert.Equal([Blue, Green, Red], _list.Batches.ToArray().Select(batch => batch.Texture![0, 0]));
+        foreach (var sprite in sprites)
+            sprite.SortingOrder = -sprite.SortingOrder;
+
+        Assert.Equal(Enumerable.Range(0, 300).Select(i => (byte)(299 - i)), DrawnColors().Select(color => color.B));
     }
 
     [Fact]
@@ -129,6 +167,12 @@ public sealed class CompositorTests : IDisposable
 
         Assert.InRange(system.Particles.Length, 14, 15);
         Assert.False(system.IsPlaying);
+    }
+
+    private Color32[] DrawnColors()
+    {
+        _host.Stage.Graphics.Compose(_list);
+        return [.. _list.Batches.ToArray().Select(batch => batch.Texture![0, 0])];
     }
 
     private static Sprite Square(Color32 color, int size = Sprite.TexelsPerUnit)

@@ -5,10 +5,16 @@ namespace Islewright.Engine.Graphics;
 /// <summary>Puts a frame's picture together: the world, the gizmos, the interface and the immediate labels.</summary>
 public sealed class Compositor(Gizmos gizmos)
 {
-    private readonly List<Renderer> _renderers = [];
-    private readonly List<Renderer> _visible = [];
-    private readonly List<long> _sortKeys = [];
+    private readonly List<Renderer?> _renderers = [];
+    private readonly List<Place> _places = [];
+    private readonly Stack<int> _freeSlots = [];
+    private readonly List<int> _freedSlots = [];
+    private readonly List<Renderer> _touched = [];
+
+    // Every slot in use, back to front as of the last drawing; one that came or went since is sorted in before the next.
+    private readonly List<int> _order = [];
     private int _lastSerial;
+    private bool _isOrderStale;
 
     /// <summary>Raised after the world is drawn, for whatever lies flat on the screen.</summary>
     public event Action<DrawList>? DrawingScreen;
@@ -37,32 +43,117 @@ public sealed class Compositor(Gizmos gizmos)
 
     internal void Add(Renderer renderer)
     {
-        (renderer.Slot, renderer.Serial) = (_renderers.Count, ++_lastSerial);
-        _renderers.Add(renderer);
+        renderer.Serial = ++_lastSerial;
+        if (_freeSlots.TryPop(out var slot))
+        {
+            _renderers[slot] = renderer;
+        }
+        else
+        {
+            slot = _renderers.Count;
+            _renderers.Add(renderer);
+            _places.Add(default);
+        }
+
+        renderer.Slot = slot;
+        _order.Add(slot);
+        _isOrderStale = true;
+        Touch(renderer);
     }
 
     internal void Remove(Renderer renderer)
     {
-        var last = _renderers[^1];
-        (_renderers[renderer.Slot], last.Slot) = (last, renderer.Slot);
-        _renderers.RemoveAt(_renderers.Count - 1);
+        _renderers[renderer.Slot] = null;
+
+        // Free again only once the order has let go of it, or it could stand there twice.
+        _freedSlots.Add(renderer.Slot);
+        renderer.Slot = -1;
+        _isOrderStale = true;
+    }
+
+    internal void Touch(Renderer renderer)
+    {
+        if (renderer.IsTouched)
+            return;
+
+        renderer.IsTouched = true;
+        _touched.Add(renderer);
     }
 
     private void DrawWorld(WorldPainter painter)
     {
-        _visible.Clear();
-        _sortKeys.Clear();
-        foreach (var renderer in _renderers)
+        Settle();
+        var places = CollectionsMarshal.AsSpan(_places);
+        foreach (var slot in CollectionsMarshal.AsSpan(_order))
         {
-            if (!renderer.Overlaps(painter.View))
+            // Bounds are compared here, so that a renderer that is out of sight is not even looked at.
+            var isSeen = places[slot].Bounds is { } bounds
+                ? painter.View.Overlaps(bounds)
+                : _renderers[slot]?.Overlaps(painter.View) == true;
+            if (isSeen && _renderers[slot] is { } renderer)
+                renderer.Draw(painter);
+        }
+    }
+
+    /// <summary>Asks the renderers that changed where they are, and brings the order up to date.</summary>
+    private void Settle()
+    {
+        foreach (var renderer in CollectionsMarshal.AsSpan(_touched))
+        {
+            renderer.IsTouched = false;
+            if (renderer.Slot < 0)
                 continue;
 
-            _visible.Add(renderer);
-            _sortKeys.Add(((long)renderer.SortingLayer << 56) + ((long)renderer.SortingOrder << 32) + renderer.Serial);
+            var key = ((long)renderer.SortingLayer << 56) + ((long)renderer.SortingOrder << 32) + renderer.Serial;
+            _isOrderStale |= _places[renderer.Slot].Key != key;
+            _places[renderer.Slot] = new Place(key, renderer.Bounds());
         }
 
-        CollectionsMarshal.AsSpan(_sortKeys).Sort(CollectionsMarshal.AsSpan(_visible));
-        foreach (var renderer in _visible)
-            renderer.Draw(painter);
+        _touched.Clear();
+        if (!_isOrderStale)
+            return;
+
+        _isOrderStale = false;
+        _order.RemoveAll(slot => _renderers[slot] is null);
+        foreach (var slot in _freedSlots)
+            _freeSlots.Push(slot);
+        _freedSlots.Clear();
+        SortOrder(CollectionsMarshal.AsSpan(_order), CollectionsMarshal.AsSpan(_places));
     }
+
+    /// <summary>
+    /// From one frame to the next few renderers change places, and those by little: an insertion sort does that in about one
+    /// pass. Only when it finds too much to do does it leave the rest to a full sort.
+    /// </summary>
+    private static void SortOrder(Span<int> order, ReadOnlySpan<Place> places)
+    {
+        var budget = 8L * order.Length + 64;
+        for (var i = 1; i < order.Length; i++)
+        {
+            var (slot, key) = (order[i], places[order[i]].Key);
+            var j = i - 1;
+            for (; j >= 0 && places[order[j]].Key > key; j--)
+                order[j + 1] = order[j];
+            order[j + 1] = slot;
+
+            budget -= i - j;
+            if (budget < 0)
+            {
+                FullSort(order, places);
+                return;
+            }
+        }
+    }
+
+    private static void FullSort(Span<int> order, ReadOnlySpan<Place> places)
+    {
+        var keys = new long[order.Length];
+        for (var i = 0; i < order.Length; i++)
+            keys[i] = places[order[i]].Key;
+        keys.AsSpan().Sort(order);
+    }
+
+    /// <param name="Key">Layer, order and serial: unique, back to front.</param>
+    /// <param name="Bounds">None for a renderer that is asked in every frame.</param>
+    private readonly record struct Place(long Key, Rect? Bounds);
 }
