@@ -6,6 +6,7 @@ public sealed class TweenSequence : Tween
     private readonly List<(float Start, Tween? Tween, Action? Call)> _items = [];
     private float _lastStart;
     private int _reached;
+    private bool _holdsTweens;
 
     internal TweenSequence(TweenRunner runner) : base(runner, 0f)
     {
@@ -38,6 +39,10 @@ public sealed class TweenSequence : Tween
 
     private protected override void Apply(float time)
     {
+        // A timeline of pauses and calls, such as a loop of frames, has nothing to do until its next call is due.
+        if (!_holdsTweens && (_reached == _items.Count || _items[_reached].Start > time + Tolerance))
+            return;
+
         var run = Run;
         for (var i = 0; i < _items.Count && _items[i].Start <= time + Tolerance && run == Run; i++)
         {
@@ -57,6 +62,7 @@ public sealed class TweenSequence : Tween
     {
         // From here on the sequence drives it, not the runner.
         tween.Kill();
+        _holdsTweens = true;
         _items.Add((_lastStart = start, tween, null));
         Duration = MathF.Max(Duration, start + tween.Duration);
         return this;
