@@ -8,6 +8,9 @@ public sealed class TweenSequence : Tween
     private int _reached;
     private bool _holdsTweens;
 
+    // When the first call not yet reached is due; minus infinity while that is to be found out.
+    private float _nextCall = float.NegativeInfinity;
+
     internal TweenSequence(TweenRunner runner) : base(runner, 0f)
     {
     }
@@ -27,12 +30,13 @@ public sealed class TweenSequence : Tween
     public TweenSequence AppendCallback(Action call)
     {
         _items.Add((_lastStart = Duration, null, call));
+        _nextCall = float.NegativeInfinity;
         return this;
     }
 
     private protected override void OnRewind()
     {
-        _reached = 0;
+        (_reached, _nextCall) = (0, float.NegativeInfinity);
         foreach (var item in _items)
             item.Tween?.Rewind();
     }
@@ -40,7 +44,7 @@ public sealed class TweenSequence : Tween
     private protected override void Apply(float time)
     {
         // A timeline of pauses and calls, such as a loop of frames, has nothing to do until its next call is due.
-        if (!_holdsTweens && (_reached == _items.Count || _items[_reached].Start > time + Tolerance))
+        if (!_holdsTweens && _nextCall > time + Tolerance)
             return;
 
         var run = Run;
@@ -56,6 +60,8 @@ public sealed class TweenSequence : Tween
             else if (isNew)
                 call?.Invoke();
         }
+
+        _nextCall = _reached < _items.Count ? _items[_reached].Start : float.PositiveInfinity;
     }
 
     private TweenSequence Place(float start, Tween tween)
