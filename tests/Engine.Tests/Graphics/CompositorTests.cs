@@ -87,6 +87,20 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
+    public void Tiles_changed_in_far_corners_of_a_chunk_show_and_leave_the_middle_as_it_was()
+    {
+        _camera.Object.Position = new Vector3(16f, 16f, 0f);
+        _camera.OrthographicSize = 20f;
+        var layer = Place(0f, 0f).Add(new TileGrid()).Object.Add(new Tilemap());
+        layer.SetTile(new Vector2Int(16, 16), new TileAsset(Square(Blue)));
+        Assert.Equal(Blue, ColorAt(16f, 16f));
+
+        layer.SetTile(new Vector2Int(0, 0), new TileAsset(Square(Red)));
+        layer.SetTile(new Vector2Int(31, 31), new TileAsset(Square(Green)));
+        Assert.Equal([Red, Green, Blue], new[] { ColorAt(0f, 0f), ColorAt(31f, 31f), ColorAt(16f, 16f) });
+    }
+
+    [Fact]
     public void Chunks_meet_on_a_whole_pixel_at_an_odd_zoom()
     {
         var layer = Place(0f, 0f).Add(new TileGrid()).Object.Add(new Tilemap());
