@@ -15,6 +15,7 @@ internal sealed class BenchWindow : Microsoft.Xna.Framework.Game
     private readonly Action<BenchWindow> _run;
     private readonly DrawList _picture = new();
     private DrawListRenderer? _renderer;
+    private bool _hasRun;
 
     /// <param name="run">What to measure, once the window is up.</param>
     public BenchWindow(Action<BenchWindow> run)
@@ -51,7 +52,15 @@ internal sealed class BenchWindow : Microsoft.Xna.Framework.Game
     {
         base.Initialize();
         _renderer = new DrawListRenderer(GraphicsDevice, Fonts);
-        GraphicsDevice.Present();
+    }
+
+    // Only once the window is shown, which is after the first update: a hidden window's frames would cost less.
+    protected override void Draw(GameTime gameTime)
+    {
+        if (_hasRun)
+            return;
+
+        _hasRun = true;
         try
         {
             _run(this);
