@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Islewright.Engine.Graphics;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Scenes;
@@ -68,6 +69,17 @@ public sealed class CompositorTests : IDisposable
             sprite.SortingOrder = -sprite.SortingOrder;
 
         Assert.Equal(Enumerable.Range(0, 300).Select(i => (byte)(299 - i)), DrawnColors().Select(color => color.B));
+    }
+
+    [Fact]
+    public void Sprites_that_moved_and_went_are_let_go_by_a_host_that_never_draws()
+    {
+        var gone = MoveAndDestroySprites(500);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.DoesNotContain(gone, sprite => sprite.IsAlive);
+        Assert.Equal([Red], DrawnColors());
     }
 
     [Fact]
@@ -181,6 +193,20 @@ public sealed class CompositorTests : IDisposable
 
         Assert.InRange(system.Particles.Length, 14, 15);
         Assert.False(system.IsPlaying);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] MoveAndDestroySprites(int count)
+    {
+        var sprites = Enumerable.Range(0, count).Select(_ => Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(Blue) }));
+        var gone = sprites.Select(sprite =>
+        {
+            sprite.Object.Position = new Vector3(33f, 0f, 0f);
+            sprite.Object.Destroy();
+            return new WeakReference(sprite);
+        });
+        Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(Red) });
+        return [.. gone];
     }
 
     private Color32[] DrawnColors()

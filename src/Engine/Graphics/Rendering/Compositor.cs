@@ -8,13 +8,15 @@ public sealed class Compositor(Gizmos gizmos)
     private readonly List<Renderer?> _renderers = [];
     private readonly List<Place> _places = [];
     private readonly Stack<int> _freeSlots = [];
-    private readonly List<int> _freedSlots = [];
-    private readonly List<Renderer> _touched = [];
+    private readonly List<int> _touched = [];
 
-    // Every slot in use, back to front as of the last drawing; one that came or went since is sorted in before the next.
-    private readonly List<int> _order = [];
+    // Every renderer, back to front as of the last drawing, with those that came since at the end. An entry whose serial
+    // is no longer that of the renderer in its slot is of one that has gone, and is dropped when the order is next settled.
+    private readonly List<Entry> _order = [];
+    private int _goneEntries;
     private int _lastSerial;
     private bool _isOrderStale;
+    private bool _isDrawing;
 
     /// <summary>Raised after the world is drawn, for whatever lies flat on the screen.</summary>
     public event Action<DrawList>? DrawingScreen;
@@ -56,7 +58,7 @@ public sealed class Compositor(Gizmos gizmos)
         }
 
         renderer.Slot = slot;
-        _order.Add(slot);
+        _order.Add(new Entry(slot, renderer.Serial));
         _isOrderStale = true;
         Touch(renderer);
     }
@@ -64,11 +66,12 @@ public sealed class Compositor(Gizmos gizmos)
     internal void Remove(Renderer renderer)
     {
         _renderers[renderer.Slot] = null;
+        _freeSlots.Push(renderer.Slot);
+        (renderer.Slot, renderer.IsTouched) = (-1, false);
 
-        // Free again only once the order has let go of it, or it could stand there twice.
-        _freedSlots.Add(renderer.Slot);
-        renderer.Slot = -1;
-        _isOrderStale = true;
+        // A host that never draws never settles, so what has gone is swept out here as well.
+        if (++_goneEntries > _order.Count / 2 + 64 && !_isDrawing)
+            DropGone();
     }
 
     internal void Touch(Renderer renderer)
@@ -77,32 +80,42 @@ public sealed class Compositor(Gizmos gizmos)
             return;
 
         renderer.IsTouched = true;
-        _touched.Add(renderer);
+        _touched.Add(renderer.Slot);
     }
 
     private void DrawWorld(WorldPainter painter)
     {
         Settle();
-        var places = CollectionsMarshal.AsSpan(_places);
-        foreach (var slot in CollectionsMarshal.AsSpan(_order))
+        _isDrawing = true;
+        try
         {
-            // Bounds are compared here, so that a renderer that is out of sight is not even looked at.
-            var isSeen = places[slot].Bounds is { } bounds
-                ? painter.View.Overlaps(bounds)
-                : _renderers[slot]?.Overlaps(painter.View) == true;
-            if (isSeen && _renderers[slot] is { } renderer)
-                renderer.Draw(painter);
+            foreach (var (slot, serial) in CollectionsMarshal.AsSpan(_order))
+            {
+                if (_renderers[slot] is not { } renderer || renderer.Serial != serial)
+                    continue;
+
+                // Bounds are compared here, so that a renderer that is out of sight is not even looked at.
+                var bounds = _places[slot].Bounds;
+                if (bounds is { } area ? painter.View.Overlaps(area) : renderer.Overlaps(painter.View))
+                    renderer.Draw(painter);
+            }
+        }
+        finally
+        {
+            _isDrawing = false;
         }
     }
 
     /// <summary>Asks the renderers that changed where they are, and brings the order up to date.</summary>
     private void Settle()
     {
-        foreach (var renderer in CollectionsMarshal.AsSpan(_touched))
+        foreach (var slot in CollectionsMarshal.AsSpan(_touched))
         {
-            renderer.IsTouched = false;
-            if (renderer.Slot < 0)
+            // The slot may have been given to another renderer since, which is then touched as well.
+            if (_renderers[slot] is not { IsTouched: true } renderer)
                 continue;
+
+            renderer.IsTouched = false;
 
             var key = ((long)renderer.SortingLayer << 56) + ((long)renderer.SortingOrder << 32) + renderer.Serial;
             _isOrderStale |= _places[renderer.Slot].Key != key;
@@ -110,31 +123,36 @@ public sealed class Compositor(Gizmos gizmos)
         }
 
         _touched.Clear();
+        if (_goneEntries > 0)
+            DropGone();
         if (!_isOrderStale)
             return;
 
         _isOrderStale = false;
-        _order.RemoveAll(slot => _renderers[slot] is null);
-        foreach (var slot in _freedSlots)
-            _freeSlots.Push(slot);
-        _freedSlots.Clear();
         SortOrder(CollectionsMarshal.AsSpan(_order), CollectionsMarshal.AsSpan(_places));
+    }
+
+    private void DropGone()
+    {
+        _order.RemoveAll(entry => _renderers[entry.Slot]?.Serial != entry.Serial);
+        _touched.RemoveAll(slot => _renderers[slot] is not { IsTouched: true });
+        _goneEntries = 0;
     }
 
     /// <summary>
     /// From one frame to the next few renderers change places, and those by little: an insertion sort does that in about one
     /// pass. Only when it finds too much to do does it leave the rest to a full sort.
     /// </summary>
-    private static void SortOrder(Span<int> order, ReadOnlySpan<Place> places)
+    private static void SortOrder(Span<Entry> order, ReadOnlySpan<Place> places)
     {
         var budget = 8L * order.Length + 64;
         for (var i = 1; i < order.Length; i++)
         {
-            var (slot, key) = (order[i], places[order[i]].Key);
+            var (entry, key) = (order[i], places[order[i].Slot].Key);
             var j = i - 1;
-            for (; j >= 0 && places[order[j]].Key > key; j--)
+            for (; j >= 0 && places[order[j].Slot].Key > key; j--)
                 order[j + 1] = order[j];
-            order[j + 1] = slot;
+            order[j + 1] = entry;
 
             budget -= i - j;
             if (budget < 0)
@@ -145,13 +163,15 @@ public sealed class Compositor(Gizmos gizmos)
         }
     }
 
-    private static void FullSort(Span<int> order, ReadOnlySpan<Place> places)
+    private static void FullSort(Span<Entry> order, ReadOnlySpan<Place> places)
     {
         var keys = new long[order.Length];
         for (var i = 0; i < order.Length; i++)
-            keys[i] = places[order[i]].Key;
+            keys[i] = places[order[i].Slot].Key;
         keys.AsSpan().Sort(order);
     }
+
+    private readonly record struct Entry(int Slot, int Serial);
 
     /// <param name="Key">Layer, order and serial: unique, back to front.</param>
     /// <param name="Bounds">None for a renderer that is asked in every frame.</param>
