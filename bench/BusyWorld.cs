@@ -37,9 +37,11 @@ internal sealed class BusyWorld : IDisposable
     private readonly MapEntity[] _forest;
     private readonly List<Vector2> _townSites = [];
 
-    public BusyWorld()
+    /// <param name="prepare">Readies the host before the game starts in it.</param>
+    public BusyWorld(Action<HeadlessHost>? prepare = null)
     {
         _log = new LogFile(_host.Stage.DataFolder.PathOf(LogFile.Name), Console.Error, TimeProvider.System);
+        prepare?.Invoke(_host);
         ResourceSubstitute.AddSubstitute<ISeedProvider>(new FixedSeed(1));
         new TutorialDao(_host.Stage.DataFolder).Save(default);
         GameApplication.Start(_host.Stage);
@@ -114,7 +116,7 @@ internal sealed class BusyWorld : IDisposable
         _host.Dispose();
     }
 
-    private FrameSamples Play(int creatures, int seconds)
+    public FrameSamples Play(int creatures, int seconds)
     {
         var milliseconds = new double[seconds * FramesPerSecond];
         var gcPauses = new double[milliseconds.Length];

@@ -77,5 +77,5 @@ internal static class HeadlessRun
 
     private static double PeakMegabytes() => Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024.0;
 
-    private static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value:F2}"));
+    internal static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value:F2}"));
 }

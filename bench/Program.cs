@@ -1,6 +1,9 @@
 using Islewright.Bench;
+using Islewright.Bench.Window;
 
-if (args is ["systems", .. var crowds])
+if (args is ["window"])
+    Environment.ExitCode = WindowBench.Run(HeadlessRun.Print);
+else if (args is ["systems", .. var crowds])
     SystemsRun.Execute([.. crowds.Select(int.Parse)]);
 else
     HeadlessRun.Execute();

@@ -1,4 +1,5 @@
 using System.Buffers;
+using Islewright.Engine.Graphics;
 using Islewright.Engine.Mathematics;
 using Microsoft.Xna.Framework.Graphics;
 using DeviceColor = Microsoft.Xna.Framework.Color;
@@ -16,18 +17,21 @@ internal sealed class DeviceTexture(GraphicsDevice device, Texture source) : IDi
     private const int Levels = 3;
 
     private readonly Texture2D?[] _levels = new Texture2D?[Levels];
-    private readonly Rectangle[] _stale = new Rectangle[Levels];
+    private readonly ChangedAreas[] _stale = [new(), new(), new()];
+    private readonly List<RectInt> _changes = [];
 
     public int IdleFrames { get; set; }
 
     public Texture2D AtShrink(float shrink)
     {
-        if (source.TakeChanges() is { Width: > 0 } changes)
+        source.TakeChanges(_changes);
+        foreach (var change in _changes)
         {
-            var area = new Rectangle(changes.X, changes.Y, changes.Width, changes.Height);
-            foreach (ref var stale in _stale.AsSpan())
-                stale = stale.IsEmpty ? area : Rectangle.Union(stale, area);
+            foreach (var stale in _stale)
+                stale.Add(change);
         }
+
+        _changes.Clear();
 
         // Linear filtering copes with down to half a pixel a texel; below that the next smaller size takes over.
         var level = 0;
@@ -37,11 +41,12 @@ internal sealed class DeviceTexture(GraphicsDevice device, Texture source) : IDi
         if (_levels[level] is null)
         {
             _levels[level] = new Texture2D(device, source.Width >> level, source.Height >> level);
-            _stale[level] = new Rectangle(0, 0, source.Width, source.Height);
+            _stale[level].Add(new RectInt(0, 0, source.Width, source.Height));
         }
 
-        if (!_stale[level].IsEmpty)
-            Upload(level);
+        foreach (var stale in _stale[level].Areas)
+            Upload(level, stale);
+        _stale[level].Clear();
         return _levels[level]!;
     }
 
@@ -51,11 +56,11 @@ internal sealed class DeviceTexture(GraphicsDevice device, Texture source) : IDi
             level?.Dispose();
     }
 
-    private void Upload(int level)
+    private void Upload(int level, RectInt stale)
     {
-        var (stale, step) = (_stale[level], 1 << level);
+        var step = 1 << level;
         var (left, bottom) = (stale.X >> level, stale.Y >> level);
-        var (right, top) = ((stale.Right + step - 1) >> level, (stale.Bottom + step - 1) >> level);
+        var (right, top) = ((stale.XMax + step - 1) >> level, (stale.YMax + step - 1) >> level);
         var area = new Rectangle(left, bottom, right - left, top - bottom);
         var buffer = ArrayPool<DeviceColor>.Shared.Rent(area.Width * area.Height);
         for (var y = 0; y < area.Height; y++)
@@ -68,7 +73,6 @@ internal sealed class DeviceTexture(GraphicsDevice device, Texture source) : IDi
 
         _levels[level]!.SetData(0, area, buffer, 0, area.Width * area.Height);
         ArrayPool<DeviceColor>.Shared.Return(buffer);
-        _stale[level] = Rectangle.Empty;
     }
 
     private DeviceColor Average(ReadOnlySpan<Color32> block, int level)

@@ -1,13 +1,19 @@
 namespace Islewright.Engine.Graphics;
 
 /// <summary>Pixels in main memory, bottom row first. A host keeps a copy of its own current.</summary>
-public sealed class Texture(int width, int height) : IDisposable
+public sealed class Texture : IDisposable
 {
-    private readonly Color32[] _pixels = new Color32[width * height];
-    private RectInt _changed = new(0, 0, width, height);
+    private readonly Color32[] _pixels;
+    private readonly ChangedAreas _changes = new();
 
-    public int Width { get; } = width;
-    public int Height { get; } = height;
+    public Texture(int width, int height)
+    {
+        (Width, Height, _pixels) = (width, height, new Color32[width * height]);
+        Apply();
+    }
+
+    public int Width { get; }
+    public int Height { get; }
 
     /// <summary>The pixel memory itself. What is written here shows after <see cref="Apply()"/>.</summary>
     public Span<Color32> Pixels => _pixels;
@@ -18,14 +24,13 @@ public sealed class Texture(int width, int height) : IDisposable
 
     public void Apply() => Apply(new RectInt(0, 0, Width, Height));
 
-    public void Apply(RectInt area) => _changed = _changed.Union(area);
+    public void Apply(RectInt area) => _changes.Add(area);
 
-    /// <summary>For the host: the area applied since it last asked.</summary>
-    public RectInt TakeChanges()
+    /// <summary>For the host: adds the areas applied since it last asked.</summary>
+    public void TakeChanges(List<RectInt> areas)
     {
-        var changed = _changed;
-        _changed = default;
-        return changed;
+        areas.AddRange(_changes.Areas);
+        _changes.Clear();
     }
 
     public void Dispose() => IsDisposed = true;

@@ -27,12 +27,16 @@ public sealed class HeadlessHost : IDisposable
 
     public Stage Stage { get; }
 
+    /// <summary>Called in each frame between its overlays and its end, where a host with a window draws.</summary>
+    public Action? Drawing { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Stage.Loop.Update(FrameTime);
             Stage.Loop.DrawOverlays();
+            Drawing?.Invoke();
             Stage.Loop.EndFrame();
             ThrowLoggedFailure();
         }

@@ -50,6 +50,11 @@ public abstract class Behaviour
     {
     }
 
+    /// <summary>The object or one of its ancestors was moved, turned, scaled or given another parent.</summary>
+    protected internal virtual void OnMoved()
+    {
+    }
+
     internal void Create()
     {
         if (IsCreated)

@@ -2,12 +2,12 @@ namespace Islewright.Engine.Scenes;
 
 public sealed partial class SceneObject
 {
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition { get; set => Change(ref field, value); }
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale { get; set => Change(ref field, value); } = Vector3.One;
 
     /// <summary>In degrees. Z turns anticlockwise; seen from the front, X and Y only squash.</summary>
-    public Vector3 LocalAngles { get; set; }
+    public Vector3 LocalAngles { get; set => Change(ref field, value); }
 
     public Vector3 Position
     {
@@ -42,5 +42,23 @@ public sealed partial class SceneObject
     {
         var toWorld = LocalToWorld;
         return Matrix3x2.Invert(toWorld, out var toLocal) ? Vector2.Transform(world, toLocal) : world - toWorld.Translation;
+    }
+
+    private void Change(ref Vector3 part, Vector3 value)
+    {
+        if (value == part)
+            return;
+
+        part = value;
+        NotifyMoved();
+    }
+
+    // Renderers keep their place in the world until they hear of this, so that those that stand still cost nothing.
+    private void NotifyMoved()
+    {
+        for (var i = 0; i < _behaviours.Count; i++)
+            _behaviours[i].OnMoved();
+        for (var i = 0; i < _children.Count; i++)
+            _children[i].NotifyMoved();
     }
 }

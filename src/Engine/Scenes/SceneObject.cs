@@ -123,6 +123,7 @@ public sealed partial class SceneObject
             Position = position;
 
         NotifyParentChanged();
+        NotifyMoved();
         RefreshActive();
     }
 

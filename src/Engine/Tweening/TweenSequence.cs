@@ -6,6 +6,10 @@ public sealed class TweenSequence : Tween
     private readonly List<(float Start, Tween? Tween, Action? Call)> _items = [];
     private float _lastStart;
     private int _reached;
+    private bool _holdsTweens;
+
+    // When the first call not yet reached is due; minus infinity while that is to be found out.
+    private float _nextCall = float.NegativeInfinity;
 
     internal TweenSequence(TweenRunner runner) : base(runner, 0f)
     {
@@ -26,18 +30,23 @@ public sealed class TweenSequence : Tween
     public TweenSequence AppendCallback(Action call)
     {
         _items.Add((_lastStart = Duration, null, call));
+        _nextCall = float.NegativeInfinity;
         return this;
     }
 
     private protected override void OnRewind()
     {
-        _reached = 0;
+        (_reached, _nextCall) = (0, float.NegativeInfinity);
         foreach (var item in _items)
             item.Tween?.Rewind();
     }
 
     private protected override void Apply(float time)
     {
+        // A timeline of pauses and calls, such as a loop of frames, has nothing to do until its next call is due.
+        if (!_holdsTweens && _nextCall > time + Tolerance)
+            return;
+
         var run = Run;
         for (var i = 0; i < _items.Count && _items[i].Start <= time + Tolerance && run == Run; i++)
         {
@@ -51,12 +60,15 @@ public sealed class TweenSequence : Tween
             else if (isNew)
                 call?.Invoke();
         }
+
+        _nextCall = _reached < _items.Count ? _items[_reached].Start : float.PositiveInfinity;
     }
 
     private TweenSequence Place(float start, Tween tween)
     {
         // From here on the sequence drives it, not the runner.
         tween.Kill();
+        _holdsTweens = true;
         _items.Add((_lastStart = start, tween, null));
         Duration = MathF.Max(Duration, start + tween.Duration);
         return this;

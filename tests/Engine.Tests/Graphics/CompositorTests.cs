@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Islewright.Engine.Graphics;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Loop;
@@ -28,9 +29,58 @@ public sealed class CompositorTests : IDisposable
         Place(32f, -9000f).Add(new SpriteRenderer { Sprite = Square(Blue) });
         Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(Blue) }).Object.SetActive(false);
 
+        Assert.Equal([Blue, Green, Red], DrawnColors());
+    }
+
+    [Fact]
+    public void Sprites_follow_moves_of_their_parents_and_changes_of_order_between_frames()
+    {
+        var parent = Place(0f, -9000f);
+        var red = parent.CreateChild("red").Add(new SpriteRenderer { Sprite = Square(Red), SortingOrder = 1 });
+        var green = Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(Green), SortingOrder = 2 });
+        Assert.Equal([Green], DrawnColors());
+
+        parent.Position = new Vector3(32f, 0f, 0f);
+        Assert.Equal([Red, Green], DrawnColors());
+
+        red.SortingOrder = 3;
+        Assert.Equal([Green, Red], DrawnColors());
+
+        // Back in with a new serial, behind the blue one that came in between.
+        green.Enabled = false;
+        Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(Blue), SortingOrder = 2 });
+        green.Enabled = true;
+        Assert.Equal([Blue, Green, Red], DrawnColors());
+
+        red.Object.SetParent(null);
+        parent.Position = new Vector3(0f, -9000f, 0f);
+        red.Sprite = null;
+        Assert.Equal([Blue, Green], DrawnColors());
+    }
+
+    [Fact]
+    public void Sprites_that_all_trade_places_at_once_are_drawn_in_their_new_order()
+    {
+        var sprites = Enumerable.Range(0, 300)
+            .Select(i => Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(new Color32(0, 0, (byte)i)), SortingOrder = i }))
+            .ToArray();
         _host.Stage.Graphics.Compose(_list);
 
-        Assert.Equal([Blue, Green, Red], _list.Batches.ToArray().Select(batch => batch.Texture![0, 0]));
+        foreach (var sprite in sprites)
+            sprite.SortingOrder = -sprite.SortingOrder;
+
+        Assert.Equal(Enumerable.Range(0, 300).Select(i => (byte)(299 - i)), DrawnColors().Select(color => color.B));
+    }
+
+    [Fact]
+    public void Sprites_that_moved_and_went_are_let_go_by_a_host_that_never_draws()
+    {
+        var gone = MoveAndDestroySprites(500);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.DoesNotContain(gone, sprite => sprite.IsAlive);
+        Assert.Equal([Red], DrawnColors());
     }
 
     [Fact]
@@ -47,6 +97,20 @@ public sealed class CompositorTests : IDisposable
 
         high.SetTile(new Vector2Int(31, 0), null);
         Assert.Equal([null, Blue], new[] { ColorAt(31f, 0f), ColorAt(31.6f, 0f) });
+    }
+
+    [Fact]
+    public void Tiles_changed_in_far_corners_of_a_chunk_show_and_leave_the_middle_as_it_was()
+    {
+        _camera.Object.Position = new Vector3(16f, 16f, 0f);
+        _camera.OrthographicSize = 20f;
+        var layer = Place(0f, 0f).Add(new TileGrid()).Object.Add(new Tilemap());
+        layer.SetTile(new Vector2Int(16, 16), new TileAsset(Square(Blue)));
+        Assert.Equal(Blue, ColorAt(16f, 16f));
+
+        layer.SetTile(new Vector2Int(0, 0), new TileAsset(Square(Red)));
+        layer.SetTile(new Vector2Int(31, 31), new TileAsset(Square(Green)));
+        Assert.Equal([Red, Green, Blue], new[] { ColorAt(0f, 0f), ColorAt(31f, 31f), ColorAt(16f, 16f) });
     }
 
     [Fact]
@@ -82,6 +146,26 @@ public sealed class CompositorTests : IDisposable
         texture[32, 1] = default;
         _host.Stage.Graphics.Compose(_list);
         Assert.True(_list.Quads.IsEmpty);
+    }
+
+    [Fact]
+    public void Overlay_catches_up_with_cells_changed_out_of_sight_and_with_a_new_texture()
+    {
+        var (texture, material) = (new Texture(80, 2), new Material("overlay"));
+        material.MainTexture = texture;
+        var square = Place(39.5f, 0.5f);
+        square.LocalScale = new Vector3(80f, 2f, 1f);
+        square.Add(new ChannelOverlay(ColorChannel.Red, new Gradient([Blue, Red]), peak: 100) { Material = material });
+
+        // The one cell in sight, the other not yet.
+        texture[40, 1] = texture[70, 1] = new Color32(100, 0, 0, 0);
+        Assert.Equal(Red, ColorAt(40f, 1f));
+        texture[70, 0] = new Color32(0, 100, 0, 0);
+        _camera.Object.Position = new Vector3(70f, 0f, 0f);
+        Assert.Equal([Red, null], new[] { ColorAt(70f, 1f), ColorAt(70f, 0f) });
+
+        material.MainTexture = new Texture(80, 2);
+        Assert.Null(ColorAt(70f, 1f));
     }
 
     [Fact]
@@ -136,6 +220,26 @@ public sealed class CompositorTests : IDisposable
 
         Assert.InRange(system.Particles.Length, 14, 15);
         Assert.False(system.IsPlaying);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference[] MoveAndDestroySprites(int count)
+    {
+        var sprites = Enumerable.Range(0, count).Select(_ => Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(Blue) }));
+        var gone = sprites.Select(sprite =>
+        {
+            sprite.Object.Position = new Vector3(33f, 0f, 0f);
+            sprite.Object.Destroy();
+            return new WeakReference(sprite);
+        });
+        Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(Red) });
+        return [.. gone];
+    }
+
+    private Color32[] DrawnColors()
+    {
+        _host.Stage.Graphics.Compose(_list);
+        return [.. _list.Batches.ToArray().Select(batch => batch.Texture![0, 0])];
     }
 
     private static Sprite Square(Color32 color, int size = Sprite.TexelsPerUnit)

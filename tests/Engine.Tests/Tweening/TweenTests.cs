@@ -62,6 +62,21 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void Loop_of_frames_shows_each_at_the_end_of_its_pause_frame_after_frame()
+    {
+        var step = 0;
+        var loop = _tweens.Sequence();
+        foreach (var (frame, seconds) in new[] { ("a", 0.1f), ("b", 0.1f), ("c", 0.2f) })
+            loop.AppendInterval(seconds).AppendCallback(() => _calls.Add($"{frame}{step}"));
+        loop.Loop();
+
+        for (step = 1; step <= 18; step++)
+            _tweens.Update(1f / 30f);
+
+        Assert.Equal(["a3", "b6", "c12", "a15", "b18"], _calls);
+    }
+
+    [Fact]
     public void Tween_restarted_in_the_frame_of_its_kill_does_not_run_at_double_speed()
     {
         var tween = MoveX(10f);

@@ -111,13 +111,21 @@ public sealed class DrawList
     private void Stretch(Texture texture, Rect texels, Rect area, Color color) =>
         Add(texture, new Quad(area.Min, new Vector2(area.Width, 0f), new Vector2(0f, area.Height), texels, color));
 
+    // Once for every quad of the picture, so the last batch grows where it lies.
     private void Extend(Texture? texture, int index)
     {
-        if (CollectionsMarshal.AsSpan(_batches) is [.., var last]
-            && last.Texture == texture && last.Clip == _clip && last.Shrink == Shrink)
-            _batches[^1] = last with { Count = last.Count + 1 };
-        else
-            _batches.Add(new DrawBatch(texture, index, 1, _clip, Shrink));
+        var batches = CollectionsMarshal.AsSpan(_batches);
+        if (batches.Length > 0)
+        {
+            ref var last = ref batches[^1];
+            if (last.Texture == texture && last.Shrink == Shrink && last.Clip == _clip)
+            {
+                last = last with { Count = last.Count + 1 };
+                return;
+            }
+        }
+
+        _batches.Add(new DrawBatch(texture, index, 1, _clip, Shrink));
     }
 
     private static Texture White()

@@ -30,6 +30,9 @@ public sealed class ChannelOverlay(ColorChannel channel, Gradient ramp, byte pea
 
     private OverlayCells? _cells;
 
+    // The source's pixels as they were when last read, even another texture's: a frame reads only the cells that differ.
+    private Color32[] _read = [];
+
     public Material Material { get; set; } = Material.Default;
 
     /// <summary>An animation that plays on every lit cell when the camera is near.</summary>
@@ -44,22 +47,37 @@ public sealed class ChannelOverlay(ColorChannel channel, Gradient ramp, byte pea
         var source = Material.MainTexture!;
         var bounds = new RectInt(0, 0, source.Width, source.Height);
         if (_cells?.Bounds != bounds)
-            _cells = new OverlayCells(bounds, _colors);
+            (_cells, _read) = (new OverlayCells(bounds, _colors), new Color32[source.Width * source.Height]);
 
         var area = Area;
         var cellSize = area.Size / new Vector2(source.Width, source.Height);
         var (min, size) = ((painter.View.Min - area.Min) / cellSize, painter.View.Size / cellSize);
         var seen = new RectInt((int)min.X, (int)min.Y, (int)size.X, (int)size.Y).Grown(2).Intersect(bounds);
         for (var y = seen.Y; y < seen.YMax; y++)
-        {
-            var row = MemoryMarshal.AsBytes(source.Pixels.Slice(y * source.Width, source.Width));
-            for (var x = seen.X; x < seen.XMax; x++)
-                _cells[x, y] = row[x * 4 + (int)channel];
-        }
+            ReadRow(source, y, seen.X, seen.Width);
 
         _cells.Draw(painter, seen, area.Min, cellSize);
         if (Frames is not null && painter.PixelsPerUnit * cellSize.X >= FewestPixelsPerSprite)
             DrawFrames(painter, seen, area.Min + cellSize / 2f, cellSize);
+    }
+
+    private void ReadRow(Texture source, int y, int left, int width)
+    {
+        var start = left + y * source.Width;
+        var row = MemoryMarshal.Cast<Color32, uint>(source.Pixels.Slice(start, width));
+        var read = MemoryMarshal.Cast<Color32, uint>(_read.AsSpan(start, width));
+        if (row.SequenceEqual(read))
+            return;
+
+        var bytes = MemoryMarshal.AsBytes(row);
+        for (var x = 0; x < row.Length; x++)
+        {
+            if (row[x] == read[x])
+                continue;
+
+            read[x] = row[x];
+            _cells![left + x, y] = bytes[x * 4 + (int)channel];
+        }
     }
 
     private static float NudgeOf(int hash) => float.Lerp(-FarthestNudge, FarthestNudge, (byte)hash / 255f);

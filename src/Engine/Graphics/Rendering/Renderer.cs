@@ -15,20 +15,55 @@ public enum SortingLayer
 /// <summary>Something that the camera shows while it is enabled and its object is active.</summary>
 public abstract class Renderer : Behaviour
 {
-    public SortingLayer SortingLayer { get; set; } = SortingLayer.Objects;
+    public SortingLayer SortingLayer
+    {
+        get;
+        set
+        {
+            field = value;
+            TouchIfDrawn();
+        }
+    } = SortingLayer.Objects;
 
     /// <summary>Within a layer, higher is in front.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            TouchIfDrawn();
+        }
+    }
 
-    internal int Slot { get; set; }
+    /// <summary>Its place with the compositor while it is drawn, otherwise -1.</summary>
+    internal int Slot { get; set; } = -1;
 
     /// <summary>Settles the order of equals, so that they never trade places from frame to frame.</summary>
     internal int Serial { get; set; }
 
-    /// <summary>Asked of every renderer in every drawn frame, just before <see cref="Draw"/>.</summary>
+    /// <summary>Whether the compositor is to ask again for its bounds and its order before the next drawing.</summary>
+    internal bool IsTouched { get; set; }
+
+    /// <summary>Asked just before <see cref="Draw"/> of every renderer that has no <see cref="Bounds"/>.</summary>
     protected internal abstract bool Overlaps(Rect view);
 
+    /// <summary>
+    /// The area that it covers in the world, which stays until its object moves or it calls <see cref="TouchIfDrawn"/>; none for a
+    /// renderer whose extent changes by itself, which is then asked whether it <see cref="Overlaps"/> in every drawn frame.
+    /// </summary>
+    protected internal virtual Rect? Bounds() => null;
+
     protected internal abstract void Draw(WorldPainter painter);
+
+    /// <summary>Tells the compositor that what <see cref="Bounds"/> gives has changed.</summary>
+    protected void TouchIfDrawn()
+    {
+        if (Slot >= 0)
+            Stage.Graphics.Touch(this);
+    }
+
+    protected internal override void OnMoved() => TouchIfDrawn();
 
     protected override void OnEnable() => Stage.Graphics.Add(this);
 

@@ -5,9 +5,20 @@ public sealed class SpriteRenderer : Renderer
     private const int TexelsPerFlame = 8;
     private const float GoldenAngle = 137.5f;
 
+    // Overlaps nothing, as no comparison with NaN holds.
+    private static readonly Rect Nowhere = new(float.NaN, float.NaN, 0f, 0f);
+
     private Matrix3x2 _toWorld;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            TouchIfDrawn();
+        }
+    }
     public Color Color { get; set; } = Color.White;
     public Material Material { get; set; } = Material.Default;
     public bool FlipX { get; set; }
@@ -15,17 +26,19 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Licks over the sprite while its material is a burning one.</summary>
     public SpriteFrames? Flames { get; init; }
 
-    protected internal override bool Overlaps(Rect view)
+    protected internal override bool Overlaps(Rect view) => view.Overlaps(Bounds()!.Value);
+
+    protected internal override Rect? Bounds()
     {
         if (Sprite is null)
-            return false;
+            return Nowhere;
 
         // A square that holds the sprite however it is turned.
         _toWorld = Object.LocalToWorld;
         var extent = Vector2.Max(Vector2.Abs(Sprite.Pivot), Vector2.Abs(Sprite.Size - Sprite.Pivot)) / Sprite.TexelsPerUnit;
         var reach = Vector2.Abs(new Vector2(_toWorld.M11, _toWorld.M12)) * extent.X
             + Vector2.Abs(new Vector2(_toWorld.M21, _toWorld.M22)) * extent.Y;
-        return view.Overlaps(new Rect(_toWorld.Translation - reach, reach * 2f));
+        return new Rect(_toWorld.Translation - reach, reach * 2f);
     }
 
     protected internal override void Draw(WorldPainter painter)

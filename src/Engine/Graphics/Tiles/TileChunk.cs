@@ -8,14 +8,19 @@ internal sealed class TileChunk
     private const int Shift = 5;
     private const int CellTexels = Sprite.TexelsPerUnit;
 
+    // A square of cells is painted again on its own, so that changes in far corners do not repaint all between them.
+    private const int PartShift = 3;
+    private const int PartsAcross = Size >> PartShift;
+
     private readonly Vector2Int _place;
+    private readonly RectInt[] _stale = new RectInt[PartsAcross * PartsAcross];
     private Texture? _picture;
-    private RectInt _stale;
 
     public TileChunk(Vector2Int place)
     {
         _place = place;
-        _stale = Cells = CellsOf(place);
+        Cells = CellsOf(place);
+        Invalidate(Cells);
     }
 
     public RectInt Cells { get; }
@@ -24,20 +29,53 @@ internal sealed class TileChunk
 
     public static int IndexOf(Vector2Int cell) => (cell.X & (Size - 1)) + (cell.Y & (Size - 1)) * Size;
 
-    public void Invalidate(RectInt cells) => _stale = _stale.Union(cells.Intersect(Cells));
+    public void Invalidate(RectInt cells)
+    {
+        var within = cells.Intersect(Cells);
+        if (within.IsEmpty)
+            return;
+
+        var (left, bottom) = ((within.X - Cells.X) >> PartShift, (within.Y - Cells.Y) >> PartShift);
+        var (right, top) = ((within.XMax - 1 - Cells.X) >> PartShift, (within.YMax - 1 - Cells.Y) >> PartShift);
+        for (var y = bottom; y <= top; y++)
+        {
+            for (var x = left; x <= right; x++)
+            {
+                ref var stale = ref _stale[x + y * PartsAcross];
+                stale = stale.Union(within.Intersect(PartOf(x, y)));
+            }
+        }
+    }
 
     /// <param name="layers">From the bottom up.</param>
     public Texture Picture(List<Tilemap> layers)
     {
         _picture ??= new Texture(Size * CellTexels, Size * CellTexels);
-        if (_stale.IsEmpty)
-            return _picture;
+        foreach (ref var stale in _stale.AsSpan())
+        {
+            if (stale.IsEmpty)
+                continue;
 
-        var texels = _stale.Moved(_place * -Size) * CellTexels;
+            Repaint(stale, layers);
+            stale = default;
+        }
+
+        return _picture;
+    }
+
+    private static RectInt CellsOf(Vector2Int place) => new(place.X * Size, place.Y * Size, Size, Size);
+
+    private RectInt PartOf(int x, int y) =>
+        new(Cells.X + (x << PartShift), Cells.Y + (y << PartShift), 1 << PartShift, 1 << PartShift);
+
+    private void Repaint(RectInt stale, List<Tilemap> layers)
+    {
+        var picture = _picture!;
+        var texels = stale.Moved(_place * -Size) * CellTexels;
         for (var y = texels.Y; y < texels.YMax; y++)
-            _picture.Pixels.Slice(texels.X + y * _picture.Width, texels.Width).Clear();
+            picture.Pixels.Slice(texels.X + y * picture.Width, texels.Width).Clear();
 
-        var reaching = _stale.Grown(1);
+        var reaching = stale.Grown(1);
         foreach (var layer in layers)
         {
             // From the top row down, so that within a layer nearer tiles cover farther ones.
@@ -49,12 +87,8 @@ internal sealed class TileChunk
             }
         }
 
-        _picture.Apply(texels);
-        _stale = default;
-        return _picture;
+        picture.Apply(texels);
     }
-
-    private static RectInt CellsOf(Vector2Int place) => new(place.X * Size, place.Y * Size, Size, Size);
 
     private void Paint(TileAsset?[] tiles, RectInt cells, Vector2 offset, RectInt clip)
     {
