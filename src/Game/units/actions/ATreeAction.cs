@@ -11,9 +11,6 @@ public abstract class ATreeAction : IAction
     /// <summary>The weight of an action that has nothing to act on: below wandering, which never fails.</summary>
     protected const float Unwanted = ConstantValues.WeightCoefficients.DO_NOT_EXECUTABLE;
 
-    /// <summary>The weight of wandering: above the meals of a unit that is fed, below every real want.</summary>
-    protected const float Pastime = 10;
-
     private readonly IBehaviourTree _tree;
 
     protected ATreeAction(IBehaviourTreeFactory trees) => _tree = trees.Create(TreeName);
