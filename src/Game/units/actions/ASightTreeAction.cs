@@ -1,6 +1,4 @@
 using Game.Services.Vision;
-using Islewright.Units.Actions.Weights;
-using Islewright.Units.Trees.Building;
 
 namespace Game.Ai.Actions.Impls;
 

@@ -1,7 +1,6 @@
 using Islewright.Units.Actions;
 using Islewright.Units.State;
 using Islewright.Units.Trees;
-using Islewright.Units.Trees.Building;
 
 namespace Game.Ai.Actions.Impls;
 

@@ -1,6 +1,3 @@
-using Islewright.Units.Actions.Weights;
-using Islewright.Units.Trees.Building;
-
 namespace Game.Ai.Actions.Impls;
 
 /// <summary>Eating the dead that lie in sight.</summary>

@@ -1,9 +1,6 @@
 using Game.Services.Vision;
 using Islewright.Units.Actions;
-using Islewright.Units.Actions.Weights;
 using Islewright.Units.Config;
-using Islewright.Units.Trees.Building;
-using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.Actions.Impls;
 

@@ -1,10 +1,7 @@
 using Game.Ai.Tasks.Impls.Find.Food;
 using Islewright.Units.Actions;
-using Islewright.Units.Actions.Weights;
 using Islewright.Units.Config;
 using Islewright.Units.State;
-using Islewright.Units.Trees.Building;
-using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.Actions.Impls;
 

@@ -1,5 +1,3 @@
-using Islewright.Units.Trees.Building;
-
 namespace Game.Ai.Actions.Impls;
 
 /// <summary>What a unit does when it wants nothing else; it never fails, so it is always there to fall back on.</summary>

@@ -1,4 +1,3 @@
-using Islewright.Units.Actions.Weights;
 using Islewright.Units.State;
 
 namespace Game.Ai.Tasks.Impls.Fighting;
