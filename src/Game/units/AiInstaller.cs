@@ -2,7 +2,6 @@ using Ecs.Generated.Installer;
 using Game.Ai.Impls;
 using Game.Ai.Impls.Builders;
 using Islewright.Settlements.Bot;
-using Islewright.Units.Trees.Building;
 
 namespace Islewright.Units;
 

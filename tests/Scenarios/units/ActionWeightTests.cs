@@ -1,4 +1,5 @@
 using Game.Ai;
+using Islewright.Settlements.Core;
 using Islewright.Units.Actions;
 using Islewright.Units.State;
 using Islewright.Units.Trees;
@@ -65,6 +66,21 @@ public sealed class ActionWeightTests : AUnitTest
 
         pig.ReplaceHealth(1);
         Assert.True(Weight(EActionType.EnemyAvoiding, pig) > 1000);
+    }
+
+    [Fact]
+    public void Only_a_settler_fights_and_only_people_of_another_settlement()
+    {
+        var settlements = Get<ISettlementService>();
+        var stranger = Spawn(Human, 11, 10, thinks: false);
+        var settler = Spawn(Human, 10, 10, thinks: false);
+        stranger.ReplaceSettlement(settlements.Create(stranger.uid.Value).uid.Value);
+
+        Assert.Equal(Unwanted, Weight(EActionType.ProtectInhabitant, settler));
+        settler.ReplaceSettlement(settlements.Create(settler.uid.Value).uid.Value);
+        Assert.Equal(500, Weight(EActionType.ProtectInhabitant, settler));
+        stranger.ReplaceSettlement(settler.settlement.Uid);
+        Assert.Equal(Unwanted, Weight(EActionType.ProtectInhabitant, settler));
     }
 
     private static float Weight(EActionType type, GameEntity unit) => Get<IActionLibrary>().Get(type).GetWeight(unit);

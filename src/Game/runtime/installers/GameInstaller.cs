@@ -32,7 +32,6 @@ using Islewright.Tools.Health;
 using Islewright.Tools.Particles;
 using Islewright.Tools.Particles.Strategies;
 using Islewright.Tools.Usage;
-using Islewright.Units.Actions.Weights;
 using Islewright.Units.Animation;
 using Islewright.Units.Cooldowns;
 using Islewright.Units.Creation;

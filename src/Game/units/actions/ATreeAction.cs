@@ -1,7 +1,6 @@
 using Islewright.Units.Actions;
 using Islewright.Units.State;
 using Islewright.Units.Trees;
-using Islewright.Units.Trees.Building;
 
 namespace Game.Ai.Actions.Impls;
 
@@ -10,9 +9,6 @@ public abstract class ATreeAction : IAction
 {
     /// <summary>The weight of an action that has nothing to act on: below wandering, which never fails.</summary>
     protected const float Unwanted = ConstantValues.WeightCoefficients.DO_NOT_EXECUTABLE;
-
-    /// <summary>The weight of wandering: above the meals of a unit that is fed, below every real want.</summary>
-    protected const float Pastime = 10;
 
     private readonly IBehaviourTree _tree;
 

@@ -1,5 +1,3 @@
-using Islewright.Units.Actions.Weights;
-
 namespace Islewright.Units.State;
 
 /// <summary>Searches for the nearest of something on a unit's behalf. They allocate nothing.</summary>

@@ -1,17 +1,13 @@
-using Game.Services.Vision;
-using Islewright.Units.Actions.Weights;
-using Islewright.Units.Trees.Building;
-
 namespace Game.Ai.Actions.Impls;
 
-public abstract class ACorpseEatingAction(IBehaviourTreeFactory trees, IWeightHelpingService weights) : ATreeAction(trees)
+/// <summary>Eating the dead that lie in sight.</summary>
+public abstract class ACorpseEatingAction(IBehaviourTreeFactory trees, IWeightHelpingService weights)
+    : ASightTreeAction(trees, weights)
 {
     public override float Cooldown => 2;
     protected abstract float EatingCoefficient { get; }
 
-    public override float GetWeight(GameEntity entity) =>
-        CanEatSomething(entity) ? EatingCoefficient * weights.GetNormalizedHungerWeight(entity) : Unwanted;
+    protected override bool IsSought(GameEntity viewer, GameEntity seen) => seen.isDead;
 
-    protected bool CanEatSomething(GameEntity entity) =>
-        weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, static (_, seen) => seen.isDead);
+    protected override float WeightOnSight(GameEntity entity) => EatingCoefficient * Hunger(entity);
 }

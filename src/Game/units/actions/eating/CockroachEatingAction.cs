@@ -1,7 +1,4 @@
 using Islewright.Units.Actions;
-using Islewright.Units.Actions.Weights;
-using Islewright.Units.Trees.Building;
-using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.Actions.Impls;
 
@@ -11,7 +8,7 @@ public sealed class CockroachEatingAction(IBehaviourTreeFactory trees, IWeightHe
 {
     public override EActionType Type => EActionType.CockroachEating;
     protected override string TreeName => TreeNames.COCKROACH_EATING;
-    protected override float EatingCoefficient => 700;
 
-    public override float GetWeight(GameEntity entity) => CanEatSomething(entity) ? EatingCoefficient : Unwanted;
+    protected override float WeightOnSight(GameEntity entity) => EatingCoefficient;
+    protected override float EatingCoefficient => 700;
 }

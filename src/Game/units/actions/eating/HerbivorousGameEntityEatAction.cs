@@ -1,9 +1,6 @@
 using Game.Services.Vision;
 using Islewright.Units.Actions;
-using Islewright.Units.Actions.Weights;
 using Islewright.Units.Config;
-using Islewright.Units.Trees.Building;
-using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.Actions.Impls;
 
@@ -11,16 +8,16 @@ namespace Game.Ai.Actions.Impls;
 public sealed class HerbivorousGameEntityEatAction(
     IBehaviourTreeFactory trees,
     IWeightHelpingService weights,
-    IMayConsumedDatabase diets) : ATreeAction(trees)
+    IMayConsumedDatabase diets) : ASightTreeAction(trees, weights)
 {
-    private readonly SightCondition _isFood = (unit, plant) => diets.CanConsume(unit.objectType.Value, plant.objectType.Value);
-
     public override EActionType Type => EActionType.HerbivorousGameEntityEating;
     public override float Cooldown => 5;
     protected override string TreeName => TreeNames.FIND_HERBIVOROUS_GAME_ENTITY_FOOD;
+    protected override EVisibleObjectGroup Group => EVisibleObjectGroup.Plants;
 
-    public override float GetWeight(GameEntity entity) =>
-        weights.HasEntityInVision(entity, EVisibleObjectGroup.Plants, _isFood)
-            ? weights.GetNormalizedHungerWeight(entity) * ConstantValues.WeightCoefficients.HERBIVORES_GAME_ENTITY_EATING
-            : Unwanted;
+    protected override bool IsSought(GameEntity viewer, GameEntity seen) =>
+        diets.CanConsume(viewer.objectType.Value, seen.objectType.Value);
+
+    protected override float WeightOnSight(GameEntity entity) =>
+        Hunger(entity) * ConstantValues.WeightCoefficients.HERBIVORES_GAME_ENTITY_EATING;
 }

@@ -1,7 +1,4 @@
 using Islewright.Units.Actions;
-using Islewright.Units.Actions.Weights;
-using Islewright.Units.Trees.Building;
-using Islewright.Units.Trees.Names;
 using Islewright.World.Terrain;
 
 namespace Game.Ai.Actions.Impls;

@@ -1,8 +1,5 @@
 using Islewright.Units.Actions;
-using Islewright.Units.Actions.Weights;
 using Islewright.Units.Items;
-using Islewright.Units.Trees.Building;
-using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.Actions.Impls;
 

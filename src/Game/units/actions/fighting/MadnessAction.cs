@@ -1,7 +1,5 @@
 using Islewright.Tools.Effects;
 using Islewright.Units.Actions;
-using Islewright.Units.Trees.Building;
-using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.Actions.Impls;
 

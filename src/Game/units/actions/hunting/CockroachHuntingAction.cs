@@ -1,25 +1,22 @@
-using Game.Services.Vision;
 using Islewright.Units.Actions;
-using Islewright.Units.Actions.Weights;
-using Islewright.Units.Trees.Building;
-using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.Actions.Impls;
 
 /// <summary>Cockroaches hunt whatever is not a cockroach.</summary>
-public sealed class CockroachHuntingAction(IBehaviourTreeFactory trees, IWeightHelpingService weights) : ATreeAction(trees)
+public sealed class CockroachHuntingAction(IBehaviourTreeFactory trees, IWeightHelpingService weights)
+    : ASightTreeAction(trees, weights)
 {
     private const float Appetite = 300;
 
     private static readonly EObjectType[] Cockroaches =
         [EObjectType.AncientCockroachBig, EObjectType.AncientCockroachNormal, EObjectType.AncientCockroachSmall];
 
-    private readonly SightCondition _isPrey = (_, seen) => !seen.isDead && !Cockroaches.Contains(seen.objectType.Value);
-
     public override EActionType Type => EActionType.CockroachHunting;
     public override float Cooldown => 1;
     protected override string TreeName => TreeNames.PREDATOR_HUNTING_EXTREME;
 
-    public override float GetWeight(GameEntity entity) =>
-        weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, _isPrey) ? Appetite : Unwanted;
+    protected override bool IsSought(GameEntity viewer, GameEntity seen) =>
+        !seen.isDead && !Cockroaches.Contains(seen.objectType.Value);
+
+    protected override float WeightOnSight(GameEntity entity) => Appetite;
 }

@@ -1,9 +1,5 @@
-using Game.Services.Vision;
 using Islewright.Units.Actions;
-using Islewright.Units.Actions.Weights;
 using Islewright.Units.Config;
-using Islewright.Units.Trees.Building;
-using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.Actions.Impls;
 
@@ -11,17 +7,15 @@ namespace Game.Ai.Actions.Impls;
 public sealed class PredatorHuntingNormalAction(
     IBehaviourTreeFactory trees,
     IWeightHelpingService weights,
-    IMayConsumedDatabase diets) : ATreeAction(trees)
+    IMayConsumedDatabase diets) : ASightTreeAction(trees, weights)
 {
-    private readonly SightCondition _isPrey = (hunter, seen) =>
-        !seen.isDead && diets.CanConsume(hunter.objectType.Value, seen.objectType.Value);
-
     public override EActionType Type => EActionType.PredatorHuntingNormal;
     public override float Cooldown => 5;
     protected override string TreeName => TreeNames.PREDATOR_HUNTING_EXTREME;
 
-    public override float GetWeight(GameEntity entity) =>
-        weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, _isPrey)
-            ? weights.GetNormalizedHungerWeight(entity) * ConstantValues.WeightCoefficients.PREDATOR_HUNTING_NORMAL
-            : Unwanted;
+    protected override bool IsSought(GameEntity viewer, GameEntity seen) =>
+        !seen.isDead && diets.CanConsume(viewer.objectType.Value, seen.objectType.Value);
+
+    protected override float WeightOnSight(GameEntity entity) =>
+        Hunger(entity) * ConstantValues.WeightCoefficients.PREDATOR_HUNTING_NORMAL;
 }

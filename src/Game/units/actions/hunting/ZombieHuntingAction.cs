@@ -1,11 +1,7 @@
 using Game.Ai.Tasks.Impls.Find.Food;
-using Game.Services.Vision;
 using Islewright.Units.Actions;
-using Islewright.Units.Actions.Weights;
 using Islewright.Units.Config;
 using Islewright.Units.State;
-using Islewright.Units.Trees.Building;
-using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.Actions.Impls;
 
@@ -14,19 +10,16 @@ public sealed class ZombieHuntingAction(
     IBehaviourTreeFactory trees,
     IWeightHelpingService weights,
     IMayConsumedDatabase diets,
-    GameContext game) : ATreeAction(trees)
+    GameContext game) : ASightTreeAction(trees, weights)
 {
-    private readonly SightCondition _isVictim = (_, seen) =>
-        !seen.isDead
-        && diets.CanConsume(EObjectType.Zombie, seen.objectType.Value)
-        && game.GetEnemiesCount(seen) < ZombieFindVictimTask.MaxHorde;
-
     public override EActionType Type => EActionType.ZombieHunting;
     public override float Cooldown => 0.5f;
     protected override string TreeName => TreeNames.ZOMBIE_ATTACK;
 
-    public override float GetWeight(GameEntity entity) =>
-        weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, _isVictim)
-            ? ConstantValues.WeightCoefficients.ZOMBIE_HUNTING_NORMAL
-            : Unwanted;
+    protected override bool IsSought(GameEntity viewer, GameEntity seen) =>
+        !seen.isDead
+        && diets.CanConsume(EObjectType.Zombie, seen.objectType.Value)
+        && game.GetEnemiesCount(seen) < ZombieFindVictimTask.MaxHorde;
+
+    protected override float WeightOnSight(GameEntity entity) => ConstantValues.WeightCoefficients.ZOMBIE_HUNTING_NORMAL;
 }

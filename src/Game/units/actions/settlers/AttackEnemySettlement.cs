@@ -1,6 +1,4 @@
 using Islewright.Units.Actions;
-using Islewright.Units.Trees.Building;
-using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.Actions.Impls;
 

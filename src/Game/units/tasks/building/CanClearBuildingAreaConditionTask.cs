@@ -1,5 +1,4 @@
 using Core.Utils.Pool;
-using Game.Ai.BehaviourTree.Impls;
 using Islewright.Settlements.Buildings.Placement;
 using Islewright.World.Placement;
 

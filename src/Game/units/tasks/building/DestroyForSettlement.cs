@@ -1,20 +1,10 @@
-using Game.Ai.BehaviourTree.Impls;
-using Islewright.Units.State;
-using Islewright.Units.Trees;
 using Islewright.World.Occupancy;
 
 namespace Game.Ai.Tasks.Impls.Specific;
 
-public sealed class DestroyForSettlement(GameContext game, IDestroyingVisualizeService destroying) : AActionTask
+public sealed class DestroyForSettlement(GameContext game, IDestroyingVisualizeService destroying) : ATargetEntityTask(game)
 {
     public override string Name => "destroy for settlement";
 
-    protected override ETaskStatus OnUpdate(GameEntity entity)
-    {
-        if (game.FindTargetOf(entity) is not { } target)
-            return ETaskStatus.Failure;
-
-        destroying.TryVisualizeDestroying(target);
-        return ETaskStatus.Success;
-    }
+    protected override void Apply(GameEntity entity, GameEntity target) => destroying.TryVisualizeDestroying(target);
 }

@@ -1,4 +1,3 @@
-using Game.Ai.BehaviourTree.Impls;
 using Islewright.Settlements.Buildings.Placement;
 
 namespace Game.Ai.Tasks.Impls.Settlement.Buildings;

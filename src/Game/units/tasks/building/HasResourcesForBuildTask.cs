@@ -1,4 +1,3 @@
-using Game.Ai.BehaviourTree.Impls;
 using Islewright.Settlements.Buildings;
 using Islewright.Units.Items;
 using Islewright.Units.State;

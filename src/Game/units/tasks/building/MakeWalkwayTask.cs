@@ -1,8 +1,5 @@
-using Game.Ai.BehaviourTree.Impls;
 using Islewright.Settlements.Core.Walkways;
 using Islewright.Units.Cooldowns;
-using Islewright.Units.State;
-using Islewright.Units.Trees;
 using Islewright.World.Terrain;
 
 namespace Game.Ai.Tasks.Impls.Settlement;
@@ -13,26 +10,16 @@ public sealed class MakeWalkwayTask(
     IMapService mapService,
     ITileLayersService layers,
     SettlementContext settlements,
-    ISettlementWalkwayService walkways) : AActionTask
+    ISettlementWalkwayService walkways) : ASettlementTileWorkTask(cooldowns, map, mapService, settlements)
 {
     public override string Name => "make walkway";
 
-    protected override ETaskStatus OnUpdate(GameEntity entity)
+    protected override ETileType Result => ETileType.Road;
+
+    protected override bool Admits(SettlementEntity settlement, MapEntity tile)
     {
-        if (cooldowns.HasCooldown(entity.uid.Value, ECooldownType.Building))
-            return ETaskStatus.Continue;
-
-        if (map.FindTargetOf(entity) is not { } tile
-            || settlements.GetEntityWithUid(entity.SettlementUid()) is not { } settlement)
-            return ETaskStatus.Failure;
-
         // Also a cell that cannot be paved is done with, or its walkway would never be finished.
         walkways.CompleteWalkwayCell(settlement, tile.tilePosition);
-        if (!layers.IsAllowForWalkway(tile.tileType))
-            return ETaskStatus.Failure;
-
-        mapService.UpdateTileType(tile, ETileType.Road);
-        entity.RemoveTarget();
-        return ETaskStatus.Success;
+        return layers.IsAllowForWalkway(tile.tileType);
     }
 }

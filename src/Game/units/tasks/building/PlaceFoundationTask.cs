@@ -1,4 +1,3 @@
-using Game.Ai.BehaviourTree.Impls;
 using Islewright.Settlements.Buildings.Config;
 using Islewright.Settlements.Buildings.Placement;
 using Islewright.Settlements.Core;

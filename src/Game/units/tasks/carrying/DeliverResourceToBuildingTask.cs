@@ -1,4 +1,3 @@
-using Game.Ai.BehaviourTree.Impls;
 using Islewright.Units.Items;
 using Islewright.Units.State;
 using Islewright.Units.Trees;

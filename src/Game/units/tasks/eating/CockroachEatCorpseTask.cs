@@ -1,20 +1,9 @@
-using Game.Ai.BehaviourTree.Impls;
-using Islewright.Units.State;
-using Islewright.Units.Trees;
-
 namespace Game.Ai.Tasks.Impls.Eating;
 
 /// <summary>Swallows the target whole.</summary>
-public sealed class CockroachEatCorpseTask(GameContext game) : AActionTask
+public sealed class CockroachEatCorpseTask(GameContext game) : ATargetEntityTask(game)
 {
     public override string Name => "cockroach eat corpse";
 
-    protected override ETaskStatus OnUpdate(GameEntity entity)
-    {
-        if (game.FindTargetOf(entity) is not { } target)
-            return ETaskStatus.Failure;
-
-        target.isDestroyed = true;
-        return ETaskStatus.Success;
-    }
+    protected override void Apply(GameEntity entity, GameEntity target) => target.isDestroyed = true;
 }

@@ -1,8 +1,5 @@
-using Game.Ai.BehaviourTree.Impls;
 using Islewright.Settlements.Core.Gardens;
 using Islewright.Units.Cooldowns;
-using Islewright.Units.State;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Settlement;
 
@@ -11,22 +8,12 @@ public sealed class MakeGardenBedTask(
     IMap map,
     IMapService mapService,
     SettlementContext settlements,
-    IGardenBedSettlementService gardenBeds) : AActionTask
+    IGardenBedSettlementService gardenBeds) : ASettlementTileWorkTask(cooldowns, map, mapService, settlements)
 {
     public override string Name => "make garden bed";
 
-    protected override ETaskStatus OnUpdate(GameEntity entity)
-    {
-        if (cooldowns.HasCooldown(entity.uid.Value, ECooldownType.Building))
-            return ETaskStatus.Continue;
+    protected override ETileType Result => ETileType.GardenBed;
 
-        if (map.FindTargetOf(entity) is not { } tile
-            || settlements.GetEntityWithUid(entity.SettlementUid()) is not { } settlement
-            || !gardenBeds.IsValidTile(settlement, tile.tilePosition))
-            return ETaskStatus.Failure;
-
-        mapService.UpdateTileType(tile, ETileType.GardenBed);
-        entity.RemoveTarget();
-        return ETaskStatus.Success;
-    }
+    protected override bool Admits(SettlementEntity settlement, MapEntity tile) =>
+        gardenBeds.IsValidTile(settlement, tile.tilePosition);
 }

@@ -1,4 +1,3 @@
-using Game.Ai.BehaviourTree.Impls;
 using Game.Services.Plants;
 using Islewright.Units.Cooldowns;
 using Islewright.Units.State;

@@ -1,4 +1,3 @@
-using Game.Ai.BehaviourTree.Impls;
 using Islewright.Units.State;
 
 namespace Game.Ai.Tasks.Impls.Fighting;

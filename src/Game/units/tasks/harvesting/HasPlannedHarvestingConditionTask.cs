@@ -1,5 +1,3 @@
-using Game.Ai.BehaviourTree.Impls;
-
 namespace Game.Ai.Tasks.Impls.Harvest;
 
 public sealed class HasPlannedHarvestingConditionTask : AConditionTask

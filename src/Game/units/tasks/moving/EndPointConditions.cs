@@ -1,5 +1,3 @@
-using Game.Ai.BehaviourTree.Impls;
-
 namespace Game.Ai.Tasks.Impls.Moving;
 
 public sealed class HasEndPointConditionTask : AConditionTask

@@ -1,4 +1,3 @@
-using Game.Ai.BehaviourTree.Impls;
 using Islewright.Settlements.Core.Territory;
 using Islewright.Units.Actions;
 using Islewright.Units.State;

@@ -1,4 +1,3 @@
-using Game.Ai.BehaviourTree.Impls;
 using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Settlement;

@@ -1,4 +1,3 @@
-using Game.Ai.BehaviourTree.Impls;
 using Islewright.Settlements.Core;
 using Islewright.Units.Trees;
 

@@ -1,16 +1,10 @@
-using Game.Ai.BehaviourTree.Impls;
 using Islewright.Units.State;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Targeting;
 
-public sealed class RemoveTargetTask : AActionTask
+public sealed class RemoveTargetTask : AStateTask
 {
     public override string Name => "remove target";
 
-    protected override ETaskStatus OnUpdate(GameEntity entity)
-    {
-        entity.SafeRemoveTarget();
-        return ETaskStatus.Success;
-    }
+    protected override void Write(GameEntity entity) => entity.SafeRemoveTarget();
 }

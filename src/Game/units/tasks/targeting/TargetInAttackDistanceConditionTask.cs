@@ -1,4 +1,3 @@
-using Game.Ai.BehaviourTree.Impls;
 using Game.Ai.Tasks.Impls.Fighting;
 using Islewright.Units.State;
 

@@ -1,4 +1,3 @@
-using Game.Ai.BehaviourTree.Impls;
 using Islewright.Units.Cooldowns;
 
 namespace Game.Ai.Tasks.Impls.Waitings;

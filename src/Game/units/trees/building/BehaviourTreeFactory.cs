@@ -1,5 +1,4 @@
 using Db.Ai;
-using Game.Ai.BehaviourTree.Impls;
 using Game.Ai.Impls.Builders;
 
 namespace Islewright.Units.Trees.Building;

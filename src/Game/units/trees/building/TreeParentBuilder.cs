@@ -1,4 +1,3 @@
-using Islewright.Units.Trees.Names;
 using TreeBuilder = Game.Ai.BehaviourTree.Impls.BehaviourTree.Builder;
 
 namespace Game.Ai.Impls.Builders;

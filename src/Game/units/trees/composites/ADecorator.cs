@@ -1,5 +1,4 @@
 using Islewright.Units.Trees;
-using Islewright.Units.Trees.Names;
 
 namespace Game.Ai.BehaviourTree.Impls.Composite;
 

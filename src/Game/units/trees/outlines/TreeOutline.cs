@@ -1,7 +1,6 @@
 using Game.Ai.EditorGraph;
 using Islewright.Engine.Graphs;
 using Islewright.Engine.Storage;
-using Islewright.Units.Trees.Names;
 
 namespace Db.Ai.Impls;
 
