@@ -24,6 +24,23 @@ public sealed class BirthTests : ATownTest
         WaitUntil("the child is born", () => town.born.Value == 1, seconds: 3f);
     }
 
+    /// <summary>The main hut houses five, and every hut five more.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 5)]
+    public void Full_town_has_no_birth_until_a_house_is_built(int huts, int births)
+    {
+        var town = FoundTown(people: 5);
+        for (var hut = 0; hut < huts; hut++)
+            Build(EObjectType.HumanHut, 26 + 4 * hut, 26, town);
+
+        Give(town, EItemType.Food, 1000);
+        Wait(5f);
+
+        Assert.Equal((births, 5 + births), (town.born.Value, town.population.Value));
+        Assert.InRange(town.population.Value, 0, town.maxPopulation.Value);
+    }
+
     private static int Missing(SettlementEntity town) =>
         BotOf(town).RequiredItems.Find(need => need.ItemType == EItemType.Food)?.Count ?? 0;
 }

@@ -44,7 +44,7 @@ public sealed class UnitProduceWorkAction : AWorkerWorkAction
         _reservation = reserveItemsManager.AddReserve(botContext, _price.Price);
     }
 
-    public override bool CanExecute() => _reservation.IsSatisfied;
+    public override bool CanExecute() => _reservation.IsSatisfied && _spawnService.HasRoom(BotContext.SettlementEntity);
 
     public override void Execute()
     {
