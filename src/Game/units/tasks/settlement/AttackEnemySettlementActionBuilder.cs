@@ -1,4 +1,5 @@
 using Game.Ai.BehaviourTree.Impls;
+using Islewright.Settlements.Core;
 using Islewright.Settlements.Core.Territory;
 using Islewright.Units.Actions;
 using Islewright.Units.State;
@@ -6,14 +7,14 @@ using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Settlement;
 
-/// <summary>Heads for a random spot of the targeted settlement, and drops the order when there is no such settlement.</summary>
+/// <summary>Heads for a random spot of the targeted settlement, and drops the order when nobody is left there to fight.</summary>
 public sealed class AttackEnemySettlementActionBuilder(SettlementContext settlements, ISettlementGridService grids) : AActionTask
 {
     public override string Name => TaskNames.ATTACK_ENEMY_SETTLEMENT;
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {
-        if (!entity.hasTarget || settlements.GetEntityWithUid(entity.target.Uid) is not { } enemy)
+        if (!entity.hasTarget || settlements.GetEntityWithUid(entity.target.Uid) is not { } enemy || !enemy.IsInhabited())
         {
             entity.RemoveWorkIfAction(EActionType.AttackEnemySettlement);
             return ETaskStatus.Failure;
