@@ -78,6 +78,7 @@ public sealed class AiInstaller : Installer
         Container.BindTask<PlanWheatHarvestingTask>();
         Container.BindTask<PlanEatCorpsTask>();
         Container.BindTask<ConsumeSettlementFoodActionBuilder>();
+        Container.BindTask<PlanSettlementMealTask>();
         Container.BindTask<ZombieKillTargetTask>();
         Container.BindTask<CockroachEatCorpseTask>();
         Container.BindTask<ZombieFindVictimTask>();

@@ -97,6 +97,17 @@ public sealed class SettlerLeafTests : AUnitTest
     }
 
     [Fact]
+    public void Hungry_settler_eats_from_the_stock_with_nothing_edible_in_sight()
+    {
+        _items.AddItems(_town, new ItemVo(EItemType.Food, 100));
+        _settler.ReplaceHunger(20);
+        _settler.isBrainStopped = false;
+
+        Run(UiTest.AssertThat("The settler has eaten", () => _settler.hunger.Value > 90, 10));
+        Assert.InRange(_items.GetItemAmount(_town, EItemType.Food), 0, 30);
+    }
+
+    [Fact]
     public void Carrier_takes_a_catch_to_the_nearest_building_and_delivers_only_in_full()
     {
         var hut = Build(EObjectType.HumanHut, 14, 14);

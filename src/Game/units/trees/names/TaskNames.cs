@@ -63,6 +63,7 @@ public static class TaskNames
     public const string PLANT_WHEAT = "plant wheat";
     public const string PLAN_EAT_CORPS = "plan eat corps";
     public const string PLAN_FOOD_PLANT_HARVESTING = "plan food plant harvesting";
+    public const string PLAN_SETTLEMENT_MEAL = "plan settlement meal";
     public const string PLAN_WHEAT_HARVESTING = "plan wheat harvesting";
     public const string PROTECT_INHABITANT = "protect inhabitant";
     public const string REMOVE_TARGET = "remove target";
