@@ -1,7 +1,16 @@
 using System.Diagnostics;
 using Islewright.Bench;
+using Islewright.Bench.Census;
 
 const int Slot = 0;
+
+switch (args)
+{
+    case [CensusCommand.Name, ..]:
+        return CensusCommand.Run(args[1..]);
+    case [CensusCommand.SeedName, ..]:
+        return CensusCommand.RunSeed(args[1..]);
+}
 
 using var world = new BusyWorld();
 
@@ -20,5 +29,6 @@ Print("new_world_ms", newWorld);
 Print("save_ms", save);
 Print("load_ms", load);
 Print("peak_mb", Process.GetCurrentProcess().PeakWorkingSet64 / 1024.0 / 1024.0);
+return 0;
 
 static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value:F2}"));
