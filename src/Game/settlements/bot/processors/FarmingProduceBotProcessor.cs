@@ -11,6 +11,9 @@ namespace Islewright.Settlements.Bot.Processors;
 public sealed class FarmingProduceBotProcessor(IGardenBedSettlementService gardenBeds)
     : ASettlementBotProcessor, IFarmingProduceBotProcessor
 {
+    /// <summary>Beds that a new sower is sent for while others sow; fewer wait for a sower to come back.</summary>
+    private const int BedsForAnotherSower = 4;
+
     private readonly List<MapEntity> _emptyBeds = [];
     private readonly HashSet<MapEntity> _bedsBeingSown = [];
 
@@ -58,7 +61,7 @@ public sealed class FarmingProduceBotProcessor(IGardenBedSettlementService garde
         }
 
         _emptyBeds.RemoveRange(free, _emptyBeds.Count - free);
-        if (_emptyBeds.Count > 0)
+        if (_emptyBeds.Count >= (_bedsBeingSown.Count > 0 ? BedsForAnotherSower : 1))
             context.ProductionActions.Add(new PlantAction(EObjectType.Wheat, [.. _emptyBeds], (float)_emptyBeds.Count / population));
     }
 
