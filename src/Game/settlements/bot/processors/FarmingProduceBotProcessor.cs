@@ -14,6 +14,9 @@ public sealed class FarmingProduceBotProcessor(IGardenBedSettlementService garde
     /// <summary>Beds that a new sower is sent for while others sow; fewer wait for a sower to come back.</summary>
     private const int BedsForAnotherSower = 4;
 
+    /// <summary>However many beds lie empty, the others must feed the town meanwhile.</summary>
+    private const int SettlersPerSower = 4;
+
     private readonly List<MapEntity> _emptyBeds = [];
     private readonly HashSet<MapEntity> _bedsBeingSown = [];
 
@@ -52,7 +55,9 @@ public sealed class FarmingProduceBotProcessor(IGardenBedSettlementService garde
         if (_emptyBeds.Count == 0)
             return;
 
-        CollectBedsBeingSown(context);
+        if (CollectBedsBeingSown(context) >= Math.Max(1, population / SettlersPerSower))
+            return;
+
         var free = 0;
         for (var i = 0; i < _emptyBeds.Count; i++)
         {
@@ -87,16 +92,21 @@ public sealed class FarmingProduceBotProcessor(IGardenBedSettlementService garde
         return false;
     }
 
-    private void CollectBedsBeingSown(SettlementBotContext context)
+    /// <returns>How many sow.</returns>
+    private int CollectBedsBeingSown(SettlementBotContext context)
     {
         _bedsBeingSown.Clear();
+        var sowers = 0;
         foreach (var work in context.WorkActions.Values)
         {
             if (work is not PlantWorkAction { IsComplete: false } sowing)
                 continue;
 
+            sowers++;
             for (var i = 0; i < sowing.Beds.Count; i++)
                 _bedsBeingSown.Add(sowing.Beds[i]);
         }
+
+        return sowers;
     }
 }
