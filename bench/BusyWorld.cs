@@ -1,9 +1,6 @@
 using System.Diagnostics;
-using Islewright.Devtools.Substitution;
 using Islewright.Engine.Hosting;
-using Islewright.Persistence.Settings;
 using Islewright.Persistence.Slots;
-using Islewright.Runtime.Startup;
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Usage;
 using Islewright.World.Phenomena.Ground;
@@ -27,11 +24,11 @@ internal sealed class BusyWorld : IDisposable
         EToolType.Pig, EToolType.Pig, EToolType.Chicken, EToolType.Chicken, EToolType.Wolf,
     ];
 
-    private readonly HeadlessHost _host = new();
+    private readonly HeadlessGame _headless;
     private readonly Random _random = new(1);
-    private readonly LogFile _log;
+    private readonly HeadlessHost _host;
     private readonly Container _game;
-    private readonly Dictionary<EToolType, IUseToolStrategy> _tools;
+    private readonly IReadOnlyDictionary<EToolType, IUseToolStrategy> _tools;
     private readonly Group<GameEntity> _creatures;
     private readonly MapEntity[] _meadows;
     private readonly MapEntity[] _forest;
@@ -40,15 +37,8 @@ internal sealed class BusyWorld : IDisposable
     /// <param name="prepare">Readies the host before the game starts in it.</param>
     public BusyWorld(Action<HeadlessHost>? prepare = null)
     {
-        _log = new LogFile(_host.Stage.DataFolder.PathOf(LogFile.Name), Console.Error, TimeProvider.System);
-        prepare?.Invoke(_host);
-        ResourceSubstitute.AddSubstitute<ISeedProvider>(new FixedSeed(1));
-        new TutorialDao(_host.Stage.DataFolder).Save(default);
-        GameApplication.Start(_host.Stage);
-        _host.Run(seconds: 1f);
-
-        _game = GameApplication.GameScope(_host.Stage);
-        _tools = _game.ResolveAll<IUseToolStrategy>().ToDictionary(tool => tool.Type);
+        _headless = new HeadlessGame(seed: 1, prepare);
+        (_host, _game, _tools) = (_headless.Host, _headless.Scope, _headless.Tools);
         _creatures = _game.Resolve<GameContext>().GetGroup(GameMatcher.AllOf(GameMatcher.Unit).NoneOf(GameMatcher.Dead));
         var tiles = _game.Resolve<IMapEntityHolder>().Entities;
         _meadows = [.. tiles.Where(tile => tile.tileType == ETileType.Plain)];
@@ -110,11 +100,7 @@ internal sealed class BusyWorld : IDisposable
         static int Mix(int hash, int value) => unchecked((hash * 31) + value);
     }
 
-    public void Dispose()
-    {
-        _log.Dispose();
-        _host.Dispose();
-    }
+    public void Dispose() => _headless.Dispose();
 
     public FrameSamples Play(int creatures, int seconds)
     {
@@ -163,6 +149,4 @@ internal sealed class BusyWorld : IDisposable
     }
 
     private Vector2 AnyOf(MapEntity[] tiles) => tiles[_random.Next(tiles.Length)].tilePosition;
-
-    private sealed record FixedSeed(int Seed) : ISeedProvider;
 }

@@ -56,16 +56,34 @@ public sealed class LedgerTests
     }
 
     [Fact]
-    public void Shortfall_cuts_the_pool_to_what_the_stock_covers_beside_other_plans()
+    public void Released_plan_leaves_in_the_pool_only_what_the_stock_covers_beside_other_plans()
     {
         Deliver(50);
         var (failed, other) = (Reserve(30), Reserve(10));
         _items.ConsumeItem(_bot.SettlementUid, new ItemVo(EItemType.Wood, 25));
 
         failed.Dispose();
-        _ledger.CutToStock(_bot, [new ItemVo(EItemType.Wood, 30)]);
+        _ledger.FollowStock(_bot);
 
         Assert.Equal((15, true), (PooledWood, other.IsSatisfied));
+    }
+
+    [Fact]
+    public void Goods_eaten_from_the_stock_leave_the_pool_and_then_the_newest_plans_which_wait_for_them_again()
+    {
+        Deliver(40);
+        var (older, newer) = (Reserve(20), Reserve(15));
+        _items.ConsumeItem(_bot.SettlementUid, new ItemVo(EItemType.Wood, 25));
+
+        _ledger.FollowStock(_bot);
+        Assert.Equal((0, 20), (PooledWood, MissingWood));
+        Assert.Equal((false, false), (older.IsSatisfied, newer.IsSatisfied));
+
+        Deliver(5);
+        Assert.Equal((true, false), (older.IsSatisfied, newer.IsSatisfied));
+        Deliver(15);
+        Assert.True(newer.IsSatisfied);
+        Assert.Empty(_bot.RequiredItems);
     }
 
     [Fact]

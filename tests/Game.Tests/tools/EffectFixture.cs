@@ -21,6 +21,9 @@ public sealed class EffectFixture : ITimeProvider
         _container.Bind<EffectContext>().FromInstance(Contexts.effect);
         _container.Bind<SettlementContext>().FromInstance(Contexts.settlement);
         _container.Bind<ITimeProvider>().FromInstance(this);
+        _container.Bind<SignalBus>();
+        _container.DeclareSignal<SignalUnitStarved>();
+        _container.Resolve<SignalBus>().Subscribe<SignalUnitStarved>(signal => Starved.Add(signal.Unit));
         _container.Bind<IEffectVariablesDatabase>().FromInstance(Database(
             Record(EEffectType.Hunger, ("tick", "1"), ("rate", "2"), ("damage", "3")),
             Record(EEffectType.Plague, ("tick", "1"), ("damage", "1"), ("color", "\"#00ff00\"")),
@@ -47,6 +50,7 @@ public sealed class EffectFixture : ITimeProvider
     }
 
     public Contexts Contexts { get; } = new();
+    public List<Uid> Starved { get; } = [];
     public IEffectService Effects => _container.Resolve<IEffectService>();
     public IDamageService Damage => _container.Resolve<IDamageService>();
     public ICooldownService Cooldowns => _container.Resolve<ICooldownService>();

@@ -73,6 +73,23 @@ public sealed class EffectTests
         Assert.Equal((reserveLeft, health), (pig.hunger.Value, pig.health.Value));
     }
 
+    [Fact]
+    public void Hunger_that_takes_the_last_health_tells_of_the_starving_once_and_of_no_other_death()
+    {
+        var (starving, slain) = (_game.Create(health: 6), _game.Create(health: 6));
+        foreach (var unit in new[] { starving, slain })
+        {
+            unit.AddHunger(0);
+            _game.Give(unit, EEffectType.Hunger);
+        }
+
+        _game.Damage.Damage(slain, 6);
+        _game.Frame(5f);
+        _game.Frame(5f);
+
+        Assert.Equal([starving.uid.Value], _game.Starved);
+    }
+
     [Theory]
     [InlineData(EEffectType.Burning)]
     [InlineData(EEffectType.Plague)]

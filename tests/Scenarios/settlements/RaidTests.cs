@@ -11,8 +11,8 @@ public sealed class RaidTests : ATownTest
     [Theory]
     [InlineData(2, 0.49f, 4)]
     [InlineData(2, 0.51f, 0)]
-    [InlineData(0, 1f, 4)]
-    public void Weaker_enemy_is_raided_more_readily_and_a_deserted_one_always(int defenders, float roll, int raiders)
+    [InlineData(0, 0f, 0)]
+    public void Weaker_enemy_is_raided_more_readily_and_a_deserted_one_never(int defenders, float roll, int raiders)
     {
         Start(128, ETileType.Forest);
         var enemy = TownOf(Settle(10, 9));

@@ -68,17 +68,44 @@ public sealed class SettlerLeafTests : AUnitTest
         Assert.Equal(planned - 3, _items.GetItemAmount(_town, EItemType.Food));
     }
 
-    [Fact]
-    public void March_on_a_settlement_that_is_gone_drops_the_order()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void March_on_a_settlement_that_is_gone_or_deserted_drops_the_order(bool housesStand)
     {
+        var enemy = UidGenerator.Next();
+        if (housesStand)
+        {
+            var founder = Spawn(EObjectType.Human, 25, 25, thinks: false);
+            enemy = Get<ISettlementService>().Create(founder.uid.Value).uid.Value;
+            founder.ReplaceSettlement(enemy);
+            Get<IBuildingPlacementService>().TryCreateBuilding(EObjectType.HumanMainHut, new Vector2Short(25, 26), true, 0)!
+                .ReplaceSettlement(enemy);
+            Run(Pause.Frames(2));
+            founder.isDestroyed = true;
+            Run(Pause.Frames(2));
+            Assert.NotNull(Get<SettlementContext>().GetEntityWithUid(enemy));
+        }
+
         _settler.ReplaceWork(Get<IActionLibrary>().Get(EActionType.AttackEnemySettlement));
-        _settler.ReplaceTarget(UidGenerator.Next(), ETaskType.Attacking, ETargetType.SettlementUid);
+        _settler.ReplaceTarget(enemy, ETaskType.Attacking, ETargetType.SettlementUid);
 
         _settler.brain.Value.Execute();
         Assert.False(_settler.hasAction);
 
         _settler.brain.Value.Execute();
         Assert.True(_settler.brain.Value.IsCurrentAction(EActionType.SettlementWandering));
+    }
+
+    [Fact]
+    public void Hungry_settler_eats_from_the_stock_with_nothing_edible_in_sight()
+    {
+        _items.AddItems(_town, new ItemVo(EItemType.Food, 100));
+        _settler.ReplaceHunger(20);
+        _settler.isBrainStopped = false;
+
+        Run(UiTest.AssertThat("The settler has eaten", () => _settler.hunger.Value > 90, 10));
+        Assert.InRange(_items.GetItemAmount(_town, EItemType.Food), 0, 30);
     }
 
     [Fact]

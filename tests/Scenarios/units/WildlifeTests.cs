@@ -1,3 +1,4 @@
+using Islewright.Devtools.Harness.Fixtures;
 using Islewright.Devtools.Harness.Steps;
 using Islewright.Tools.Effects;
 using Islewright.Units.Actions;
@@ -68,6 +69,39 @@ public sealed class WildlifeTests : AUnitTest
     }
 
     [Fact]
+    public void Sheep_beside_acid_never_steps_in()
+    {
+        Mock.MapWithSize(16, (x, _) => x == 8 ? ETileType.Acid : ETileType.Plain);
+        Run(RunGame());
+        var sheep = Enumerable.Range(0, 10).Select(i => Spawn(EObjectType.Sheep, 6 + i % 2 * 4, 3 + i)).ToList();
+
+        var steps = 0;
+        Watch(TenMinutes / 2, () =>
+        {
+            // The slimes that acid breeds would hunt the herd.
+            foreach (var slime in GetEntities(EObjectType.AcidSlimeBig))
+                slime.isDestroyed = true;
+            steps += sheep.Count(one => one.hasMapPosition && IsAcid(one.mapPosition.Value));
+        });
+
+        Assert.Equal(0, steps);
+        Assert.DoesNotContain(sheep, one => one.isDead);
+    }
+
+    [Fact]
+    public void Sheep_that_the_acid_reaches_is_hurt_and_walks_off()
+    {
+        StartOn(16, ETileType.Plain);
+        var sheep = Spawn(EObjectType.Sheep, 8, 8);
+
+        Get<IMapService>().UpdateTileType(Get<IMapEntityHolder>().GetEntity(8, 8), ETileType.Acid);
+        Run(UiTest.AssertThat("The sheep is hurt", () => sheep.health.Value < sheep.maxHealth.Value, 3));
+
+        Run(UiTest.AssertThat("The sheep is off the acid", () => !IsAcid(sheep.mapPosition.Value), 10));
+        Assert.False(sheep.isDead);
+    }
+
+    [Fact]
     public void Maddened_pig_turns_on_its_own_kind()
     {
         StartOn(8, ETileType.Sand);
@@ -89,6 +123,8 @@ public sealed class WildlifeTests : AUnitTest
 
         Run(UiTest.AssertThat("The cockroach is bitten", () => roach.health.Value < roach.maxHealth.Value, 10));
     }
+
+    private static bool IsAcid(Vector2Short cell) => Get<IMapEntityHolder>().GetEntity(cell).tileType == ETileType.Acid;
 
     /// <summary>The first stretch of land of that size, from its middle outwards. Nobody is to be marooned on an islet.</summary>
     private static List<Vector2Short> Mainland(int tiles)

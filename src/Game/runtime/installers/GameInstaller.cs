@@ -214,6 +214,7 @@ public sealed class GameInstaller : Installer
     {
         Container.BindInterfaces<PlagueEffectImpl>();
         Container.BindInterfaces<HungerEffectImpl>();
+        Container.DeclareSignal<SignalUnitStarved>(optionalSubscriber: true);
         Container.BindInterfaces<BurningEffectImpl>();
         Container.BindInterfaces<ExpandSettlementEffectImpl>();
         Container.BindInterfaces<LavaBurningEffectImpl>();

@@ -14,7 +14,8 @@ public abstract class AUnitToolStrategy(UnitToolKit kit) : IUseToolStrategy
     public virtual void Use(Vector2 worldPoint)
     {
         var point = Vector2.Clamp(worldPoint, kit.Map.Rect.Min, kit.Map.Rect.Max);
-        if (kit.Passability.CanMove(UnitType, point.ToVector2Short()))
+        // The player may drop a creature into what it would never walk into.
+        if (kit.Passability.CanStand(UnitType, point.ToVector2Short()))
             kit.Units.Spawn(UnitType, point, OnSpawn);
         else
             kit.Particles.Play(EParticleEffectType.Prohibited, point with { X = point.X + kit.Random.Value / 2f });

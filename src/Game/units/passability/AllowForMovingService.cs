@@ -18,4 +18,11 @@ public sealed class AllowForMovingService(
     public bool CanMove(EMoveType movingType, MapEntity tile) =>
         !tile.Equals(MapEntity.Empty)
         && movingLayers.Get(movingType).Allows(tile.tileType, buildingTiles.GetBuildingLayerMask(tile.tilePosition));
+
+    public bool CanStand(EObjectType unitType, Vector2Short position) => CanStand(unitType, tiles.GetEntityOrEmpty(position));
+
+    public bool CanStand(EObjectType unitType, MapEntity tile) =>
+        !tile.Equals(MapEntity.Empty)
+        && movingLayers.Get(settings.Get(unitType).MoveType)
+            .Survives(tile.tileType, buildingTiles.GetBuildingLayerMask(tile.tilePosition));
 }

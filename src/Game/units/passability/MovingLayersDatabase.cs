@@ -26,9 +26,10 @@ public sealed class MovingLayersDatabase(MovingLayersVo[] movingLayers)
         public required ETileType[] NotAllowedForMove { get; init; }
         public required EBuildingLayer[] AllowException { get; init; }
         public required EBuildingLayer[] DenyException { get; init; }
+        public ETileType[] Shunned { get; init; } = [];
 
         public MovingLayersVo ToMasks(EMoveType type) =>
-            new(type, Mask(NotAllowedForMove), Mask(AllowException), Mask(DenyException));
+            new(type, Mask(NotAllowedForMove), Mask(AllowException), Mask(DenyException), Mask(Shunned));
 
         private static long Mask<T>(T[] members) where T : Enum =>
             members.Aggregate(0L, (mask, member) => mask | (1L << Convert.ToInt32(member, CultureInfo.InvariantCulture)));

@@ -22,7 +22,7 @@ public sealed class UnitStateService(
 
         var type = entity.objectType.Value;
         var tile = tiles.GetEntity(tilePosition);
-        if (!passability.CanMove(type, tile))
+        if (!passability.CanStand(type, tile))
         {
             damage.Damage(entity, entity.maxHealth.Value);
             return;

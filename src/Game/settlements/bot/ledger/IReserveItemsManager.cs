@@ -14,6 +14,9 @@ public interface IReserveItemsManager
     /// <summary>Starts the account anew from the settlement's real stock.</summary>
     void Clear(SettlementBotContext context);
 
-    /// <summary>Strikes from the pool whatever the real stock no longer covers, for the types that a price names.</summary>
-    void CutToStock(SettlementBotContext context, IReadOnlyList<ItemVo> price);
+    /// <summary>
+    /// Strikes from the account whatever the real stock no longer covers, because settlers eat and lose goods that the bot
+    /// never hears of: first from the pool, then from the newest plans, which then miss it again.
+    /// </summary>
+    void FollowStock(SettlementBotContext context);
 }

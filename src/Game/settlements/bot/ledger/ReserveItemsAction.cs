@@ -33,6 +33,19 @@ public sealed class ReserveItemsAction(
         NextAction?.RefillRequired(items);
     }
 
+    /// <summary>Gives up held items that are no longer in stock; the plan misses them again. Tells how many that were.</summary>
+    public int Forfeit(ItemVo item)
+    {
+        if (IsUsed || _reservedItems.Withdraw(item) is not (var lost and > 0))
+            return 0;
+
+        using var missing = ListPool<ItemVo>.Instance.Obtain();
+        missing.List.Add(item with { amount = lost });
+        _requiredItems.Deposit(missing.List[0]);
+        requirementItemsManager.Add(context, missing.List);
+        return lost;
+    }
+
     public override void Dispose()
     {
         base.Dispose();

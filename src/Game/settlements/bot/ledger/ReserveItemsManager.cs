@@ -4,6 +4,8 @@ namespace Islewright.Settlements.Bot.Ledger;
 
 public sealed class ReserveItemsManager(IItemService itemService, IRequirementItemsManager requirements) : IReserveItemsManager
 {
+    private static readonly EItemType[] ItemTypes = Enum.GetValues<EItemType>();
+
     public ReserveItemsAction AddReserve(SettlementBotContext context, IReadOnlyList<ItemVo> items)
     {
         requirements.Add(context, items);
@@ -30,16 +32,22 @@ public sealed class ReserveItemsManager(IItemService itemService, IRequirementIt
         AddToPool(context, itemService.GetItems(context.SettlementUid));
     }
 
-    public void CutToStock(SettlementBotContext context, IReadOnlyList<ItemVo> price)
+    public void FollowStock(SettlementBotContext context)
     {
-        foreach (var (type, _) in price)
+        foreach (var type in ItemTypes)
         {
             var counted = context.AvailableItems.AmountOf(type);
-            for (var reservation = context.ReserveItemsAction; reservation is not null; reservation = reservation.NextAction)
-                counted += reservation.GetHeldAmount(type);
+            var newest = context.ReserveItemsAction;
+            for (var reservation = newest; reservation is not null; reservation = reservation.NextAction)
+                (counted, newest) = (counted + reservation.GetHeldAmount(type), reservation);
 
-            if (counted - itemService.GetItemAmount(context.SettlementUid, type) is var excess and > 0)
-                context.AvailableItems.Withdraw(new ItemVo(type, excess));
+            var excess = counted - itemService.GetItemAmount(context.SettlementUid, type);
+            if (excess <= 0)
+                continue;
+
+            excess -= context.AvailableItems.Withdraw(new ItemVo(type, excess));
+            for (var reservation = newest; reservation is not null && excess > 0; reservation = reservation.PreviousAction)
+                excess -= reservation.Forfeit(new ItemVo(type, excess));
         }
     }
 

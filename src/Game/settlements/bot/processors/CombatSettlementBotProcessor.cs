@@ -30,7 +30,7 @@ public sealed class CombatSettlementBotProcessor(
 
         foreach (var (enemy, attitude) in GetEnemies(context.SettlementUid))
         {
-            // Infinite for an enemy that nobody defends, which is therefore always attacked.
+            // Infinite for an enemy whose people are all busy elsewhere, which is therefore always attacked.
             var chance = (float)force / GetDefenceForce(enemy) * MathF.Abs(attitude * AttackChancePerAttitude);
             if (random.Value > chance)
                 continue;
@@ -42,7 +42,9 @@ public sealed class CombatSettlementBotProcessor(
 
     /// <summary>The least hated first.</summary>
     private IEnumerable<UnitAttitude<Uid>> GetEnemies(Uid settlementUid) =>
-        diplomacy.GetAttitudes(settlementUid).Where(other => other.Attitude < 0f).OrderByDescending(enemy => enemy.Attitude);
+        diplomacy.GetAttitudes(settlementUid)
+            .Where(other => other.Attitude < 0f && settlements.GetEntityWithUid(other.Unit)?.IsInhabited() == true)
+            .OrderByDescending(enemy => enemy.Attitude);
 
     private int GetDefenceForce(Uid settlementUid) =>
         GetWarriorForce(settlementUid) + unitCache.GetSettlementUnitsCount(settlementUid, EUnitType.Worker);

@@ -7,18 +7,22 @@ namespace Islewright.Settlements.Bot.Processors;
 
 /// <summary>Proposes every unit of the settlement's race; the work then waits for its price and for a producer.</summary>
 public sealed class UnitProduceSettlementBotProcessor(
-    IUnitManager unitManager, ISettlementUnitCache unitCache, IUnitBehaviourParametersDatabase behaviours, IRandomProvider random)
+    IUnitManager unitManager, ISettlementUnitCache unitCache, IUnitBehaviourParametersDatabase behaviours, IRandomProvider random,
+    ISettlementSpawnService spawnService)
     : ASettlementBotProcessor, IUnitProduceSettlementBotProcessor
 {
     protected override void InternalExecute(SettlementBotContext context)
     {
+        // A full town would only tie up the price of a unit it cannot house.
+        var hasRoom = spawnService.HasRoom(context.SettlementEntity);
         var profile = GetUnitProfile(context.SettlementUid);
         foreach (var type in unitManager.GetAvailableUnits(context.SettlementEntity))
         {
             var behaviour = behaviours.GetBehaviour(type);
             var weight = context.Behaviour.WeighCandidate(profile, behaviour.Parameters);
             var count = random.Range(1, Maths.RoundToInt(1f / behaviour.CountCoeff));
-            context.ProductionActions.Add(new UnitProductionAction(type, count, weight));
+            if (hasRoom)
+                context.ProductionActions.Add(new UnitProductionAction(type, count, weight));
         }
     }
 

@@ -6,7 +6,6 @@ using Islewright.Settlements.Buildings.Config;
 using Islewright.Settlements.Core;
 using Islewright.Units.Actions;
 using Islewright.Units.Brains;
-using Islewright.Units.Items;
 using Islewright.Units.Trees;
 
 namespace Islewright.Settlements.Bot.Works;
@@ -14,9 +13,7 @@ namespace Islewright.Settlements.Bot.Works;
 /// <summary>Saves up for a building, finds it a site and has a worker lay the foundation.</summary>
 public sealed class BuildingProduceWorkAction : AWorkerWorkAction
 {
-    private readonly IReserveItemsManager _reserveItemsManager;
     private readonly ISettlementBuildingService _settlementBuildingService;
-    private readonly ItemVo[] _price;
     private readonly ReserveItemsAction _reservation;
     private Vector2Short _site;
 
@@ -26,10 +23,8 @@ public sealed class BuildingProduceWorkAction : AWorkerWorkAction
         ISettlementBuildingService settlementBuildingService)
         : base(id, productionAction, botContext, unitManager, actionLibrary.Get(EActionType.FoundationPlacement))
     {
-        _reserveItemsManager = reserveItemsManager;
         _settlementBuildingService = settlementBuildingService;
-        _price = upgrades.GetItems(productionAction.ObjectType, 0);
-        _reservation = reserveItemsManager.AddReserve(botContext, _price);
+        _reservation = reserveItemsManager.AddReserve(botContext, upgrades.GetItems(productionAction.ObjectType, 0));
     }
 
     public override bool CanExecute() => _reservation.IsSatisfied;
@@ -53,10 +48,6 @@ public sealed class BuildingProduceWorkAction : AWorkerWorkAction
     {
         base.Dispose();
         _reservation.Dispose();
-
-        // The foundation may have failed for want of goods that the ledger still counts; the next plan would fail on them too.
-        if (!_reservation.IsUsed)
-            _reserveItemsManager.CutToStock(BotContext, _price);
     }
 
     protected override void WorkAttachedToWorker(GameEntity workerEntity, IWork work)

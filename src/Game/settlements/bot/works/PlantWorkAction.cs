@@ -19,6 +19,9 @@ public sealed class PlantWorkAction(
 
     public static bool IsEmptyBed(MapEntity tile) => tile is { tileType: ETileType.GardenBed, hasPlacedOnTile: false };
 
+    /// <summary>The beds still to sow.</summary>
+    public IReadOnlyList<MapEntity> Beds => _beds;
+
     public override bool CanExecute() => true;
 
     public override void Execute()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Game.Ai;
 using Islewright.Settlements.Bot.Ledger;
 using Islewright.Settlements.Bot.Production;
@@ -43,7 +44,7 @@ public sealed class UnitProduceWorkAction : AWorkerWorkAction
         _reservation = reserveItemsManager.AddReserve(botContext, _price.Price);
     }
 
-    public override bool CanExecute() => _reservation.IsSatisfied;
+    public override bool CanExecute() => _reservation.IsSatisfied && _spawnService.HasRoom(BotContext.SettlementEntity);
 
     public override void Execute()
     {
@@ -54,7 +55,7 @@ public sealed class UnitProduceWorkAction : AWorkerWorkAction
         if (_price.RequireWorker)
             base.Execute();
         else
-            Spawn(producer);
+            TrySpawn(producer);
     }
 
     public override void Dispose()
@@ -79,10 +80,14 @@ public sealed class UnitProduceWorkAction : AWorkerWorkAction
         {
             IsComplete = true;
         }
+        else if (status == ETaskStatus.Success && !TrySpawn(producer))
+        {
+            // The price was eaten on the way; the recruit stays who it is.
+            IsComplete = true;
+        }
         else if (status == ETaskStatus.Success)
         {
             recruit.isDestroyed = true;
-            Spawn(producer);
         }
     }
 
@@ -97,13 +102,18 @@ public sealed class UnitProduceWorkAction : AWorkerWorkAction
         return null;
     }
 
-    private void Spawn(GameEntity producer)
+    /// <summary>Only for the whole price: otherwise the unit waits until the stock holds it again.</summary>
+    private bool TrySpawn(GameEntity producer)
     {
+        if (!_itemService.HasItems(BotContext.SettlementUid, CollectionsMarshal.AsSpan(_price.Price)))
+            return false;
+
         _spawnService.Spawn(BotContext.SettlementEntity, producer, ProductionAction.ObjectType);
         _reservation.Use();
         foreach (var item in _price.Price)
             _itemService.ConsumeItem(BotContext.SettlementUid, item);
         IsComplete = true;
+        return true;
     }
 
     public sealed class Factory(Container container)

@@ -4,7 +4,8 @@ using Islewright.Tools.Health;
 namespace Islewright.Tools.Effects.Kinds;
 
 /// <summary>Uses up the owner's food reserve; only the ticks that the reserve cannot pay for hurt.</summary>
-public sealed class HungerEffectImpl(IEffectVariablesDatabase database, ITimeProvider time, IDamageService damage)
+public sealed class HungerEffectImpl(
+    IEffectVariablesDatabase database, ITimeProvider time, IDamageService damage, SignalBus signalBus)
     : ATickableEffectWithVariables<HungerVariables>(database, time)
 {
     public override EEffectType Type => EEffectType.Hunger;
@@ -23,7 +24,12 @@ public sealed class HungerEffectImpl(IEffectVariablesDatabase database, ITimePro
             steps -= paidSteps;
         }
 
-        if (steps >= 1)
-            damage.Damage(owner, steps * Variables.Damage);
+        if (steps < 1)
+            return;
+
+        var wasAlive = owner is { hasHealth: true, health.Value: > 0 };
+        damage.Damage(owner, steps * Variables.Damage);
+        if (wasAlive && owner.health.Value <= 0)
+            signalBus.Fire(new SignalUnitStarved(owner.uid.Value));
     }
 }

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+
+namespace Islewright.Bench.Census;
+
+/// <summary>One seed's census, in a process of its own: settles the world, plays it and counts.</summary>
+internal static class SeedCensus
+{
+    public static SeedFigures Play(int seed, int minutes)
+    {
+        var clock = Stopwatch.StartNew();
+        CensusGame census;
+        try
+        {
+            census = new CensusGame(seed);
+        }
+        catch (Exception exception)
+        {
+            return SeedFigures.Failed(seed, exception.Message, clock.Elapsed.TotalSeconds);
+        }
+
+        SeedFigures figures;
+        using (census)
+        {
+            var (births, deaths, war) = (new BirthWatch(census), new DeathWatch(census), new WarWatch(census));
+            var founders = new Settling(census, new Random(seed)).Settle();
+            var towns = new TownSampler(census, founders);
+            for (var frames = minutes * CensusGame.FramesPerMinute; census.Frame < frames;)
+            {
+                census.Step();
+                births.EndFrame();
+                towns.AfterFrame();
+            }
+
+            var eligible = founders.Where(founder => founder.LandTiles >= Landmass.TownLand).ToList();
+            figures = new SeedFigures(
+                seed,
+                births.Births,
+                births.Short,
+                births.Crowded,
+                births.Unseen,
+                towns.OverCapacityFrames,
+                deaths.Deaths,
+                deaths.Starved,
+                towns.SowingShareMax,
+                towns.FoodSamples,
+                towns.FedSamples,
+                founders.Count,
+                eligible.Count,
+                eligible.Count(founder => towns.LargestTown(founder.Town) >= TownSampler.GrownTown),
+                war.FirstBlowMinute,
+                war.Blows,
+                census.Exceptions.Count,
+                census.Exceptions.First?.Message,
+                towns.Towns,
+                towns.PeakPeople,
+                towns.People,
+                clock.Elapsed.TotalSeconds);
+        }
+
+        // Taking the game down may throw what its last frame logged.
+        return figures with { Exceptions = census.Exceptions.Count, WallSeconds = clock.Elapsed.TotalSeconds };
+    }
+}

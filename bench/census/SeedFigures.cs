@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Islewright.Bench.Census;
+
+/// <summary>What one seed's census counted.</summary>
+internal sealed record SeedFigures(
+    int Seed,
+    int Births,
+    int BirthsShort,
+    int BirthsCrowded,
+    int BirthsUnseen,
+    int OverCapacityFrames,
+    int Deaths,
+    int Starved,
+    double SowingShareMax,
+    int FoodSamples,
+    int FedSamples,
+    int FoundersPlaced,
+    int Founders,
+    int FoundersGrown,
+    float? FirstBlowMinute,
+    int Blows,
+    int Exceptions,
+    string? FirstException,
+    int TownsStanding,
+    int PeakPeople,
+    int PeopleAtEnd,
+    double WallSeconds)
+{
+    public bool War => FirstBlowMinute <= TownSampler.GrowingMinutes;
+
+    public static SeedFigures Failed(int seed, string reason, double wallSeconds) =>
+        new(seed, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, null, 0, 1, reason, 0, 0, 0, wallSeconds);
+
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"""
+        seed {Seed}: births {Births} (short {BirthsShort}, crowded {BirthsCrowded}, unseen {BirthsUnseen}), over_capacity_frames {OverCapacityFrames}, deaths {Deaths} (starved {Starved}), sowing_share_max {SowingShareMax:F2}, food {FedSamples}/{FoodSamples}, founders {FoundersGrown}/{Founders} grown of {FoundersPlaced}, first blow {(FirstBlowMinute is { } minute ? $"minute {minute:F1}" : "none")} ({Blows} blows), towns {TownsStanding}, people {PeopleAtEnd} (peak {PeakPeople}), exceptions {Exceptions}{(FirstException is null ? "" : $" ({FirstException})")}, {WallSeconds:F0} s
+        """);
+}
