@@ -29,7 +29,9 @@ public sealed class LavaToolTest() : AToolTest((16, ETileType.Plain))
         UseLavaTool();
         Tap(Centre);
         Speed = 5f;
-        WaitForCount("Unit death in lava", 10f, 0, entity => Is(entity, EObjectType.Human));
+        // The human walks out of the lava where he can and burns only while he stands in it, so he lasts a little
+        // longer than one who would wander on in it.
+        WaitForCount("Unit death in lava", 15f, 0, entity => Is(entity, EObjectType.Human));
     }
 
     private void Configure()
