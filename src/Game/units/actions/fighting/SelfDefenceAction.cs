@@ -1,4 +1,3 @@
-using Game.Services.Vision;
 using Islewright.Units.Actions;
 using Islewright.Units.State;
 using Islewright.Units.Trees;
@@ -6,7 +5,7 @@ using Islewright.Units.Trees;
 namespace Game.Ai.Actions.Impls;
 
 /// <summary>Striking back at a visible attacker, unless already in a battle.</summary>
-public sealed class SelfDefenceAction(IBehaviourTreeFactory trees, IWeightHelpingService weights) : ATreeAction(trees)
+public sealed class SelfDefenceAction(IBehaviourTreeFactory trees, GameContext game) : ATreeAction(trees)
 {
     public override EActionType Type => EActionType.SelfDefence;
     public override float Cooldown => 0.5f;
@@ -14,7 +13,7 @@ public sealed class SelfDefenceAction(IBehaviourTreeFactory trees, IWeightHelpin
 
     public override float GetWeight(GameEntity entity) =>
         !entity.brain.Value.IsCurrentAction(EActionType.ProtectInhabitant)
-        && weights.HasEntityInVision(entity, EVisibleObjectGroup.Units, static (unit, seen) => seen.IsAttacking(unit))
+        && game.SeesAttacker(entity)
             ? ConstantValues.WeightCoefficients.STANDARD_ATTACKING_WEIGHT
             : Unwanted;
 }
