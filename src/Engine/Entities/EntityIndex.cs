@@ -25,8 +25,9 @@ public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : En
     }
 
     /// <summary>
-    /// The same live set, or an empty one, but without keeping a set for a key that no entity holds: asked about every
-    /// unit, the index would otherwise hold a set for each that ever lived. Read it at once, before any key changes.
+    /// The index's live set for the key, or an empty one, and unlike <see cref="GetEntities"/> it keeps no set for a key
+    /// that no entity holds: asked about every unit, the index would hold one for each that ever lived. Read it at once,
+    /// before any key changes, since a set that empties goes back to the spares.
     /// </summary>
     public HashSet<TEntity> FindEntities(TKey key) => _sets.TryGetValue(key, out var entry) ? entry.Set : None;
 
