@@ -55,17 +55,39 @@ public sealed class Collector<TEntity> : ICollector<TEntity> where TEntity : Ent
 
     public IEnumerable<TCast> GetCollectedEntities<TCast>() where TCast : Entity => collectedEntities.Cast<TCast>();
 
+    /// <summary>Hands the entities that pass the filter over to <paramref name="kept"/>, with the hold on each.</summary>
     public void Drain(Predicate<TEntity> filter, List<TEntity> kept)
     {
-        foreach (var entity in collectedEntities)
+        // A new hold on thousands of walkers, only to give up the old one, would touch every one of them twice more.
+        var first = kept.Count;
+        var collected = collectedEntities.AsSpan();
+        try
         {
-            if (!filter(entity))
-                continue;
-            entity.Retain();
-            kept.Add(entity);
+            foreach (var entity in collected)
+            {
+                if (filter(entity))
+                    kept.Add(entity);
+            }
+        }
+        catch
+        {
+            // The collector keeps them all, and the caller lets go of its own.
+            for (var i = first; i < kept.Count; i++)
+                kept[i].Retain();
+            throw;
         }
 
-        ClearCollectedEntities();
+        // The kept ones stand in the same order, so one walk tells them from the rest.
+        var next = first;
+        foreach (var entity in collected)
+        {
+            if (next < kept.Count && kept[next] == entity)
+                next++;
+            else
+                entity.Release();
+        }
+
+        collectedEntities.Clear();
     }
 
     private void Collect(TEntity entity, int index, IComponent component)

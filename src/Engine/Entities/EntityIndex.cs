@@ -5,6 +5,8 @@ namespace Islewright.Engine.Entities;
 /// <summary>Finds all entities whose component holds a key. The group must match on that one component.</summary>
 public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : Entity where TKey : notnull
 {
+    private static readonly HashSet<TEntity> None = [];
+
     private readonly Dictionary<TKey, (HashSet<TEntity> Set, bool IsHandedOut)> _sets = [];
     private readonly Stack<HashSet<TEntity>> _spareSets = [];
 
@@ -21,6 +23,13 @@ public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : En
         entry.IsHandedOut = true;
         return entry.Set;
     }
+
+    /// <summary>
+    /// The index's live set for the key, or an empty one, and unlike <see cref="GetEntities"/> it keeps no set for a key
+    /// that no entity holds: asked about every unit, the index would hold one for each that ever lived. Read it at once,
+    /// before any key changes, since a set that empties goes back to the spares.
+    /// </summary>
+    public HashSet<TEntity> FindEntities(TKey key) => _sets.TryGetValue(key, out var entry) ? entry.Set : None;
 
     public void Trim()
     {

@@ -77,9 +77,8 @@ public sealed class TweenRunner
             }
         }
 
-        foreach (var tween in _tweens)
-            tween.IsListed = tween.IsActive;
-        _tweens.RemoveAll(static tween => !tween.IsListed);
+        // In the same walk that drops the finished ones: thousands of walkers each keep a tween looping.
+        _tweens.RemoveAll(static tween => !(tween.IsListed = tween.IsActive));
     }
 
     internal void Enlist(Tween tween)

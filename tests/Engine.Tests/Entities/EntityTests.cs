@@ -111,6 +111,40 @@ public sealed class EntityTests
         Assert.Equal(1, entity.RetainCount);
     }
 
+    [Fact]
+    public void Reactive_pass_gives_each_entity_back_once_whether_or_not_it_passes_the_filter()
+    {
+        var system = new ChoosySystem(_context);
+        var (gone, kept, passed) = (With(A), With(A), With(A));
+        system.Passes = thing => thing != gone;
+        gone.Destroy();
+        passed.Destroy();
+        system.Execute();
+
+        Assert.Equal([kept, passed], system.Heard);
+        Assert.Equal(1, kept.RetainCount);
+        Assert.Same(passed, _context.CreateEntity());
+        Assert.Same(gone, _context.CreateEntity());
+    }
+
+    [Fact]
+    public void Failing_filter_leaves_every_entity_collected_for_the_next_run()
+    {
+        var system = new ChoosySystem(_context)
+        {
+            Passes = thing => thing.HasComponent(B) ? throw new InvalidOperationException() : true,
+        };
+        var entities = new[] { With(A), With(A), With(A, B), With(A) };
+
+        Assert.Throws<InvalidOperationException>(system.Execute);
+        Assert.All(entities, entity => Assert.Equal(2, entity.RetainCount));
+
+        system.Passes = _ => true;
+        system.Execute();
+        Assert.Equal(entities, system.Heard);
+        Assert.All(entities, entity => Assert.Equal(1, entity.RetainCount));
+    }
+
     private Thing With(params int[] components)
     {
         var entity = _context.CreateEntity();
@@ -130,5 +164,18 @@ public sealed class EntityTests
         protected override bool Filter(Thing entity) => true;
 
         protected override void Execute(List<Thing> entities) => throw new InvalidOperationException();
+    }
+
+    private sealed class ChoosySystem(Context<Thing> things) : ReactiveSystem<Thing>(things)
+    {
+        public Func<Thing, bool> Passes { get; set; } = _ => true;
+
+        public List<Thing> Heard { get; } = [];
+
+        protected override ICollector<Thing> GetTrigger(Context<Thing> context) => context.CreateCollector(Any.AllOf(A));
+
+        protected override bool Filter(Thing entity) => Passes(entity);
+
+        protected override void Execute(List<Thing> entities) => Heard.AddRange(entities);
     }
 }

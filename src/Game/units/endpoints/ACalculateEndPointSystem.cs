@@ -15,7 +15,7 @@ public abstract class ACalculateEndPointSystem : IExecuteSystem
         foreach (var unit in _units)
         {
             if (GetEndPoint(unit) is { } point)
-                unit.ReplaceMoveEndPoint(point);
+                Head(unit, point);
             else if (unit.hasMoveEndPoint)
                 unit.RemoveMoveEndPoint();
         }
@@ -25,4 +25,11 @@ public abstract class ACalculateEndPointSystem : IExecuteSystem
     protected abstract Matcher<GameEntity>[] GetMatchers();
 
     protected abstract Vector2? GetEndPoint(GameEntity entity);
+
+    // A walker mostly keeps its point from frame to frame, and nothing reacts to the point being set again unchanged.
+    private static void Head(GameEntity unit, Vector2 point)
+    {
+        if (!unit.hasMoveEndPoint || unit.moveEndPoint.Value != point)
+            unit.ReplaceMoveEndPoint(point);
+    }
 }

@@ -1,4 +1,5 @@
 using Core.Utils.Pool;
+using Game.Services.Vision;
 
 namespace Islewright.Units.State;
 
@@ -34,6 +35,26 @@ public static partial class GameExtensions
     public static int GetEnemiesCount(this GameContext context, GameEntity target) =>
         context.GetInteractorsCount(target.uid.Value, ETaskType.Attacking);
 
+    /// <summary>
+    /// Whether one of the units that the target sees attacks it. Asked from the attackers' side, since most units have
+    /// none, and a crowded vision would otherwise be read through, entity by entity, for nothing.
+    /// </summary>
+    public static bool SeesAttacker(this GameContext context, GameEntity target)
+    {
+        var pursuers = context.ByTarget.FindEntities(target.uid.Value);
+        if (pursuers.Count == 0)
+            return false;
+
+        var seen = target.vision.Value.GetGroup(EVisibleObjectGroup.Units);
+        foreach (var pursuer in pursuers)
+        {
+            if (pursuer.target.TaskType == ETaskType.Attacking && Holds(seen, pursuer))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Whether the target lives and has room for one more attacker.</summary>
     public static bool CanAttackTarget(this GameContext context, GameEntity target) =>
         !target.isDead && context.GetEnemiesCount(target) < MaxAttackers;
@@ -54,5 +75,16 @@ public static partial class GameExtensions
 
         foreach (var entity in interactors.List)
             entity.RemoveTarget();
+    }
+
+    private static bool Holds(ReadOnlySpan<GameEntity> entities, GameEntity entity)
+    {
+        foreach (var held in entities)
+        {
+            if (held == entity)
+                return true;
+        }
+
+        return false;
     }
 }
