@@ -47,6 +47,7 @@ internal static class SeedCensus
                 founders.Count,
                 eligible.Count,
                 eligible.Count(founder => towns.LargestTown(founder.Town) >= TownSampler.GrownTown),
+                string.Join(", ", founders.Select(founder => $"{towns.LargestTown(founder.Town)}/{founder.LandTiles}")),
                 war.FirstBlowMinute,
                 war.Blows,
                 census.Exceptions.Count,
