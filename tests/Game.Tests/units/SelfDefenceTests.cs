@@ -3,6 +3,7 @@ using Game.Services.Vision;
 using Islewright.Units.Brains;
 using Islewright.Units.State;
 using Islewright.Units.Trees;
+using Islewright.Units.Trees.Building;
 
 namespace Islewright.Tests.Units;
 

@@ -1,6 +1,5 @@
 using Islewright.Units.Actions;
 using Islewright.Units.State;
-using Islewright.Units.Trees;
 
 namespace Game.Ai.Actions.Impls;
 
