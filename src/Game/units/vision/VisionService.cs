@@ -7,7 +7,6 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
     : IVisionService, IResetable
 {
     private readonly HashQueue<GameEntity> _entitiesQueue = new();
-    private readonly List<(GameEntity Entity, int Tag)> _nearby = [];
     private readonly Departures _departures = new();
     private readonly DepartureLog _departureLog = new();
 
@@ -48,10 +47,8 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
         var units = vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Units);
         var plants = vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Plants);
 
-        _nearby.Clear();
-        objectsOnMap.GetWithin(square, _nearby);
-        MakeRoom(units, plants);
-        foreach (var (seen, tag) in _nearby)
+        MakeRoom(square, units, plants);
+        foreach (var (seen, tag) in objectsOnMap.Within(square))
         {
             if (seen == viewer)
                 continue;
@@ -64,10 +61,11 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
     }
 
     // Every unit looks round at once after a load, and lists that grow step by step would leave a heap of garbage behind.
-    private void MakeRoom(EntityList<GameEntity> units, EntityList<GameEntity> plants)
+    // Counted in the index itself, whose entries the filling then finds at hand.
+    private void MakeRoom(RectPoints square, EntityList<GameEntity> units, EntityList<GameEntity> plants)
     {
         var (unitCount, plantCount) = (0, 0);
-        foreach (var (_, tag) in _nearby)
+        foreach (var (_, tag) in objectsOnMap.Within(square))
         {
             if (PlacementTag.IsUnit(tag))
                 unitCount++;
