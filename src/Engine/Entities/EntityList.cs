@@ -15,6 +15,9 @@ public sealed class EntityList<TEntity> where TEntity : Entity
 
     public int Count { get; private set; }
 
+    /// <summary>How many it holds before it next has to grow.</summary>
+    public int Capacity => _entities.Length;
+
     public ReadOnlySpan<TEntity> AsSpan() =>
         MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<Held, TEntity>(ref MemoryMarshal.GetArrayDataReference(_entities)), Count);
 

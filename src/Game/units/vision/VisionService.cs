@@ -47,21 +47,36 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
         var units = vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Units);
         var plants = vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Plants);
 
+        // Mostly the lists have room from earlier looks, and counting first would walk the index twice for nothing.
+        if (TryFill(viewer, square, units, plants))
+            return;
+
+        units.Clear();
+        plants.Clear();
         MakeRoom(square, units, plants);
+        TryFill(viewer, square, units, plants);
+    }
+
+    /// <summary>Fills the lists in the index's order, and stops short where one of them would have to grow.</summary>
+    private bool TryFill(GameEntity viewer, RectPoints square, EntityList<GameEntity> units, EntityList<GameEntity> plants)
+    {
         foreach (var (seen, tag) in objectsOnMap.Within(square))
         {
             if (seen == viewer)
                 continue;
 
-            if (PlacementTag.IsUnit(tag))
-                units.Add(seen, PlacementTag.SlotOf(tag));
-            else if (PlacementTag.IsPlant(tag))
-                plants.Add(seen, PlacementTag.SlotOf(tag));
+            var list = PlacementTag.IsUnit(tag) ? units : PlacementTag.IsPlant(tag) ? plants : null;
+            if (list is null)
+                continue;
+            if (list.Count == list.Capacity)
+                return false;
+            list.Add(seen, PlacementTag.SlotOf(tag));
         }
+
+        return true;
     }
 
     // Every unit looks round at once after a load, and lists that grow step by step would leave a heap of garbage behind.
-    // Counted in the index itself, whose entries the filling then finds at hand.
     private void MakeRoom(RectPoints square, EntityList<GameEntity> units, EntityList<GameEntity> plants)
     {
         var (unitCount, plantCount) = (0, 0);
