@@ -40,11 +40,11 @@ public sealed class EntityList<TEntity> where TEntity : Entity
             Grow(Math.Max(capacity, _entities.Length * 2));
     }
 
-    public void Clear()
-    {
-        Array.Clear(_entities, 0, Count);
-        Count = 0;
-    }
+    /// <remarks>
+    /// Leaves the old references where they lie, to be overwritten by the next filling: an entity lives as long as its
+    /// context, which reuses it, so they keep nothing alive, and a vision is emptied and refilled at every step.
+    /// </remarks>
+    public void Clear() => Count = 0;
 
     /// <summary>Keeps the entities whose slot is not marked, in their order.</summary>
     internal void RemoveMarked(ReadOnlySpan<bool> marked) => RemoveWhere(new Marked(marked));
