@@ -4,6 +4,7 @@ namespace Islewright.Engine.Entities;
 public abstract class Context : IContext
 {
     private readonly Stack<ComponentCell>[] _spareComponents;
+    private readonly ComponentChangedHandler?[] _watchers;
 
     private protected Context(string name, string[] componentNames, Type[] componentTypes)
     {
@@ -12,6 +13,7 @@ public abstract class Context : IContext
         ComponentNames = componentNames;
         ComponentTypes = componentTypes;
         _spareComponents = Array.ConvertAll(componentTypes, _ => new Stack<ComponentCell>());
+        _watchers = new ComponentChangedHandler?[componentTypes.Length];
     }
 
     public string Name { get; }
@@ -27,6 +29,17 @@ public abstract class Context : IContext
     public abstract void Reset();
 
     public override string ToString() => Name;
+
+    /// <summary>
+    /// Hears every change of one component on any entity, right after the groups have heard it and before the entity's own
+    /// events. One subscription for all, where one on each entity would be read at every change of any of its components.
+    /// </summary>
+    public void WatchComponent(int index, ComponentChangedHandler handler) => _watchers[index] += handler;
+
+    public void UnwatchComponent(int index, ComponentChangedHandler handler) => _watchers[index] -= handler;
+
+    internal void RelayChange(Entity entity, int index, IComponent? previous, IComponent? next) =>
+        _watchers[index]?.Invoke(entity, index, previous, next);
 
     internal IComponent? TakeComponent(int index) => _spareComponents[index].TryPop(out var spare) ? spare.Component : null;
 

@@ -12,6 +12,9 @@ public class Context<TEntity>(string name, string[] componentNames, Type[] compo
     private readonly Dictionary<Matcher<TEntity>, Group<TEntity>> _groups = [];
     private readonly Dictionary<string, IEntityIndex> _indices = [];
     private readonly Group<TEntity>[][] _groupsByComponent = Array.ConvertAll(componentTypes, _ => Array.Empty<Group<TEntity>>());
+
+    // The same, less the groups that nobody hears: a walker's position is replaced every frame, and a dozen groups hold it.
+    private readonly Group<TEntity>[][] _heardGroupsByComponent = Array.ConvertAll(componentTypes, _ => Array.Empty<Group<TEntity>>());
     private int _nextCreationIndex;
     private int _nextSlot;
 
@@ -50,6 +53,7 @@ public class Context<TEntity>(string name, string[] componentNames, Type[] compo
             group.Refresh(entity);
         foreach (var index in matcher.Indices)
             _groupsByComponent[index] = [.. _groupsByComponent[index], group];
+        group.HeardChanged = OnHeardChanged;
         return group;
     }
 
@@ -99,8 +103,15 @@ public class Context<TEntity>(string name, string[] componentNames, Type[] compo
 
     internal override void OnComponentReplaced(Entity entity, int index, IComponent previous, IComponent next)
     {
-        foreach (var group in _groupsByComponent[index])
+        foreach (var group in _heardGroupsByComponent[index])
             group.AnnounceReplacement(Unsafe.As<TEntity>(entity), index, previous, next);
+    }
+
+    // In the order of all groups, so that those that are heard hear of a replacement in the order that they always did.
+    private void OnHeardChanged(Group<TEntity> group)
+    {
+        foreach (var index in group.Matcher.Indices)
+            _heardGroupsByComponent[index] = Array.FindAll(_groupsByComponent[index], other => other.IsHeard);
     }
 
     internal override void OnDestroying(Entity entity) => _entities.Remove((TEntity)entity);

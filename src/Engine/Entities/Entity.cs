@@ -6,6 +6,10 @@ public delegate void ComponentHandler(Entity entity, int index, IComponent compo
 
 public delegate void ComponentReplacedHandler(Entity entity, int index, IComponent previous, IComponent next);
 
+/// <param name="previous">Null when the component was added.</param>
+/// <param name="next">Null when the component was removed.</param>
+public delegate void ComponentChangedHandler(Entity entity, int index, IComponent? previous, IComponent? next);
+
 /// <summary>A bag of components addressed by index. The generated subclasses put typed accessors on top.</summary>
 public abstract class Entity
 {
@@ -57,6 +61,7 @@ public abstract class Entity
         _cells[index].Component = component;
         Mask |= ComponentMask.Of(index);
         _context.OnComponentToggled(this, index, component);
+        _context.RelayChange(this, index, null, component);
         ComponentAdded?.Invoke(this, index, component);
     }
 
@@ -72,6 +77,7 @@ public abstract class Entity
 
         _cells[index].Component = component;
         _context.OnComponentReplaced(this, index, previous, component);
+        _context.RelayChange(this, index, previous, component);
         ComponentReplaced?.Invoke(this, index, previous, component);
         if (previous != component)
             _context.ReturnComponent(index, previous);
@@ -189,6 +195,7 @@ public abstract class Entity
         _cells[index].Component = null;
         Mask &= ~ComponentMask.Of(index);
         _context.OnComponentToggled(this, index, component);
+        _context.RelayChange(this, index, component, null);
         ComponentRemoved?.Invoke(this, index, component);
         _context.ReturnComponent(index, component);
     }

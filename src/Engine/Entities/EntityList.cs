@@ -15,6 +15,9 @@ public sealed class EntityList<TEntity> where TEntity : Entity
 
     public int Count { get; private set; }
 
+    /// <summary>How many it holds before it next has to grow.</summary>
+    public int Capacity => _entities.Length;
+
     public ReadOnlySpan<TEntity> AsSpan() =>
         MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<Held, TEntity>(ref MemoryMarshal.GetArrayDataReference(_entities)), Count);
 
@@ -37,11 +40,11 @@ public sealed class EntityList<TEntity> where TEntity : Entity
             Grow(Math.Max(capacity, _entities.Length * 2));
     }
 
-    public void Clear()
-    {
-        Array.Clear(_entities, 0, Count);
-        Count = 0;
-    }
+    /// <remarks>
+    /// Leaves the old references where they lie, to be overwritten by the next filling: an entity lives as long as its
+    /// context, which reuses it, so they keep nothing alive, and a vision is emptied and refilled at every step.
+    /// </remarks>
+    public void Clear() => Count = 0;
 
     /// <summary>Keeps the entities whose slot is not marked, in their order.</summary>
     internal void RemoveMarked(ReadOnlySpan<bool> marked) => RemoveWhere(new Marked(marked));

@@ -7,10 +7,22 @@ public delegate void GroupHandler<in TEntity>(TEntity entity, int index, ICompon
 /// <summary>The live set of the entities that match a matcher. Replacing a matched component is a leave and an enter.</summary>
 public sealed class Group<TEntity> : EntitySet<TEntity> where TEntity : Entity
 {
+    private GroupHandler<TEntity>? _entityAdded;
+    private GroupHandler<TEntity>? _entityRemoved;
+
     internal Group(Matcher<TEntity> matcher) => Matcher = matcher;
 
-    public event GroupHandler<TEntity>? EntityAdded;
-    public event GroupHandler<TEntity>? EntityRemoved;
+    public event GroupHandler<TEntity>? EntityAdded
+    {
+        add => Listen(ref _entityAdded, (GroupHandler<TEntity>?)Delegate.Combine(_entityAdded, value));
+        remove => Listen(ref _entityAdded, (GroupHandler<TEntity>?)Delegate.Remove(_entityAdded, value));
+    }
+
+    public event GroupHandler<TEntity>? EntityRemoved
+    {
+        add => Listen(ref _entityRemoved, (GroupHandler<TEntity>?)Delegate.Combine(_entityRemoved, value));
+        remove => Listen(ref _entityRemoved, (GroupHandler<TEntity>?)Delegate.Remove(_entityRemoved, value));
+    }
 
     public Matcher<TEntity> Matcher { get; }
 
@@ -24,6 +36,12 @@ public sealed class Group<TEntity> : EntitySet<TEntity> where TEntity : Entity
 
     public override string ToString() => $"Group({Matcher})";
 
+    /// <summary>Whether anything hears its entities come and go.</summary>
+    internal bool IsHeard => _entityAdded is not null || _entityRemoved is not null;
+
+    /// <summary>Told when <see cref="IsHeard"/> turns, so that the context passes replacements to heard groups alone.</summary>
+    internal Action<Group<TEntity>>? HeardChanged { get; set; }
+
     internal GroupEvent Refresh(TEntity entity)
     {
         // An entity under destruction sheds its components one by one, and must not enter a none-of group on the way.
@@ -35,17 +53,25 @@ public sealed class Group<TEntity> : EntitySet<TEntity> where TEntity : Entity
     internal void Announce(GroupEvent change, TEntity entity, int index, IComponent component)
     {
         if (change == GroupEvent.Added)
-            EntityAdded?.Invoke(entity, index, component);
+            _entityAdded?.Invoke(entity, index, component);
         else if (change == GroupEvent.Removed)
-            EntityRemoved?.Invoke(entity, index, component);
+            _entityRemoved?.Invoke(entity, index, component);
     }
 
     internal void AnnounceReplacement(TEntity entity, int index, IComponent previous, IComponent next)
     {
-        if ((EntityAdded is null && EntityRemoved is null) || !Contains(entity))
+        if (!IsHeard || !Contains(entity))
             return;
 
-        EntityRemoved?.Invoke(entity, index, previous);
-        EntityAdded?.Invoke(entity, index, next);
+        _entityRemoved?.Invoke(entity, index, previous);
+        _entityAdded?.Invoke(entity, index, next);
+    }
+
+    private void Listen(ref GroupHandler<TEntity>? handlers, GroupHandler<TEntity>? changed)
+    {
+        var wasHeard = IsHeard;
+        handlers = changed;
+        if (IsHeard != wasHeard)
+            HeardChanged?.Invoke(this);
     }
 }

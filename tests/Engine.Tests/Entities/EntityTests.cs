@@ -61,6 +61,26 @@ public sealed class EntityTests
     }
 
     [Fact]
+    public void Replacements_reach_the_groups_that_are_heard_now_in_the_order_the_groups_were_made()
+    {
+        var entity = With(A, B);
+        var (pair, onlyB, onlyA) = (_context.GetGroup(Any.AllOf(A, B)), _context.GetGroup(Any.AllOf(B)), _context.GetGroup(Any.AllOf(A)));
+        List<string> heard = [];
+        GroupHandler<Thing> hearB = (_, _, _) => heard.Add("b");
+        onlyA.EntityAdded += (_, _, _) => heard.Add("a");
+        pair.EntityAdded += (_, _, _) => heard.Add("pair");
+
+        entity.ReplaceComponent(A, new Part());
+        entity.ReplaceComponent(B, new Part());
+        onlyB.EntityAdded += hearB;
+        entity.ReplaceComponent(B, new Part());
+        onlyB.EntityAdded -= hearB;
+        entity.ReplaceComponent(B, new Part());
+
+        Assert.Equal(["pair", "a", "pair", "pair", "b", "pair"], heard);
+    }
+
+    [Fact]
     public void Entity_under_destruction_enters_no_group()
     {
         var entity = With(A, B);

@@ -108,6 +108,28 @@ public sealed class SystemBaseTests
     }
 
     [Fact]
+    public void Watcher_follows_its_entities_past_deactivation_and_hears_again_once_reactivated()
+    {
+        var trigger = new ComponentTrigger(GameComponentsLookup.Health, EInvokeCondition.Added | EInvokeCondition.Replace);
+        var collector = new CustomCollector<GameEntity>(_contexts.game, trigger);
+        var followed = _contexts.game.CreateEntity();
+
+        collector.Deactivate();
+        var stranger = _contexts.game.CreateEntity();
+        followed.AddHealth(1);
+        stranger.AddHealth(1);
+        Assert.Equal([followed], collector.collectedEntities);
+
+        // Following no one while inactive, it leaves the context, and must come back whole.
+        followed.Destroy();
+        collector.Activate();
+        var newcomer = _contexts.game.CreateEntity();
+        newcomer.AddHealth(2);
+        stranger.ReplaceHealth(2);
+        Assert.Equal([newcomer], collector.collectedEntities);
+    }
+
+    [Fact]
     public void Entity_events_carry_the_marked_fields_of_entities_that_qualify()
     {
         var system =

@@ -104,7 +104,8 @@ public sealed class MapQueryTests
         var rect = new RectPoints(new Vector2Short(1, 1), 6, 6);
         var (plain, tagged) = (new List<string>(), new List<(string Value, int Tag)>());
         grid.GetWithin(rect, plain);
-        grid.GetWithin(rect, tagged);
+        foreach (var found in grid.Within(rect))
+            tagged.Add(found);
 
         Assert.Equal(plain, tagged.Select(found => found.Value));
         Assert.Equal([("hut", 0), ("oak", 2), ("pig", 1)], tagged.Order());

@@ -6,29 +6,41 @@ public abstract class AComponentWatcher<TEntity> where TEntity : Entity
     private readonly Context<TEntity> _context;
     private readonly int _componentIndex;
 
-    // Made once, because they are handed to every new entity.
-    private readonly ComponentHandler _onAdded;
-    private readonly ComponentReplacedHandler _onReplaced;
-    private readonly ComponentHandler _onRemoved;
+    // Made once, because the destruction handler is handed to every new entity.
+    private readonly ComponentChangedHandler _onChanged;
     private readonly Action<Entity> _onDestroyed;
+
+    // By slot: whether the entity in it was created while the watcher was active, and lives yet.
+    private bool[] _followed = [];
+    private int _followedCount;
+    private bool _isActive;
+    private bool _isWatching;
 
     protected AComponentWatcher(Context<TEntity> context, int componentIndex)
     {
         _context = context;
         _componentIndex = componentIndex;
-        _onAdded = (entity, index, component) => Relay(entity, index, null, component);
-        _onReplaced = Relay;
-        _onRemoved = (entity, index, component) => Relay(entity, index, component, null);
-        _onDestroyed = entity => OnDestroyed((TEntity)entity);
+        _onChanged = Relay;
+        _onDestroyed = Forget;
     }
 
     public void Activate()
     {
         Deactivate();
         _context.EntityCreated += Watch;
+        _isActive = true;
+        if (!_isWatching)
+            _context.WatchComponent(_componentIndex, _onChanged);
+        _isWatching = true;
     }
 
-    public void Deactivate() => _context.EntityCreated -= Watch;
+    /// <summary>Follows no new entities; those followed already stay followed until they are destroyed.</summary>
+    public void Deactivate()
+    {
+        _context.EntityCreated -= Watch;
+        _isActive = false;
+        StopWatchingIfIdle();
+    }
 
     /// <param name="previous">Null when the component was added.</param>
     /// <param name="next">Null when the component was removed.</param>
@@ -38,15 +50,34 @@ public abstract class AComponentWatcher<TEntity> where TEntity : Entity
 
     private void Watch(TEntity entity)
     {
-        entity.ComponentAdded += _onAdded;
-        entity.ComponentReplaced += _onReplaced;
-        entity.ComponentRemoved += _onRemoved;
+        if (entity.Slot >= _followed.Length)
+            Array.Resize(ref _followed, Math.Max(16, entity.Slot * 2));
+        _followed[entity.Slot] = true;
+        _followedCount++;
         entity.EntityDestroyed += _onDestroyed;
+    }
+
+    private void Forget(Entity entity)
+    {
+        _followed[entity.Slot] = false;
+        _followedCount--;
+        OnDestroyed((TEntity)entity);
+        StopWatchingIfIdle();
+    }
+
+    // A watcher of a scope that is gone must not stay with the context for ever.
+    private void StopWatchingIfIdle()
+    {
+        if (!_isWatching || _isActive || _followedCount > 0)
+            return;
+
+        _context.UnwatchComponent(_componentIndex, _onChanged);
+        _isWatching = false;
     }
 
     private void Relay(Entity entity, int index, IComponent? previous, IComponent? next)
     {
-        if (index == _componentIndex && entity.IsEnabled)
+        if (entity.Slot < _followed.Length && _followed[entity.Slot] && entity.IsEnabled)
             OnChanged((TEntity)entity, previous, next);
     }
 }

@@ -7,7 +7,6 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
     : IVisionService, IResetable
 {
     private readonly HashQueue<GameEntity> _entitiesQueue = new();
-    private readonly List<(GameEntity Entity, int Tag)> _nearby = [];
     private readonly Departures _departures = new();
     private readonly DepartureLog _departureLog = new();
 
@@ -48,26 +47,40 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
         var units = vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Units);
         var plants = vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Plants);
 
-        _nearby.Clear();
-        objectsOnMap.GetWithin(square, _nearby);
-        MakeRoom(units, plants);
-        foreach (var (seen, tag) in _nearby)
+        // Mostly the lists have room from earlier looks, and counting first would walk the index twice for nothing.
+        if (TryFill(viewer, square, units, plants))
+            return;
+
+        units.Clear();
+        plants.Clear();
+        MakeRoom(square, units, plants);
+        TryFill(viewer, square, units, plants);
+    }
+
+    /// <summary>Fills the lists in the index's order, and stops short where one of them would have to grow.</summary>
+    private bool TryFill(GameEntity viewer, RectPoints square, EntityList<GameEntity> units, EntityList<GameEntity> plants)
+    {
+        foreach (var (seen, tag) in objectsOnMap.Within(square))
         {
             if (seen == viewer)
                 continue;
 
-            if (PlacementTag.IsUnit(tag))
-                units.Add(seen, PlacementTag.SlotOf(tag));
-            else if (PlacementTag.IsPlant(tag))
-                plants.Add(seen, PlacementTag.SlotOf(tag));
+            var list = PlacementTag.IsUnit(tag) ? units : PlacementTag.IsPlant(tag) ? plants : null;
+            if (list is null)
+                continue;
+            if (list.Count == list.Capacity)
+                return false;
+            list.Add(seen, PlacementTag.SlotOf(tag));
         }
+
+        return true;
     }
 
     // Every unit looks round at once after a load, and lists that grow step by step would leave a heap of garbage behind.
-    private void MakeRoom(EntityList<GameEntity> units, EntityList<GameEntity> plants)
+    private void MakeRoom(RectPoints square, EntityList<GameEntity> units, EntityList<GameEntity> plants)
     {
         var (unitCount, plantCount) = (0, 0);
-        foreach (var (_, tag) in _nearby)
+        foreach (var (_, tag) in objectsOnMap.Within(square))
         {
             if (PlacementTag.IsUnit(tag))
                 unitCount++;

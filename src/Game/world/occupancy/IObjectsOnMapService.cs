@@ -16,8 +16,8 @@ public interface IObjectsOnMapService
     /// <summary>The entities in the rectangle, and no others.</summary>
     void GetWithin(RectPoints rect, List<GameEntity> entitiesBuffer);
 
-    /// <summary>The same, each with its <see cref="PlacementTag"/>.</summary>
-    void GetWithin(RectPoints rect, List<(GameEntity Entity, int Tag)> entitiesBuffer);
+    /// <summary>The same in the same order, each with its <see cref="PlacementTag"/>, read straight from the index.</summary>
+    QuadGrid<GameEntity>.WithinEnumerator Within(RectPoints rect);
 
     bool Remove(Vector2Short position, GameEntity entity);
 }

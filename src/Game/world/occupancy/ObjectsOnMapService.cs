@@ -18,8 +18,7 @@ public sealed class ObjectsOnMapService : IObjectsOnMapService
 
     public void GetWithin(RectPoints rect, List<GameEntity> entitiesBuffer) => _quadGrid.GetWithin(rect, entitiesBuffer);
 
-    public void GetWithin(RectPoints rect, List<(GameEntity Entity, int Tag)> entitiesBuffer) =>
-        _quadGrid.GetWithin(rect, entitiesBuffer);
+    public QuadGrid<GameEntity>.WithinEnumerator Within(RectPoints rect) => _quadGrid.Within(rect);
 
     public bool Remove(Vector2Short position, GameEntity entity) => _quadGrid.Remove(position, entity);
 }

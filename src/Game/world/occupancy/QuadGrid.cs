@@ -9,7 +9,10 @@ public sealed class QuadGrid<T>
     private const int MIN_CELL_SIZE = 4;
 
     private readonly IEqualityComparer<T> _equalityComparer;
-    private readonly List<Entry>[] _cells;
+
+    // Each cell's count beside its storage, in one array: a query touches a score of cells, and a list object for each
+    // would be one more scattered read apiece.
+    private readonly Cell[] _cells;
     private readonly int _minWidth;
     private readonly int _minHeight;
     private readonly int _cellCountX;
@@ -19,24 +22,24 @@ public sealed class QuadGrid<T>
         _equalityComparer = equalityComparer ?? EqualityComparer<T>.Default;
         (_minWidth, _minHeight) = (CalculateMinValue(width), CalculateMinValue(height));
         _cellCountX = (width + _minWidth - 1) / _minWidth;
-        _cells = new List<Entry>[_cellCountX * ((height + _minHeight - 1) / _minHeight)];
+        _cells = new Cell[_cellCountX * ((height + _minHeight - 1) / _minHeight)];
         foreach (ref var cell in _cells.AsSpan())
-            cell = [];
+            cell.Entries = [];
     }
 
     public static int CalculateMinValue(int size) => size > MIN_CELL_SIZE ? CalculateMinValue(size / 2) : size;
 
     public void Add(Vector2Short position, T value, int tag = 0)
     {
-        var cell = GetCell(position);
+        ref var cell = ref GetCell(position);
         if (IndexIn(cell, value) < 0)
-            cell.Add(new Entry(position, value, tag));
+            cell.Append(new Entry(position, value, tag));
     }
 
     /// <summary>Takes the value out of the tile's cell, whichever tile of that cell it was added at.</summary>
     public bool Remove(Vector2Short position, T value)
     {
-        var cell = GetCell(position);
+        ref var cell = ref GetCell(position);
         var index = IndexIn(cell, value);
         if (index >= 0)
             cell.RemoveAt(index);
@@ -46,7 +49,7 @@ public sealed class QuadGrid<T>
     /// <summary>Appends the values at exactly that tile. A tile off the map has none.</summary>
     public void Get(Vector2Short position, List<T> buffer)
     {
-        foreach (var entry in GetCell(position))
+        foreach (var entry in GetCell(position).AsSpan())
         {
             if (entry.Position == position)
                 buffer.Add(entry.Value);
@@ -67,70 +70,123 @@ public sealed class QuadGrid<T>
     /// <summary>Appends the values at the tiles of the rectangle, and no others.</summary>
     public void GetWithin(RectPoints rect, List<T> buffer)
     {
-        var (firstColumn, lastColumn, lastRow) = (ColumnOf(rect.min), ColumnOf(rect.max), RowOf(rect.max));
-        for (var row = RowOf(rect.min); row <= lastRow; row++)
-        {
-            for (var column = firstColumn; column <= lastColumn; column++)
-                AppendWithin(_cells[column + _cellCountX * row], rect, buffer);
-        }
+        foreach (var (value, _) in Within(rect))
+            buffer.Add(value);
     }
 
-    /// <summary>The same values in the same order, each with its tag.</summary>
-    public void GetWithin(RectPoints rect, List<(T Value, int Tag)> buffer)
-    {
-        var (firstColumn, lastColumn, lastRow) = (ColumnOf(rect.min), ColumnOf(rect.max), RowOf(rect.max));
-        for (var row = RowOf(rect.min); row <= lastRow; row++)
-        {
-            for (var column = firstColumn; column <= lastColumn; column++)
-            {
-                foreach (var entry in _cells[column + _cellCountX * row])
-                {
-                    if (rect.Contains(entry.Position))
-                        buffer.Add((entry.Value, entry.Tag));
-                }
-            }
-        }
-    }
+    /// <summary>The values at the tiles of the rectangle, each with its tag, in the order of <see cref="GetWithin"/>.</summary>
+    public WithinEnumerator Within(RectPoints rect) => new(this, rect);
 
     /// <summary>Appends all values of every cell that the tiles touch.</summary>
     public void Get(List<Vector2Short> positions, List<T> buffer)
     {
-        foreach (var cell in positions.Select(GetCell).Distinct())
-            AppendAll(cell, buffer);
+        foreach (var index in positions.Select(CellIndexOf).Distinct())
+            AppendAll(_cells[index], buffer);
     }
 
-    private static void AppendAll(List<Entry> cell, List<T> buffer)
+    private static void AppendAll(Cell cell, List<T> buffer)
     {
-        foreach (var entry in cell)
+        foreach (var entry in cell.AsSpan())
             buffer.Add(entry.Value);
     }
 
-    private static void AppendWithin(List<Entry> cell, RectPoints rect, List<T> buffer)
-    {
-        foreach (var entry in cell)
-        {
-            if (rect.Contains(entry.Position))
-                buffer.Add(entry.Value);
-        }
-    }
+    private ref Cell GetCell(Vector2Short position) => ref _cells[CellIndexOf(position)];
 
-    private List<Entry> GetCell(Vector2Short position) => _cells[ColumnOf(position) + _cellCountX * RowOf(position)];
+    private int CellIndexOf(Vector2Short position) => ColumnOf(position) + _cellCountX * RowOf(position);
 
     // Clamped, because a tool may be used anywhere on the screen.
     private int ColumnOf(Vector2Short position) => Math.Clamp(position.x / _minWidth, 0, _cellCountX - 1);
 
     private int RowOf(Vector2Short position) => Math.Clamp(position.y / _minHeight, 0, _cells.Length / _cellCountX - 1);
 
-    private int IndexIn(List<Entry> cell, T value)
+    private int IndexIn(Cell cell, T value)
     {
-        for (var i = 0; i < cell.Count; i++)
+        var entries = cell.AsSpan();
+        for (var i = 0; i < entries.Length; i++)
         {
-            if (_equalityComparer.Equals(cell[i].Value, value))
+            if (_equalityComparer.Equals(entries[i].Value, value))
                 return i;
         }
 
         return -1;
     }
 
+    /// <summary>Walks the cells that a rectangle touches, row by row, and in each the entries that lie inside it.</summary>
+    public ref struct WithinEnumerator
+    {
+        private readonly Cell[] _cells;
+        private readonly int _cellCountX;
+        private readonly RectPoints _rect;
+        private readonly int _firstColumn;
+        private readonly int _lastColumn;
+        private readonly int _lastRow;
+        private int _row;
+        private int _column;
+        private ReadOnlySpan<Entry> _entries;
+        private int _next;
+
+        internal WithinEnumerator(QuadGrid<T> grid, RectPoints rect)
+        {
+            (_cells, _cellCountX, _rect) = (grid._cells, grid._cellCountX, rect);
+            (_firstColumn, _lastColumn, _lastRow) = (grid.ColumnOf(rect.min), grid.ColumnOf(rect.max), grid.RowOf(rect.max));
+            (_row, _column) = (grid.RowOf(rect.min), _firstColumn - 1);
+            if (_firstColumn > _lastColumn)
+                _row = _lastRow + 1;
+        }
+
+        public (T Value, int Tag) Current { get; private set; }
+
+        public readonly WithinEnumerator GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            while (true)
+            {
+                while (_next < _entries.Length)
+                {
+                    var entry = _entries[_next++];
+                    if (_rect.Contains(entry.Position))
+                    {
+                        Current = (entry.Value, entry.Tag);
+                        return true;
+                    }
+                }
+
+                if (++_column > _lastColumn)
+                {
+                    (_column, _row) = (_firstColumn, _row + 1);
+                    if (_row > _lastRow)
+                        return false;
+                }
+
+                _entries = _cells[_column + _cellCountX * _row].AsSpan();
+                _next = 0;
+            }
+        }
+    }
+
     private readonly record struct Entry(Vector2Short Position, T Value, int Tag);
+
+    // Grown and shrunk as a list is, so that values keep the order in which they came.
+    private struct Cell
+    {
+        public Entry[] Entries;
+        public int Count;
+
+        public readonly ReadOnlySpan<Entry> AsSpan() => new(Entries, 0, Count);
+
+        public void Append(Entry entry)
+        {
+            if (Count == Entries.Length)
+                Array.Resize(ref Entries, Math.Max(4, Count * 2));
+            Entries[Count++] = entry;
+        }
+
+        public void RemoveAt(int index)
+        {
+            Count--;
+            Array.Copy(Entries, index + 1, Entries, index, Count - index);
+            Entries[Count] = default;
+        }
+    }
 }

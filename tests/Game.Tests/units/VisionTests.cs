@@ -1,0 +1,66 @@
+using Game.Services.Vision;
+using Game.Services.Vision.Impls;
+using Islewright.Tests.World;
+using Islewright.Units.State;
+
+namespace Islewright.Tests.Units;
+
+public sealed class VisionTests
+{
+    private readonly SmallWorld _world = new();
+    private readonly VisionService _vision;
+    private readonly GameEntity _viewer;
+
+    public VisionTests()
+    {
+        _vision = new VisionService(_world.Tiles, _world.Objects, new MapMath(_world.Tiles, null!, null!));
+        _viewer = Place(_world.Contexts.game.CreateUnit(EObjectType.Sheep, new Vector2(8, 8)));
+        _viewer.AddRangeView(5);
+        _viewer.AddVision(_vision.CreateVision());
+    }
+
+    [Fact]
+    public void A_look_sees_what_the_index_holds_in_its_square_in_its_order_whether_or_not_the_lists_must_grow()
+    {
+        // Few, then more than the lists hold, then fewer again: each look must match a plain query of the index.
+        foreach (var (units, plants) in new[] { (1, 1), (9, 4), (14, 14), (2, 0) })
+        {
+            Crowd(units, plants);
+            _vision.RequestUpdate(_viewer);
+            _vision.Update();
+
+            var found = new List<GameEntity>();
+            _world.Objects.GetWithin(new RectPoints(6, 6, 5, 5), found);
+            var vision = _viewer.vision.Value;
+            Assert.Equal(found.Where(seen => seen.isUnit && seen != _viewer), vision.GetGroup(EVisibleObjectGroup.Units).ToArray());
+            Assert.Equal(found.Where(seen => seen.isPlant), vision.GetGroup(EVisibleObjectGroup.Plants).ToArray());
+        }
+    }
+
+    private void Crowd(int units, int plants)
+    {
+        foreach (var entity in _world.Contexts.game.GetEntities().Where(entity => entity != _viewer))
+        {
+            _world.Objects.Remove(entity.mapPosition.Value, entity);
+            entity.Destroy();
+        }
+
+        // Spread over the square and a little beyond it, units and plants mixed, with a building that is never seen.
+        for (var i = 0; i < Math.Max(units, plants); i++)
+        {
+            var cell = new Vector2Short((short)(5 + (i * 3 % 7)), (short)(5 + (i * 5 % 7)));
+            if (i < units)
+                Place(_world.Contexts.game.CreateUnit(EObjectType.Wolf, cell));
+            if (i < plants)
+                Place(_world.Contexts.game.CreatePlant(EObjectType.Bush, cell));
+        }
+
+        Place(_world.Contexts.game.CreateBuilding(EObjectType.HumanHut, new Vector2Short(8, 7)));
+    }
+
+    private GameEntity Place(GameEntity entity)
+    {
+        _world.Objects.Add(entity.mapPosition.Value, entity);
+        return entity;
+    }
+}
