@@ -32,7 +32,7 @@ public sealed class SettlementUnitCache : ISettlementUnitCache, IResetable
             _unitCounterBySettlement.Remove(settlementUid);
     }
 
-    public IEnumerable<GameEntity> GetUnitsWithType(Uid settlementUid, EUnitType unitType) =>
+    public SettlementEntities GetUnitsWithType(Uid settlementUid, EUnitType unitType) =>
         _groupCache.GetGroup(settlementUid, unitType);
 
     public IEnumerable<UnitTypeValueTable<int>.Entry> GetSettlementUnits(Uid settlementUid) =>
