@@ -29,6 +29,8 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
         return work;
     }
 
+    public void ReserveWorks(int count) => _works.EnsureCapacity(_works.Count + count);
+
     public void RemoveWork(EActionType actionType)
     {
         for (var i = 0; i < _works.Count; i++)
