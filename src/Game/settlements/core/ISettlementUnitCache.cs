@@ -12,7 +12,7 @@ public interface ISettlementUnitCache
     /// <summary>The live set.</summary>
     SettlementEntities GetUnitsWithType(Uid settlementUid, EUnitType unitType);
 
-    IEnumerable<UnitTypeValueTable<int>.Entry> GetSettlementUnits(Uid settlementUid);
+    UnitTypeValueTable<int>.EntryList GetSettlementUnits(Uid settlementUid);
 
     int GetSettlementUnitsCount(Uid settlementUid, EUnitType unitType);
 }

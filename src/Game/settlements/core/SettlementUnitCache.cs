@@ -35,8 +35,8 @@ public sealed class SettlementUnitCache : ISettlementUnitCache, IResetable
     public SettlementEntities GetUnitsWithType(Uid settlementUid, EUnitType unitType) =>
         _groupCache.GetGroup(settlementUid, unitType);
 
-    public IEnumerable<UnitTypeValueTable<int>.Entry> GetSettlementUnits(Uid settlementUid) =>
-        _unitCounterBySettlement.GetValueOrDefault(settlementUid)?.Entries ?? [];
+    public UnitTypeValueTable<int>.EntryList GetSettlementUnits(Uid settlementUid) =>
+        new(_unitCounterBySettlement.GetValueOrDefault(settlementUid));
 
     public int GetSettlementUnitsCount(Uid settlementUid, EUnitType unitType) =>
         _groupCache.GetCountInGroup(settlementUid, unitType);
