@@ -14,6 +14,9 @@ public sealed class LogFile : IDisposable
 
     private const long DefaultMaxBytes = 4 * 1024 * 1024;
 
+    // The time of day, a space, the longest type's name and a space are 23, with room to spare.
+    private const int HeadLength = 32;
+
     // A crowded world writes many plain lines a frame, too many to hand to the system one by one; the host flushes them at
     // the end of each frame, and this bounds the wait where no host does.
     private static readonly TimeSpan FlushInterval = TimeSpan.FromMilliseconds(100);
@@ -54,7 +57,16 @@ public sealed class LogFile : IDisposable
     public void Flush()
     {
         lock (_gate)
-            Attempt(FlushFile);
+        {
+            try
+            {
+                FlushFile();
+            }
+            catch (IOException error)
+            {
+                SayWriteFailure(error);
+            }
+        }
     }
 
     /// <summary>
@@ -114,31 +126,29 @@ public sealed class LogFile : IDisposable
             if (_file is null)
                 return;
 
-            Attempt(() =>
+            try
             {
-                Append(string.Create(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():HH:mm:ss.fff} {entry.Type,-9} {text}"));
+                Append(entry.Type, text);
                 if (entry.Type != LogType.Log || _clock.GetElapsedTime(_lastFlush) >= FlushInterval)
                     FlushFile();
-            });
+            }
+            catch (IOException error)
+            {
+                SayWriteFailure(error);
+            }
         }
     }
 
-    private void Attempt(Action write)
+    /// <summary>A full disk must not turn every log line into a failure of its caller, nor into a line of its own.</summary>
+    private void SayWriteFailure(IOException error)
     {
-        try
-        {
-            write();
-        }
-        catch (IOException error)
-        {
-            // A full disk must not turn every log line into a failure of its caller, nor into a line of its own.
-            if (!_isWriteFailureSaid)
-                _console.WriteLine($"The log file cannot be written: {error.Message}");
-            _isWriteFailureSaid = true;
-        }
+        if (!_isWriteFailureSaid)
+            _console.WriteLine($"The log file cannot be written: {error.Message}");
+        _isWriteFailureSaid = true;
     }
 
-    private void Append(string line)
+    /// <summary>Writes "time type text" as one line, the time and type from a buffer on the stack and not a new string.</summary>
+    private void Append(LogType type, string text)
     {
         // The newest lines are the ones that explain a crash, so a full file starts over instead of stopping.
         if (_size > _maxBytes)
@@ -148,8 +158,13 @@ public sealed class LogFile : IDisposable
             _file.WriteLine("(earlier lines dropped)");
         }
 
-        _file!.WriteLine(line);
-        _size += _file.Encoding.GetByteCount(line) + _file.NewLine.Length;
+        Span<char> buffer = stackalloc char[HeadLength];
+        if (!buffer.TryWrite(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():HH:mm:ss.fff} {type,-9} ", out var length))
+            throw new InvalidOperationException($"[{nameof(LogFile)}] The head of a line outgrew its {HeadLength} characters");
+        var head = buffer[..length];
+        _file!.Write(head);
+        _file.WriteLine(text);
+        _size += _file.Encoding.GetByteCount(head) + _file.Encoding.GetByteCount(text) + _file.NewLine.Length;
     }
 
     private void FlushFile()

@@ -76,6 +76,22 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_log_line_gives_the_time_of_day_and_the_type_before_the_text()
+    {
+        var path = _folder.PathOf(LogFile.Name);
+        using (new LogFile(path, TextWriter.Null, new StoppedClock(new DateTimeOffset(2026, 3, 4, 7, 8, 9, 12, TimeSpan.Zero))))
+        {
+            Log.Info("a plain line, ünïcode");
+            Log.Error("an error");
+        }
+
+        // Other tests may log at the same time, so only these lines are looked for.
+        Assert.Equal(
+            ["07:08:09.012 Log       a plain line, ünïcode", "07:08:09.012 Error     an error"],
+            File.ReadAllLines(path).Where(line => line.EndsWith("ünïcode", StringComparison.Ordinal) || line.EndsWith("an error", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void Each_start_keeps_the_previous_runs_log_beside_its_own()
     {
         foreach (var run in new[] { "first", "second", "third" })
@@ -129,4 +145,11 @@ public sealed class StorageTests : IDisposable
     }
 
     private sealed record Row(DayOfWeek Day, Color Tint);
+
+    private sealed class StoppedClock(DateTimeOffset now) : TimeProvider
+    {
+        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+        public override DateTimeOffset GetUtcNow() => now;
+    }
 }

@@ -172,4 +172,21 @@ public sealed class EffectTests
 
         Assert.Throws<ContentException>(() => database.GetVariables<BurningVariables>(EEffectType.Burning));
     }
+
+    [Fact]
+    public void Implementation_is_the_first_bound_for_its_type_and_a_type_without_one_is_named()
+    {
+        IEffect plague = new Kind(EEffectType.Plague), hunger = new Kind(EEffectType.Hunger), twin = new Kind(EEffectType.Plague);
+        var repository = new EffectImplRepository([plague, hunger, twin]);
+
+        Assert.Equal((plague, hunger), (repository.Get(EEffectType.Plague), repository.Get(EEffectType.Hunger)));
+        Assert.Contains("type Burning", Assert.Throws<KeyNotFoundException>(() => repository.Get(EEffectType.Burning)).Message);
+        Assert.Throws<KeyNotFoundException>(() => repository.Get((EEffectType)99));
+        Assert.Contains("type Plague duplicated", Assert.Throws<InvalidOperationException>(repository.Initialize).Message);
+    }
+
+    private sealed class Kind(EEffectType type) : IEffect
+    {
+        public EEffectType Type => type;
+    }
 }

@@ -63,6 +63,28 @@ public sealed class BrainTests : ITimeProvider
     }
 
     [Fact]
+    public void Each_work_is_weighed_when_its_cooldown_has_passed_and_a_new_one_at_the_next_thought()
+    {
+        var quick = Add(HerbivorousWandering, 1, () => Continue, cooldown: 1);
+        var slow = Add(EnemyAvoiding, 0, () => Continue, cooldown: 3);
+        ScriptedAction? late = null;
+
+        List<(float Time, int Quick, int Slow, int Late)> weighings = [];
+        foreach (var time in new[] { 0f, 0.5f, 0.99f, 1f, 2.5f, 3f, 3.2f, 3.4f })
+        {
+            Time = time;
+            if (time == 3.2f)
+                late = Add(Madness, 0, () => Continue, cooldown: 5);
+            Think();
+            weighings.Add((time, quick.Weighings, slow.Weighings, late?.Weighings ?? 0));
+        }
+
+        Assert.Equal(
+            [(0f, 1, 1, 0), (0.5f, 1, 1, 0), (0.99f, 1, 1, 0), (1f, 2, 1, 0), (2.5f, 3, 1, 0), (3f, 3, 2, 0), (3.2f, 3, 2, 1), (3.4f, 3, 2, 1)],
+            weighings);
+    }
+
+    [Fact]
     public void Action_that_removes_its_own_work_is_ended_once_and_not_marked_as_failed()
     {
         Add(AttackEnemySettlement, 400, () =>
@@ -108,9 +130,9 @@ public sealed class BrainTests : ITimeProvider
         return unit;
     }
 
-    private ScriptedAction Add(EActionType type, float weight, Func<ETaskStatus> execute)
+    private ScriptedAction Add(EActionType type, float weight, Func<ETaskStatus> execute, float cooldown = 2)
     {
-        var action = new ScriptedAction(type, execute) { Weight = weight };
+        var action = new ScriptedAction(type, execute) { Weight = weight, Cooldown = cooldown };
         var work = _unit.brain.Value.AddWork(action);
         work.BeginWork.Subscribe(_ => _events.Add($"begin {type}"));
         work.EndWork.Subscribe(status => _events.Add($"end {type} {status}"));
@@ -127,10 +149,15 @@ public sealed class BrainTests : ITimeProvider
     private sealed class ScriptedAction(EActionType type, Func<ETaskStatus> execute) : IAction
     {
         public float Weight { get; set; }
+        public int Weighings { get; private set; }
         public EActionType Type => type;
-        public float Cooldown => 2;
+        public float Cooldown { get; init; }
 
-        public float GetWeight(GameEntity entity) => Weight;
+        public float GetWeight(GameEntity entity)
+        {
+            Weighings++;
+            return Weight;
+        }
         public bool Begin(GameEntity entity) => true;
         public ETaskStatus Execute(GameEntity entity) => execute();
         public bool End(GameEntity entity) => true;

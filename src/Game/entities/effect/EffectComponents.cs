@@ -11,7 +11,7 @@ public sealed class EffectTypeComponent : IComponent
     public override string ToString() => $"EffectType: {Value}";
 }
 
-/// <summary>The seconds of game time left until the effect's next tick.</summary>
+/// <summary>The seconds of game time left until the effect's next tick. It counts down in place, without a notice.</summary>
 [Effect, Saved]
 public sealed class NextTickComponent : IComponent
 {

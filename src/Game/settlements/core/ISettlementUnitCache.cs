@@ -10,9 +10,9 @@ public interface ISettlementUnitCache
     void RemoveUnit(Uid settlementUid, GameEntity gameEntity, EUnitType unitType);
 
     /// <summary>The live set.</summary>
-    IEnumerable<GameEntity> GetUnitsWithType(Uid settlementUid, EUnitType unitType);
+    SettlementEntities GetUnitsWithType(Uid settlementUid, EUnitType unitType);
 
-    IEnumerable<UnitTypeValueTable<int>.Entry> GetSettlementUnits(Uid settlementUid);
+    UnitTypeValueTable<int>.EntryList GetSettlementUnits(Uid settlementUid);
 
     int GetSettlementUnitsCount(Uid settlementUid, EUnitType unitType);
 }

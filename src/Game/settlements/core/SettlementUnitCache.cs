@@ -32,11 +32,11 @@ public sealed class SettlementUnitCache : ISettlementUnitCache, IResetable
             _unitCounterBySettlement.Remove(settlementUid);
     }
 
-    public IEnumerable<GameEntity> GetUnitsWithType(Uid settlementUid, EUnitType unitType) =>
+    public SettlementEntities GetUnitsWithType(Uid settlementUid, EUnitType unitType) =>
         _groupCache.GetGroup(settlementUid, unitType);
 
-    public IEnumerable<UnitTypeValueTable<int>.Entry> GetSettlementUnits(Uid settlementUid) =>
-        _unitCounterBySettlement.GetValueOrDefault(settlementUid)?.Entries ?? [];
+    public UnitTypeValueTable<int>.EntryList GetSettlementUnits(Uid settlementUid) =>
+        new(_unitCounterBySettlement.GetValueOrDefault(settlementUid));
 
     public int GetSettlementUnitsCount(Uid settlementUid, EUnitType unitType) =>
         _groupCache.GetCountInGroup(settlementUid, unitType);

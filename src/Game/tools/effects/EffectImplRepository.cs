@@ -9,6 +9,9 @@ public sealed class EffectImplRepository(IReadOnlyList<IEffect> effects) : IEffe
 {
     private readonly IEffect[] _effects = [.. effects];
 
+    // The first in list order for each type, found once: every ticking effect asks every frame.
+    private IEffect?[]? _byType;
+
     public void Initialize()
     {
         if (_effects.GroupBy(effect => effect.Type).FirstOrDefault(group => group.Count() > 1) is { } twins)
@@ -17,12 +20,21 @@ public sealed class EffectImplRepository(IReadOnlyList<IEffect> effects) : IEffe
 
     public IEffect Get(EEffectType type)
     {
-        foreach (var effect in _effects)
+        var byType = _byType ??= ByType(_effects);
+        return (uint)type < (uint)byType.Length && byType[(int)type] is { } effect
+            ? effect
+            : throw new KeyNotFoundException($"[{nameof(EffectImplRepository)}] No effect implementation for type {type}");
+    }
+
+    private static IEffect?[] ByType(IEffect[] effects)
+    {
+        var byType = new IEffect?[effects.Length == 0 ? 0 : effects.Max(effect => (int)effect.Type) + 1];
+        foreach (var effect in effects)
         {
-            if (effect.Type == type)
-                return effect;
+            if ((uint)effect.Type < (uint)byType.Length)
+                byType[(int)effect.Type] ??= effect;
         }
 
-        throw new KeyNotFoundException($"[{nameof(EffectImplRepository)}] No effect implementation for type {type}");
+        return byType;
     }
 }

@@ -14,6 +14,9 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
 
     private Work? _currentExecuted;
 
+    /// <summary>The earliest time at which a work is due to be weighed again; before it, weighing would change nothing.</summary>
+    private float _nextWeighing;
+
     public string WorkName => _currentExecuted?.ActionType.ToString() ?? "None";
 
     public bool IsCurrentAction(EActionType actionType) => _currentExecuted?.ActionType == actionType;
@@ -22,8 +25,11 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
     {
         var work = new Work(action, nextUpdateTime: 0, weight: -1);
         _works.Add(work);
+        _nextWeighing = 0;
         return work;
     }
+
+    public void ReserveWorks(int count) => _works.EnsureCapacity(_works.Count + count);
 
     public void RemoveWork(EActionType actionType)
     {
@@ -73,15 +79,23 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
     private void Reweigh()
     {
         var now = timeProvider.Time;
+        if (now < _nextWeighing)
+            return;
+
         var changed = false;
+        var next = float.MaxValue;
         foreach (var work in _works)
         {
-            if (now < work.NextUpdateTime)
-                continue;
+            if (now >= work.NextUpdateTime)
+            {
+                work.Update(entity, now);
+                changed = true;
+            }
 
-            work.Update(entity, now);
-            changed = true;
+            next = Math.Min(next, work.NextUpdateTime);
         }
+
+        _nextWeighing = next;
 
         if (changed)
             _works.MaxHeapSort(WorkComparer.Instance);

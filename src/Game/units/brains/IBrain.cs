@@ -10,6 +10,9 @@ public interface IBrain
     bool IsCurrentAction(EActionType actionType);
     IWork AddWork(IAction action);
 
+    /// <summary>Makes room for that many more works at once, rather than growing step by step as they are added.</summary>
+    void ReserveWorks(int count);
+
     /// <summary>Thinks once: weighs what is due and runs the most wanted work that has not failed lately.</summary>
     void Execute();
 

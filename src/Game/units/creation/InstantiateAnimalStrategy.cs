@@ -67,6 +67,9 @@ public sealed class InstantiateAnimalStrategy(
     {
         _defaultActions.Clear();
         actions.GetDefaultFor(entity.objectType.Value, _defaultActions);
+
+        // Room for the defaults and for the one order at a time that a settlement may add.
+        entity.brain.Value.ReserveWorks(_defaultActions.Count + 1);
         foreach (var action in _defaultActions)
             entity.brain.Value.AddWork(action);
     }

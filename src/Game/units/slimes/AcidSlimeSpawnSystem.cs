@@ -11,7 +11,7 @@ public sealed class AcidSlimeSpawnSystem(
     IRandomProvider random,
     IUnitService units) : IntervalExecuteSystem(time, ConstantValues.Unit.ACID_SLIME_SPAWN_INTERVAL)
 {
-    private readonly Group<GameEntity> _animals = game.GetGroup(GameMatcher.Animal);
+    private readonly SlimeCensus _slimes = new(game);
     private float _amountToTrySpawn;
 
     protected override void UpdateInterval()
@@ -19,7 +19,7 @@ public sealed class AcidSlimeSpawnSystem(
         var map = tiles.MapRect;
         _amountToTrySpawn = MathF.Min(
             _amountToTrySpawn + map.GetArea() / ConstantValues.Unit.ACID_SLIME_TILE_AMOUNT_PER_INTERVAL_SPAWN,
-            ConstantValues.Unit.ACID_SLIME_WORLD_LIMIT - _animals.Count(AcidSlimes.IsSlime));
+            ConstantValues.Unit.ACID_SLIME_WORLD_LIMIT - _slimes.Count());
 
         for (; _amountToTrySpawn >= 1; _amountToTrySpawn--)
         {

@@ -25,10 +25,15 @@ public sealed class CombatSettlementBotProcessor(
     {
         var force = GetWarriorForce(context.SettlementUid);
         using var warriors = ListPool<GameEntity>.Instance.Obtain();
-        warriors.List.AddRange(
-            unitCache.GetUnitsWithType(context.SettlementUid, EUnitType.Warrior).Where(SettlerOrders.CanTakeOrders));
+        foreach (var warrior in unitCache.GetUnitsWithType(context.SettlementUid, EUnitType.Warrior))
+        {
+            if (SettlerOrders.CanTakeOrders(warrior))
+                warriors.List.Add(warrior);
+        }
 
-        foreach (var (enemy, attitude) in GetEnemies(context.SettlementUid))
+        using var enemies = ListPool<UnitAttitude<Uid>>.Instance.Obtain();
+        FindEnemies(context.SettlementUid, enemies.List);
+        foreach (var (enemy, attitude) in enemies.List)
         {
             // Infinite for an enemy whose people are all busy elsewhere, which is therefore always attacked.
             var chance = (float)force / GetDefenceForce(enemy) * MathF.Abs(attitude * AttackChancePerAttitude);
@@ -40,11 +45,30 @@ public sealed class CombatSettlementBotProcessor(
         }
     }
 
-    /// <summary>The least hated first.</summary>
-    private IEnumerable<UnitAttitude<Uid>> GetEnemies(Uid settlementUid) =>
-        diplomacy.GetAttitudes(settlementUid)
-            .Where(other => other.Attitude < 0f && settlements.GetEntityWithUid(other.Unit)?.IsInhabited() == true)
-            .OrderByDescending(enemy => enemy.Attitude);
+    /// <summary>The least hated first; equally hated ones keep the order in which diplomacy lists them.</summary>
+    private void FindEnemies(Uid settlementUid, List<UnitAttitude<Uid>> enemies)
+    {
+        diplomacy.GetAttitudes(settlementUid, enemies);
+        var kept = 0;
+        for (var i = 0; i < enemies.Count; i++)
+        {
+            var other = enemies[i];
+            if (other.Attitude < 0f && settlements.GetEntityWithUid(other.Unit)?.IsInhabited() == true)
+                enemies[kept++] = other;
+        }
+
+        enemies.RemoveRange(kept, enemies.Count - kept);
+
+        // An insertion sort, because it is stable and the settlements are few.
+        for (var i = 1; i < enemies.Count; i++)
+        {
+            var enemy = enemies[i];
+            var j = i;
+            for (; j > 0 && enemies[j - 1].Attitude < enemy.Attitude; j--)
+                enemies[j] = enemies[j - 1];
+            enemies[j] = enemy;
+        }
+    }
 
     private int GetDefenceForce(Uid settlementUid) =>
         GetWarriorForce(settlementUid) + unitCache.GetSettlementUnitsCount(settlementUid, EUnitType.Worker);

@@ -27,8 +27,8 @@ public sealed class SettlementEntityGroupCache<TGroup>(IEqualityComparer<TGroup>
         [.. _groupCachesBySettlementUid.GetValues(settlement).SelectMany(group => group)];
 
     /// <summary>The live set.</summary>
-    public IEnumerable<GameEntity> GetGroup(Uid settlementUid, TGroup groupType) =>
-        _groupCachesBySettlementUid.GetGroup(settlementUid, groupType) ?? Enumerable.Empty<GameEntity>();
+    public SettlementEntities GetGroup(Uid settlementUid, TGroup groupType) =>
+        new(_groupCachesBySettlementUid.GetGroup(settlementUid, groupType));
 
     public int GetCountInGroup(Uid settlementUid, TGroup groupType) =>
         _groupCachesBySettlementUid.GetGroup(settlementUid, groupType)?.Count ?? 0;

@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Islewright.Settlements.Support.Caches;
 
 /// <summary>One optional value for each unit type. An index is the type's place among the unit types.</summary>
@@ -9,17 +11,7 @@ public sealed class UnitTypeValueTable<T>
     public int Count => _bits.GetBitsCount(true);
 
     /// <summary>The present values, in type order.</summary>
-    public IEnumerable<Entry> Entries
-    {
-        get
-        {
-            for (var index = 0; index < _values.Length; index++)
-            {
-                if (_bits.Get(index))
-                    yield return new Entry((EObjectType)(ConstantValues.UNIT_OBJECTS_SHIFT + index), _values[index]);
-            }
-        }
-    }
+    public EntryList Entries => new(this);
 
     public T Get(EObjectType unitType) => Get(IndexOf(unitType));
 
@@ -50,4 +42,46 @@ public sealed class UnitTypeValueTable<T>
     private static int IndexOf(EObjectType unitType) => (int)unitType - ConstantValues.UNIT_OBJECTS_SHIFT;
 
     public readonly record struct Entry(EObjectType ObjectType, T Value);
+
+    /// <summary>The present values of a table, or none; walked by <c>foreach</c> without an enumerator on the heap.</summary>
+    public readonly struct EntryList(UnitTypeValueTable<T>? table) : IEnumerable<Entry>
+    {
+        public Enumerator GetEnumerator() => new(table);
+
+        IEnumerator<Entry> IEnumerable<Entry>.GetEnumerator() => GetEnumerator();
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    }
+
+    public struct Enumerator(UnitTypeValueTable<T>? table) : IEnumerator<Entry>
+    {
+        private int _index = -1;
+
+        public Entry Current { get; private set; }
+
+        readonly object IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (table is null)
+                return false;
+
+            while (++_index < table._values.Length)
+            {
+                if (table._bits.Get(_index))
+                {
+                    Current = new Entry((EObjectType)(ConstantValues.UNIT_OBJECTS_SHIFT + _index), table._values[_index]);
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        public void Reset() => _index = -1;
+
+        public readonly void Dispose()
+        {
+        }
+    }
 }

@@ -16,8 +16,18 @@ public class DiplomaticManager<TUnit>(IEqualityComparer<TUnit> equalityComparer)
         }
     }
 
-    public List<UnitAttitude<TUnit>> Get(TUnit unit) =>
-        [.. _behaviourByUnit[unit].AttitudeByUnit.Select(entry => new UnitAttitude<TUnit>(entry.Key, entry.Value))];
+    public List<UnitAttitude<TUnit>> Get(TUnit unit)
+    {
+        var attitudes = new List<UnitAttitude<TUnit>>();
+        Get(unit, attitudes);
+        return attitudes;
+    }
+
+    public void Get(TUnit unit, List<UnitAttitude<TUnit>> attitudes)
+    {
+        foreach (var (other, attitude) in _behaviourByUnit[unit].AttitudeByUnit)
+            attitudes.Add(new UnitAttitude<TUnit>(other, attitude));
+    }
 
     public void ApplyEvent(TUnit from, TUnit to, ADiplomaticEvent diplomaticEvent)
     {

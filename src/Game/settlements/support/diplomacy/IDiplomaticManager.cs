@@ -7,6 +7,9 @@ public interface IDiplomaticManager<TUnit>
 
     List<UnitAttitude<TUnit>> Get(TUnit unit);
 
+    /// <summary>Appends to <paramref name="attitudes"/> what <see cref="Get(TUnit)"/> would return, in its order.</summary>
+    void Get(TUnit unit, List<UnitAttitude<TUnit>> attitudes);
+
     /// <summary>Changes what <paramref name="to"/> thinks of <paramref name="from"/>, and not the other way round.</summary>
     void ApplyEvent(TUnit from, TUnit to, ADiplomaticEvent diplomaticEvent);
 

@@ -9,6 +9,9 @@ public interface ISettlementDiplomaticService
     void ApplyEvent(Uid fromSettlement, Uid toSettlement, ADiplomaticEvent diplomaticEvent);
 
     List<UnitAttitude<Uid>> GetAttitudes(Uid settlementUid);
+
+    /// <summary>Appends the attitudes to <paramref name="attitudes"/>, for a caller that reuses its list.</summary>
+    void GetAttitudes(Uid settlementUid, List<UnitAttitude<Uid>> attitudes);
 }
 
 public sealed class SettlementDiplomaticService(
@@ -23,4 +26,6 @@ public sealed class SettlementDiplomaticService(
         manager.ApplyEvent(fromSettlement, toSettlement, diplomaticEvent);
 
     public List<UnitAttitude<Uid>> GetAttitudes(Uid settlementUid) => manager.Get(settlementUid);
+
+    public void GetAttitudes(Uid settlementUid, List<UnitAttitude<Uid>> attitudes) => manager.Get(settlementUid, attitudes);
 }

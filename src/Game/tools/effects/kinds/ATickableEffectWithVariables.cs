@@ -15,7 +15,8 @@ public abstract class ATickableEffectWithVariables<TVariables>(IEffectVariablesD
         for (; delay <= 0f; steps++)
             delay += Variables.Tick;
 
-        effect.ReplaceNextTick(delay);
+        // In place: nothing watches the countdown, and thousands of effects count down every frame.
+        effect.nextTick.Delay = delay;
         if (steps > 0)
             Tick(effect, owner, steps);
     }
