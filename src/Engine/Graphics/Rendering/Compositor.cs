@@ -66,6 +66,7 @@ public sealed class Compositor(Gizmos gizmos)
     internal void Remove(Renderer renderer)
     {
         _renderers[renderer.Slot] = null;
+        _places[renderer.Slot] = default;
         _freeSlots.Push(renderer.Slot);
         (renderer.Slot, renderer.IsTouched) = (-1, false);
 
@@ -83,7 +84,7 @@ public sealed class Compositor(Gizmos gizmos)
         _touched.Add(renderer.Slot);
     }
 
-    private void DrawWorld(WorldPainter painter)
+    private void DrawWorld(in WorldPainter painter)
     {
         Settle();
         _isDrawing = true;
@@ -91,13 +92,16 @@ public sealed class Compositor(Gizmos gizmos)
         {
             foreach (var (slot, serial) in CollectionsMarshal.AsSpan(_order))
             {
+                // Place and bounds are compared first, so that a renderer that is gone or out of sight is not even looked at.
+                var (key, bounds) = _places[slot];
+                if ((int)key != serial || bounds is { } area && !painter.View.Overlaps(area))
+                    continue;
+
                 if (_renderers[slot] is not { } renderer || renderer.Serial != serial)
                     continue;
 
-                // Bounds are compared here, so that a renderer that is out of sight is not even looked at.
-                var bounds = _places[slot].Bounds;
-                if (bounds is { } area ? painter.View.Overlaps(area) : renderer.Overlaps(painter.View))
-                    renderer.Draw(painter);
+                if (bounds is not null || renderer.Overlaps(painter.View))
+                    renderer.Draw(in painter);
             }
         }
         finally
@@ -173,7 +177,7 @@ public sealed class Compositor(Gizmos gizmos)
 
     private readonly record struct Entry(int Slot, int Serial);
 
-    /// <param name="Key">Layer, order and serial: unique, back to front.</param>
+    /// <param name="Key">Layer, order and serial: unique, back to front. Its low half is the serial, and none is 0.</param>
     /// <param name="Bounds">None for a renderer that is asked in every frame.</param>
     private readonly record struct Place(long Key, Rect? Bounds);
 }
