@@ -13,6 +13,7 @@ public sealed class Compositor(Gizmos gizmos)
     // Every renderer, back to front as of the last drawing, with those that came since at the end. An entry whose serial
     // is no longer that of the renderer in its slot is of one that has gone, and is dropped when the order is next settled.
     private readonly List<Entry> _order = [];
+    private long[] _sortKeys = [];
     private int _goneEntries;
     private int _lastSerial;
     private bool _isOrderStale;
@@ -147,7 +148,7 @@ public sealed class Compositor(Gizmos gizmos)
     /// From one frame to the next few renderers change places, and those by little: an insertion sort does that in about one
     /// pass. Only when it finds too much to do does it leave the rest to a full sort.
     /// </summary>
-    private static void SortOrder(Span<Entry> order, ReadOnlySpan<Place> places)
+    private void SortOrder(Span<Entry> order, ReadOnlySpan<Place> places)
     {
         var budget = 8L * order.Length + 64;
         for (var i = 1; i < order.Length; i++)
@@ -167,12 +168,16 @@ public sealed class Compositor(Gizmos gizmos)
         }
     }
 
-    private static void FullSort(Span<Entry> order, ReadOnlySpan<Place> places)
+    private void FullSort(Span<Entry> order, ReadOnlySpan<Place> places)
     {
-        var keys = new long[order.Length];
+        // Kept, because with thousands of renderers a fresh one would be a large object every time.
+        if (_sortKeys.Length < order.Length)
+            _sortKeys = new long[order.Length * 2];
+
+        var keys = _sortKeys.AsSpan(0, order.Length);
         for (var i = 0; i < order.Length; i++)
             keys[i] = places[order[i].Slot].Key;
-        keys.AsSpan().Sort(order);
+        keys.Sort(order);
     }
 
     private readonly record struct Entry(int Slot, int Serial);
