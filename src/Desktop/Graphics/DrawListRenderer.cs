@@ -20,23 +20,35 @@ public sealed class DrawListRenderer(GraphicsDevice device, Fonts fonts) : IDisp
 
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[QuadsPerCall * 4];
     private readonly TextureCache _textures = new(device);
+
+    // Of each batch of the picture being played, what its texture is on the device; none for text.
+    private readonly List<Texture2D?> _bound = [];
     private readonly SpriteEffect _effect = new(device);
     private readonly SpriteBatch _glyphs = new(device);
     private readonly RasterizerState _rasterizer = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     public void Render(DrawList list)
     {
+        // Every upload before the first drawing: software GL finishes what it has been given so far before it lets a texture
+        // that an earlier frame drew be written, so uploads between drawings would cut the picture into many passes.
+        var batches = list.Batches;
+        _bound.Clear();
+        foreach (var batch in batches)
+            _bound.Add(batch.Texture is null ? null : _textures.Get(batch.Texture, batch.Shrink));
+
         device.ScissorRectangle = device.Viewport.Bounds;
         device.Clear(ClearOptions.Target, list.Background.Premultiplied(), 0f, 0);
-        foreach (var batch in list.Batches)
+        for (var i = 0; i < batches.Length; i++)
         {
+            var batch = batches[i];
             device.ScissorRectangle = ScissorOf(batch.Clip);
-            if (batch.Texture is null)
-                DrawTexts(list.Texts.Slice(batch.First, batch.Count));
+            if (_bound[i] is { } texture)
+                DrawQuads(batch, texture, list.Quads.Slice(batch.First, batch.Count));
             else
-                DrawQuads(batch, list.Quads.Slice(batch.First, batch.Count));
+                DrawTexts(list.Texts.Slice(batch.First, batch.Count));
         }
 
+        _bound.Clear();
         _textures.ReleaseUnused();
     }
 
@@ -48,14 +60,14 @@ public sealed class DrawListRenderer(GraphicsDevice device, Fonts fonts) : IDisp
         _rasterizer.Dispose();
     }
 
-    private void DrawQuads(in DrawBatch batch, ReadOnlySpan<Quad> quads)
+    private void DrawQuads(in DrawBatch batch, Texture2D onDevice, ReadOnlySpan<Quad> quads)
     {
         var texture = batch.Texture!;
         device.BlendState = BlendState.AlphaBlend;
         device.DepthStencilState = DepthStencilState.None;
         device.RasterizerState = _rasterizer;
         _effect.CurrentTechnique.Passes[0].Apply();
-        device.Textures[0] = _textures.Get(texture, batch.Shrink);
+        device.Textures[0] = onDevice;
         device.SamplerStates[0] = batch.Shrink < 1f ? SamplerState.LinearClamp : SamplerState.PointClamp;
 
         var texel = new Vector2(1f / texture.Width, 1f / texture.Height);

@@ -42,7 +42,7 @@ public sealed class ChannelOverlay(ColorChannel channel, Gradient ramp, byte pea
 
     protected internal override bool Overlaps(Rect view) => Material.MainTexture is { IsDisposed: false } && view.Overlaps(Area);
 
-    protected internal override void Draw(WorldPainter painter)
+    protected internal override void Draw(in WorldPainter painter)
     {
         var source = Material.MainTexture!;
         var bounds = new RectInt(0, 0, source.Width, source.Height);
@@ -82,7 +82,7 @@ public sealed class ChannelOverlay(ColorChannel channel, Gradient ramp, byte pea
 
     private static float NudgeOf(int hash) => float.Lerp(-FarthestNudge, FarthestNudge, (byte)hash / 255f);
 
-    private void DrawFrames(WorldPainter painter, RectInt seen, Vector2 firstCenter, Vector2 cellSize)
+    private void DrawFrames(in WorldPainter painter, RectInt seen, Vector2 firstCenter, Vector2 cellSize)
     {
         for (var y = seen.YMax - 1; y >= seen.Y; y--)
         {

@@ -49,7 +49,7 @@ internal sealed class OverlayCells
         }
     }
 
-    public void Draw(WorldPainter painter, RectInt seen, Vector2 origin, Vector2 cellSize)
+    public void Draw(in WorldPainter painter, RectInt seen, Vector2 origin, Vector2 cellSize)
     {
         // From afar no ragged edge shows, and a texture for each of hundreds of blocks would be hundreds of draw calls.
         var isNear = painter.PixelsPerUnit * cellSize.X >= CellTexels;

@@ -96,7 +96,7 @@ public sealed class ParticleSystem : Renderer, IUpdatable
 
     protected internal override bool Overlaps(Rect view) => _particles.Count > 0;
 
-    protected internal override void Draw(WorldPainter painter)
+    protected internal override void Draw(in WorldPainter painter)
     {
         foreach (ref readonly var particle in Particles)
         {

@@ -13,6 +13,7 @@ public sealed class Compositor(Gizmos gizmos)
     // Every renderer, back to front as of the last drawing, with those that came since at the end. An entry whose serial
     // is no longer that of the renderer in its slot is of one that has gone, and is dropped when the order is next settled.
     private readonly List<Entry> _order = [];
+    private long[] _sortKeys = [];
     private int _goneEntries;
     private int _lastSerial;
     private bool _isOrderStale;
@@ -66,6 +67,7 @@ public sealed class Compositor(Gizmos gizmos)
     internal void Remove(Renderer renderer)
     {
         _renderers[renderer.Slot] = null;
+        _places[renderer.Slot] = default;
         _freeSlots.Push(renderer.Slot);
         (renderer.Slot, renderer.IsTouched) = (-1, false);
 
@@ -83,7 +85,7 @@ public sealed class Compositor(Gizmos gizmos)
         _touched.Add(renderer.Slot);
     }
 
-    private void DrawWorld(WorldPainter painter)
+    private void DrawWorld(in WorldPainter painter)
     {
         Settle();
         _isDrawing = true;
@@ -91,13 +93,16 @@ public sealed class Compositor(Gizmos gizmos)
         {
             foreach (var (slot, serial) in CollectionsMarshal.AsSpan(_order))
             {
+                // Place and bounds are compared first, so that a renderer that is gone or out of sight is not even looked at.
+                var (key, bounds) = _places[slot];
+                if ((int)key != serial || bounds is { } area && !painter.View.Overlaps(area))
+                    continue;
+
                 if (_renderers[slot] is not { } renderer || renderer.Serial != serial)
                     continue;
 
-                // Bounds are compared here, so that a renderer that is out of sight is not even looked at.
-                var bounds = _places[slot].Bounds;
-                if (bounds is { } area ? painter.View.Overlaps(area) : renderer.Overlaps(painter.View))
-                    renderer.Draw(painter);
+                if (bounds is not null || renderer.Overlaps(painter.View))
+                    renderer.Draw(in painter);
             }
         }
         finally
@@ -143,7 +148,7 @@ public sealed class Compositor(Gizmos gizmos)
     /// From one frame to the next few renderers change places, and those by little: an insertion sort does that in about one
     /// pass. Only when it finds too much to do does it leave the rest to a full sort.
     /// </summary>
-    private static void SortOrder(Span<Entry> order, ReadOnlySpan<Place> places)
+    private void SortOrder(Span<Entry> order, ReadOnlySpan<Place> places)
     {
         var budget = 8L * order.Length + 64;
         for (var i = 1; i < order.Length; i++)
@@ -163,17 +168,21 @@ public sealed class Compositor(Gizmos gizmos)
         }
     }
 
-    private static void FullSort(Span<Entry> order, ReadOnlySpan<Place> places)
+    private void FullSort(Span<Entry> order, ReadOnlySpan<Place> places)
     {
-        var keys = new long[order.Length];
+        // Kept, because with thousands of renderers a fresh one would be a large object every time.
+        if (_sortKeys.Length < order.Length)
+            _sortKeys = new long[order.Length * 2];
+
+        var keys = _sortKeys.AsSpan(0, order.Length);
         for (var i = 0; i < order.Length; i++)
             keys[i] = places[order[i].Slot].Key;
-        keys.AsSpan().Sort(order);
+        keys.Sort(order);
     }
 
     private readonly record struct Entry(int Slot, int Serial);
 
-    /// <param name="Key">Layer, order and serial: unique, back to front.</param>
+    /// <param name="Key">Layer, order and serial: unique, back to front. Its low half is the serial, and none is 0.</param>
     /// <param name="Bounds">None for a renderer that is asked in every frame.</param>
     private readonly record struct Place(long Key, Rect? Bounds);
 }

@@ -54,7 +54,7 @@ public abstract class Renderer : Behaviour
     /// </summary>
     protected internal virtual Rect? Bounds() => null;
 
-    protected internal abstract void Draw(WorldPainter painter);
+    protected internal abstract void Draw(in WorldPainter painter);
 
     /// <summary>Tells the compositor that what <see cref="Bounds"/> gives has changed.</summary>
     protected void TouchIfDrawn()

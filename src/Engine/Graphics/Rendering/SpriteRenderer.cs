@@ -41,14 +41,14 @@ public sealed class SpriteRenderer : Renderer
         return new Rect(_toWorld.Translation - reach, reach * 2f);
     }
 
-    protected internal override void Draw(WorldPainter painter)
+    protected internal override void Draw(in WorldPainter painter)
     {
         painter.Sprite(Material.Shade(Sprite!), _toWorld, Color, FlipX);
         if (Material.IsBurning && Flames is not null)
             DrawFlames(painter, Sprite!, Flames);
     }
 
-    private void DrawFlames(WorldPainter painter, Sprite sprite, SpriteFrames flames)
+    private void DrawFlames(in WorldPainter painter, Sprite sprite, SpriteFrames flames)
     {
         // Along a sunflower spiral, which spreads any number of them evenly.
         var count = Math.Max(sprite.Height / TexelsPerFlame, 1);

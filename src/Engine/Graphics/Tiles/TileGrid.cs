@@ -45,7 +45,7 @@ public sealed class TileGrid : Renderer
 
     protected internal override bool Overlaps(Rect view) => _chunks.Count > 0;
 
-    protected internal override void Draw(WorldPainter painter)
+    protected internal override void Draw(in WorldPainter painter)
     {
         _isAllStale = false;
         _layers.Sort(static (a, b) => a.SortingOrder.CompareTo(b.SortingOrder));
