@@ -152,7 +152,8 @@ public abstract class Entity
     protected void Subscribe<TComponent, TListener>(int index, TListener listener)
         where TComponent : ListenerComponent<TListener>, new()
     {
-        var listeners = HasComponent(index) ? Get<TComponent>(index).value : [];
+        // Nearly always the one view of the entity: room for more would be made for tens of thousands of entities in vain.
+        var listeners = HasComponent(index) ? Get<TComponent>(index).value : new List<TListener>(1);
         listeners.Add(listener);
         ReplaceListeners<TComponent, TListener>(index, listeners);
     }

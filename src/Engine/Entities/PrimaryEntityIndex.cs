@@ -13,7 +13,13 @@ public sealed class PrimaryEntityIndex<TEntity, TKey> : IEntityIndex where TEnti
 
     public TEntity? GetEntity(TKey key) => _entities.TryGetValue(key, out var entity) ? entity : null;
 
-    public void Trim() => _entities.TrimExcess();
+    /// <summary>
+    /// Holds no key without its entity, so nothing is forgotten. The room is kept: the world loaded after a crowd is as a rule
+    /// as large, and would otherwise grow the table again step by step.
+    /// </summary>
+    public void Trim()
+    {
+    }
 
     private void Add(TKey key, TEntity entity)
     {

@@ -1,7 +1,10 @@
 using Core.Utils.Pool;
 using Core.Utils.Quicker.Pools;
+using Islewright.Engine.Graphics;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Scenes;
+using Islewright.Units.Creation;
+using Islewright.World.Views.Units;
 
 namespace Islewright.Tests.Foundation;
 
@@ -63,12 +66,37 @@ public sealed class PoolTests
         Assert.Same(view, pool.Spawn());
     }
 
+    [Fact]
+    public void Idle_models_wait_apart_from_the_scenes_top_objects_and_the_last_parked_is_lent_first()
+    {
+        using var host = new HeadlessHost();
+        var template = new Template<UnitModelView>("Model", root => root.Add(new Model(root.Add(new SpriteRenderer()))));
+        var pool = new UnitModelViewPool(host.Stage.Services, template, 2, EObjectType.Sheep, 0);
+        pool.Initialize();
+        var carrier = host.Stage.Scenes.Create("Carrier");
+        var (first, second) = (pool.Spawn(), pool.Spawn());
+        first.SetParent(carrier);
+        second.SetParent(carrier);
+        var roots = carrier.Scene.Roots.Count;
+
+        first.Despawn();
+        second.Despawn();
+
+        Assert.Equal(roots, carrier.Scene.Roots.Count);
+        Assert.Same(first.Object.Parent, second.Object.Parent);
+        Assert.Equal([first.Object, second.Object], first.Object.Parent!.Children);
+        Assert.Equal(ConstantValues.HiddenPosition, second.Object.Position);
+        Assert.Same(second, pool.Spawn());
+    }
+
     private sealed class CountingPool(int capacity) : SimpleMemoryPool<object>(capacity)
     {
         public int Created { get; private set; }
 
         protected override void OnCreated(object item) => Created++;
     }
+
+    private sealed class Model(SpriteRenderer renderer) : UnitModelView(renderer, new Sprite("idle", new Texture(1, 1), new RectInt(0, 0, 1, 1)));
 
     private sealed class View : Behaviour, IDespawnable
     {

@@ -16,8 +16,7 @@ public sealed class GameStateAccess(
     public void ReadState(GameState state)
     {
         // An identifier may outlive what it named. Were it given out again, a new plant could inherit a sheep's hunger.
-        foreach (var uid in MentionedUids(state))
-            UidGenerator.Reserve(uid);
+        ReserveMentionedUids(state);
 
         map.ReadState(state.MapState);
         world.ReadState(state.WorldState);
@@ -41,14 +40,23 @@ public sealed class GameStateAccess(
         effects.WriteState(state.Effects);
     }
 
-    private static Uid[] MentionedUids(GameState state) =>
-    [
-        .. state.MapState.PlacedOnTile.Values,
-        .. state.Settlements.Select(settlement => settlement.Leader),
-        .. state.Units.Select(unit => unit.Settlement.GetValueOrDefault()),
-        .. state.Units.Select(unit => unit.Owner.GetValueOrDefault()),
-        .. state.Buildings.Select(building => building.Settlement.GetValueOrDefault()),
-        .. state.Items.Select(item => item.Owner.GetValueOrDefault()),
-        .. state.Effects.Select(effect => effect.Owner.GetValueOrDefault()),
-    ];
+    private static void ReserveMentionedUids(GameState state)
+    {
+        foreach (var uid in state.MapState.PlacedOnTile.Values)
+            UidGenerator.Reserve(uid);
+        foreach (var settlement in state.Settlements)
+            UidGenerator.Reserve(settlement.Leader);
+        foreach (var unit in state.Units)
+        {
+            UidGenerator.Reserve(unit.Settlement.GetValueOrDefault());
+            UidGenerator.Reserve(unit.Owner.GetValueOrDefault());
+        }
+
+        foreach (var building in state.Buildings)
+            UidGenerator.Reserve(building.Settlement.GetValueOrDefault());
+        foreach (var item in state.Items)
+            UidGenerator.Reserve(item.Owner.GetValueOrDefault());
+        foreach (var effect in state.Effects)
+            UidGenerator.Reserve(effect.Owner.GetValueOrDefault());
+    }
 }

@@ -141,6 +141,7 @@ public sealed class GameInstaller : Installer
         Container.BindInterfaces<SettlementBuildingGroupCache>();
         Container.BindInterfaces<ObjectsOnMapService>();
         Container.BindInterfaces<VisionService>();
+        Container.BindInterfaces<VisionRecycler>();
         Container.BindInterfaces<PrepareJobsService>().AtOnce();
         Container.BindInterfaces<SettlementDiplomaticBias>();
         Container.BindInterfaces<SettlementEventReaction>();

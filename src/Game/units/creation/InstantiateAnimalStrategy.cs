@@ -20,7 +20,8 @@ public sealed class InstantiateAnimalStrategy(
     IRandomProvider random,
     INameGeneratorService names,
     IActionLibrary actions,
-    IVisionService vision) : AInstantiateAnimalStrategy(views, models, time)
+    IVisionService vision,
+    IVisionRecycler visions) : AInstantiateAnimalStrategy(views, models, time)
 {
     private const int FirstLevelExperience = 100;
     private const int MinAge = 16;
@@ -58,7 +59,7 @@ public sealed class InstantiateAnimalStrategy(
         entity.ReplaceNextLevelExperience(FirstLevelExperience);
         entity.ReplaceDamage(settings.Damage);
         entity.ReplaceLook(ELookDirection.Down);
-        entity.ReplaceVision(vision.CreateVision());
+        entity.ReplaceVision(entity.isLoaded ? visions.Take() : vision.CreateVision());
         entity.isPredator = settings.EatingType == EUnitEatingType.Predator;
         entity.isHerbivorous = settings.EatingType == EUnitEatingType.Herbivoros;
     }
