@@ -54,11 +54,30 @@ public sealed partial class SceneObject
     }
 
     // Renderers keep their place in the world until they hear of this, so that those that stand still cost nothing.
+    // Only the behaviours that hear moves are told, and a branch with none of them is not walked at all.
     private void NotifyMoved()
     {
-        for (var i = 0; i < _behaviours.Count; i++)
-            _behaviours[i].OnMoved();
+        if (_movesHeardBelow == 0)
+            return;
+
+        if (_moveHearers is { } hearers)
+        {
+            for (var i = 0; i < hearers.Count; i++)
+                hearers[i].OnMoved();
+        }
+
         for (var i = 0; i < _children.Count; i++)
             _children[i].NotifyMoved();
+    }
+
+    // What this object counts is added to each ancestor's count in turn; a destroyed object has left its parent, so the
+    // change stops there.
+    private void CountMoveHearers(int change)
+    {
+        if (change == 0)
+            return;
+
+        for (var node = this; node is not null; node = node.IsDestroyed ? null : node.Parent)
+            node._movesHeardBelow += change;
     }
 }

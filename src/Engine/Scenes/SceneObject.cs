@@ -12,6 +12,10 @@ public sealed partial class SceneObject
     private readonly List<Behaviour> _behaviours = [];
     private Scene _scene;
 
+    // Of the behaviours, those that hear moves, in the same order; and how many of them this object and all below it hold.
+    private List<Behaviour>? _moveHearers;
+    private int _movesHeardBelow;
+
     // While a template is being built its behaviours wait, so that none of them sees a half-made copy.
     private bool _isDormant;
 
@@ -56,6 +60,12 @@ public sealed partial class SceneObject
     {
         behaviour.Object = this;
         _behaviours.Add(behaviour);
+        if (behaviour.HearsMoves)
+        {
+            (_moveHearers ??= []).Add(behaviour);
+            CountMoveHearers(1);
+        }
+
         if (!_isDormant)
         {
             behaviour.Create();
@@ -116,9 +126,12 @@ public sealed partial class SceneObject
 
         var position = Position;
         _scene = Scene;
+        var heard = _movesHeardBelow;
+        Parent?.CountMoveHearers(-heard);
         LeaveSiblings();
         Parent = parent;
         Siblings.Add(this);
+        Parent?.CountMoveHearers(heard);
         if (keepWorldPosition)
             Position = position;
 
@@ -133,6 +146,7 @@ public sealed partial class SceneObject
         if (IsDestroyed)
             return;
 
+        Parent?.CountMoveHearers(-_movesHeardBelow);
         IsDestroyed = true;
         RefreshActive();
         for (var i = 0; i < _behaviours.Count; i++)
