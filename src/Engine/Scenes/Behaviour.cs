@@ -28,8 +28,7 @@ public abstract class Behaviour
     internal bool IsCreated { get; private set; }
 
     /// <summary>Whether its type has its own <see cref="OnMoved"/>; the others are never told of moves.</summary>
-    internal bool HearsMoves => HearingTypes.GetOrAdd(GetType(), static type =>
-        type.GetMethod(nameof(OnMoved), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Behaviour));
+    internal bool HearsMoves { get; set; }
 
     private static ConcurrentDictionary<Type, bool> HearingTypes { get; } = new();
 
@@ -62,6 +61,9 @@ public abstract class Behaviour
     protected internal virtual void OnMoved()
     {
     }
+
+    internal static bool TypeHearsMoves(Type type) => HearingTypes.GetOrAdd(type, static type =>
+        type.GetMethod(nameof(OnMoved), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Behaviour));
 
     internal void Create()
     {

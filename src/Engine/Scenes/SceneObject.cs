@@ -12,9 +12,10 @@ public sealed partial class SceneObject
     private readonly List<Behaviour> _behaviours = [];
     private Scene _scene;
 
-    // Of the behaviours, those that hear moves, in the same order; and how many of them this object and all below it hold.
-    private List<Behaviour>? _moveHearers;
-    private int _movesHeardBelow;
+    // Every behaviour of this branch that hears moves, depth first in sibling order; gathered when first needed after a change.
+    private Behaviour[] _hearers = [];
+    private int _hearerCount;
+    private bool _areHearersStale;
 
     // While a template is being built its behaviours wait, so that none of them sees a half-made copy.
     private bool _isDormant;
@@ -49,6 +50,8 @@ public sealed partial class SceneObject
         {
             Siblings.Remove(this);
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            if (MayHoldHearers)
+                Parent?.ForgetHearers();
         }
     }
 
@@ -60,11 +63,9 @@ public sealed partial class SceneObject
     {
         behaviour.Object = this;
         _behaviours.Add(behaviour);
+        behaviour.HearsMoves = Behaviour.TypeHearsMoves(behaviour.GetType());
         if (behaviour.HearsMoves)
-        {
-            (_moveHearers ??= []).Add(behaviour);
-            CountMoveHearers(1);
-        }
+            ForgetHearers();
 
         if (!_isDormant)
         {
@@ -126,12 +127,14 @@ public sealed partial class SceneObject
 
         var position = Position;
         _scene = Scene;
-        var heard = _movesHeardBelow;
-        Parent?.CountMoveHearers(-heard);
+        var mayHoldHearers = MayHoldHearers;
+        if (mayHoldHearers)
+            Parent?.ForgetHearers();
         LeaveSiblings();
         Parent = parent;
         Siblings.Add(this);
-        Parent?.CountMoveHearers(heard);
+        if (mayHoldHearers)
+            Parent?.ForgetHearers();
         if (keepWorldPosition)
             Position = position;
 
@@ -146,7 +149,8 @@ public sealed partial class SceneObject
         if (IsDestroyed)
             return;
 
-        Parent?.CountMoveHearers(-_movesHeardBelow);
+        if (MayHoldHearers)
+            Parent?.ForgetHearers();
         IsDestroyed = true;
         RefreshActive();
         for (var i = 0; i < _behaviours.Count; i++)

@@ -116,6 +116,10 @@ public sealed class SceneTreeTests : IDisposable
         var late = parent.CreateChild("Late").Add(new Hearer());
         root.LocalScale = new Vector3(2f);
         Assert.Equal((5, 5, 1), (inRescued.Moves, inStays.Moves, late.Moves));
+
+        late.Object.Destroy();
+        root.LocalScale = Vector3.One;
+        Assert.Equal((6, 1), (inRescued.Moves, late.Moves));
     }
 
     private sealed class Hearer : Behaviour
