@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Logging;
 
@@ -24,6 +26,11 @@ public abstract class Behaviour
     public bool IsActiveAndEnabled { get; private set; }
 
     internal bool IsCreated { get; private set; }
+
+    /// <summary>Whether its type has its own <see cref="OnMoved"/>; the others are never told of moves.</summary>
+    internal bool HearsMoves { get; set; }
+
+    private static ConcurrentDictionary<Type, bool> HearingTypes { get; } = new();
 
     public override string ToString() => $"{Object?.Name} ({GetType().Name})";
 
@@ -54,6 +61,9 @@ public abstract class Behaviour
     protected internal virtual void OnMoved()
     {
     }
+
+    internal static bool TypeHearsMoves(Type type) => HearingTypes.GetOrAdd(type, static type =>
+        type.GetMethod(nameof(OnMoved), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Behaviour));
 
     internal void Create()
     {

@@ -53,12 +53,74 @@ public sealed partial class SceneObject
         NotifyMoved();
     }
 
-    // Renderers keep their place in the world until they hear of this, so that those that stand still cost nothing.
+    // Renderers keep their place in the world until they hear of this, so that those that stand still cost nothing. Only
+    // the behaviours that hear moves are told, from a list of the whole branch, so that a move does not walk the tree.
+    // A hearer must not change the tree while it is told.
     private void NotifyMoved()
     {
-        for (var i = 0; i < _behaviours.Count; i++)
-            _behaviours[i].OnMoved();
-        for (var i = 0; i < _children.Count; i++)
-            _children[i].NotifyMoved();
+        if (_children.Count == 0)
+        {
+            for (var i = 0; i < _behaviours.Count; i++)
+            {
+                if (_behaviours[i].HearsMoves)
+                    _behaviours[i].OnMoved();
+            }
+
+            return;
+        }
+
+        if (_areHearersStale)
+            GatherHearers();
+        for (var i = 0; i < _hearerCount; i++)
+            _hearers[i].OnMoved();
     }
+
+    private void GatherHearers()
+    {
+        var count = CountHearers();
+        if (_hearers.Length < count)
+            _hearers = new Behaviour[count];
+        else
+            Array.Clear(_hearers, count, _hearerCount - Math.Min(_hearerCount, count));
+
+        var next = 0;
+        FillHearers(_hearers, ref next);
+        (_hearerCount, _areHearersStale) = (count, false);
+    }
+
+    private int CountHearers()
+    {
+        var count = 0;
+        foreach (var behaviour in _behaviours)
+        {
+            if (behaviour.HearsMoves)
+                count++;
+        }
+
+        foreach (var child in _children)
+            count += child.CountHearers();
+        return count;
+    }
+
+    private void FillHearers(Behaviour[] hearers, ref int next)
+    {
+        foreach (var behaviour in _behaviours)
+        {
+            if (behaviour.HearsMoves)
+                hearers[next++] = behaviour;
+        }
+
+        foreach (var child in _children)
+            child.FillHearers(hearers, ref next);
+    }
+
+    /// <summary>After a change to the branch below: every object above must gather its hearers again.</summary>
+    private void ForgetHearers()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            node._areHearersStale = true;
+    }
+
+    // A branch that has gathered none since it last changed holds none, and its leaving or joining changes no list.
+    private bool MayHoldHearers => _areHearersStale || _hearerCount > 0;
 }

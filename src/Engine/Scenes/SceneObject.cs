@@ -12,6 +12,11 @@ public sealed partial class SceneObject
     private readonly List<Behaviour> _behaviours = [];
     private Scene _scene;
 
+    // Every behaviour of this branch that hears moves, depth first in sibling order; gathered when first needed after a change.
+    private Behaviour[] _hearers = [];
+    private int _hearerCount;
+    private bool _areHearersStale;
+
     // While a template is being built its behaviours wait, so that none of them sees a half-made copy.
     private bool _isDormant;
 
@@ -45,6 +50,8 @@ public sealed partial class SceneObject
         {
             Siblings.Remove(this);
             Siblings.Insert(Math.Clamp(value, 0, Siblings.Count), this);
+            if (MayHoldHearers)
+                Parent?.ForgetHearers();
         }
     }
 
@@ -56,6 +63,10 @@ public sealed partial class SceneObject
     {
         behaviour.Object = this;
         _behaviours.Add(behaviour);
+        behaviour.HearsMoves = Behaviour.TypeHearsMoves(behaviour.GetType());
+        if (behaviour.HearsMoves)
+            ForgetHearers();
+
         if (!_isDormant)
         {
             behaviour.Create();
@@ -116,9 +127,14 @@ public sealed partial class SceneObject
 
         var position = Position;
         _scene = Scene;
+        var mayHoldHearers = MayHoldHearers;
+        if (mayHoldHearers)
+            Parent?.ForgetHearers();
         LeaveSiblings();
         Parent = parent;
         Siblings.Add(this);
+        if (mayHoldHearers)
+            Parent?.ForgetHearers();
         if (keepWorldPosition)
             Position = position;
 
@@ -133,6 +149,8 @@ public sealed partial class SceneObject
         if (IsDestroyed)
             return;
 
+        if (MayHoldHearers)
+            Parent?.ForgetHearers();
         IsDestroyed = true;
         RefreshActive();
         for (var i = 0; i < _behaviours.Count; i++)

@@ -87,6 +87,54 @@ public sealed class SceneTreeTests : IDisposable
         protected override void OnDestroy() => throw new FormatException();
     }
 
+    [Fact]
+    public void Moves_reach_every_hearer_below_after_reparenting_destroying_and_rescuing()
+    {
+        var root = Scenes.Create("Root");
+        var parent = root.CreateChild("Parent");
+        parent.Add(new Probe());
+        var doomed = parent.CreateChild("Doomed");
+        var rescued = doomed.CreateChild("Rescued");
+        var inRescued = rescued.Add(new Hearer());
+        doomed.Add(new Rescuer(rescued, root));
+        var stays = parent.CreateChild("Stays");
+        var inStays = stays.Add(new Hearer());
+        var other = Scenes.Create("Other");
+
+        root.LocalPosition = Vector3.UnitX;
+        Assert.Equal((1, 1), (inRescued.Moves, inStays.Moves));
+
+        doomed.Destroy();
+        root.LocalPosition = Vector3.UnitY;
+        Assert.Equal((3, 2), (inRescued.Moves, inStays.Moves));
+
+        stays.SetParent(other);
+        root.LocalPosition = Vector3.Zero;
+        other.LocalPosition = Vector3.UnitX;
+        Assert.Equal((4, 5), (inRescued.Moves, inStays.Moves));
+
+        var late = parent.CreateChild("Late").Add(new Hearer());
+        root.LocalScale = new Vector3(2f);
+        Assert.Equal((5, 5, 1), (inRescued.Moves, inStays.Moves, late.Moves));
+
+        late.Object.Destroy();
+        root.LocalScale = Vector3.One;
+        Assert.Equal((6, 1), (inRescued.Moves, late.Moves));
+    }
+
+    private sealed class Hearer : Behaviour
+    {
+        public int Moves { get; private set; }
+
+        protected override void OnMoved() => Moves++;
+    }
+
+    // Takes a child out of a branch that is being destroyed, as a pool takes back its views.
+    private sealed class Rescuer(SceneObject child, SceneObject shelter) : Behaviour
+    {
+        protected override void OnDestroy() => child.SetParent(shelter);
+    }
+
     private sealed class Probe : Behaviour, IUpdatable
     {
         public List<string> Calls { get; } = [];
