@@ -57,6 +57,19 @@ public abstract class Tween
         _runner.Enlist(this);
     }
 
+    /// <summary>
+    /// Plays the tween again just as a new one made now would play, after every tween made before. False, with nothing done,
+    /// while the runner still holds it from its last play, because it would then keep its old place in the frame's order.
+    /// </summary>
+    public bool TryRestartAsNew()
+    {
+        if (IsListed)
+            return false;
+
+        Restart();
+        return true;
+    }
+
     /// <summary>Stops at once. With <paramref name="complete"/>, a tween that has an end first jumps there.</summary>
     public void Kill(bool complete = false)
     {

@@ -89,6 +89,26 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void Tween_restarted_as_new_plays_after_those_made_before_it_once_the_runner_has_let_it_go()
+    {
+        var old = MoveX(10f);
+        _tweens.Update(1f);
+        var newer = MoveX(20f);
+
+        Assert.True(old.TryRestartAsNew());
+        _tweens.Update(0.5f);
+
+        // The newer one moves 10 to 15 first, then the old one starts from there: 15 to 12.5.
+        Assert.Equal(12.5f, _x);
+
+        newer.Kill();
+        Assert.False(newer.TryRestartAsNew());
+        Assert.False(newer.IsActive);
+        _tweens.Update(0f);
+        Assert.True(newer.TryRestartAsNew());
+    }
+
+    [Fact]
     public void Shake_stays_within_its_strength_and_returns_to_its_start()
     {
         var (start, farthest) = (new Vector3(3f, 4f, 0f), 0f);

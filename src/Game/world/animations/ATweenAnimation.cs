@@ -15,11 +15,14 @@ public abstract class ATweenAnimation : IAnimation
     // Made on first use: thousands of pooled plants never play.
     private Completable Completion => field ??= new Completable();
 
-    public void Play() => _tween = PlayTween().OnComplete(() =>
+    // Kept, because every creature that lands or dies would otherwise make one.
+    private Action Finished => field ??= () =>
     {
         _tween = null;
         Completion.Invoke();
-    });
+    };
+
+    public void Play() => _tween = PlayTween().OnComplete(Finished);
 
     public void Stop() => _tween?.Complete();
 

@@ -8,5 +8,9 @@ public sealed class AnimalDeathAnimation(SceneObject transform) : ATweenAnimatio
 {
     public static readonly Vector3 Rotation = new(0f, 0f, 180f);
 
-    protected override Tween PlayTween() => transform.TweenLocalAngles(Rotation, 1f);
+    // A pooled model dies again and again.
+    private Tween? _fall;
+
+    protected override Tween PlayTween() =>
+        _fall?.TryRestartAsNew() == true ? _fall : _fall = transform.TweenLocalAngles(Rotation, 1f);
 }
