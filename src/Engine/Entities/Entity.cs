@@ -152,21 +152,35 @@ public abstract class Entity
     protected void Subscribe<TComponent, TListener>(int index, TListener listener)
         where TComponent : ListenerComponent<TListener>, new()
     {
-        // Nearly always the one view of the entity: room for more would be made for tens of thousands of entities in vain.
-        var listeners = HasComponent(index) ? Get<TComponent>(index).value : new List<TListener>(1);
+        if (HasComponent(index))
+        {
+            var held = Get<TComponent>(index);
+            held.value.Add(listener);
+            ReplaceComponent(index, held);
+            return;
+        }
+
+        // A spare's list was left by an entity that has gone or stopped listening, and only the spare holds it: a crowd that
+        // is loaded takes over the lists of the one given up. Else nearly always the one view of the entity: room for more
+        // would be made for tens of thousands of entities in vain.
+        var component = Rent<TComponent>(index);
+        var listeners = component.value ?? new List<TListener>(1);
+        listeners.Clear();
         listeners.Add(listener);
-        ReplaceListeners<TComponent, TListener>(index, listeners);
+        component.value = listeners;
+        AddComponent(index, component);
     }
 
     protected void Unsubscribe<TComponent, TListener>(int index, TListener listener, bool removeComponentWhenEmpty)
         where TComponent : ListenerComponent<TListener>, new()
     {
-        var listeners = Get<TComponent>(index).value;
-        listeners.Remove(listener);
-        if (removeComponentWhenEmpty && listeners.Count == 0)
+        // The held component is replaced by itself, so that no spare ever shares a list that is still heard.
+        var held = Get<TComponent>(index);
+        held.value.Remove(listener);
+        if (removeComponentWhenEmpty && held.value.Count == 0)
             RemoveComponent(index);
         else
-            ReplaceListeners<TComponent, TListener>(index, listeners);
+            ReplaceComponent(index, held);
     }
 
     internal void Attach(Context context, int slot)
@@ -181,14 +195,6 @@ public abstract class Entity
         CreationIndex = creationIndex;
         IsEnabled = true;
         Retain();
-    }
-
-    private void ReplaceListeners<TComponent, TListener>(int index, List<TListener> listeners)
-        where TComponent : ListenerComponent<TListener>, new()
-    {
-        var component = Rent<TComponent>(index);
-        component.value = listeners;
-        ReplaceComponent(index, component);
     }
 
     private void Detach(int index, IComponent component)
