@@ -20,8 +20,29 @@ public abstract class Entity
     public event ComponentReplacedHandler? ComponentReplaced;
     public event ComponentHandler? ComponentRemoved;
 
+    // In a list that the pooled object keeps, not a delegate chain: each watcher and view that joined a chain would make it
+    // anew, tens of thousands of times when a crowd is loaded.
+    private readonly List<Action<Entity>> _destroyedHandlers = [];
+
+    // While the handlers run, as a chain would: one that leaves is still called, one that joins is not.
+    private int _destroyedHandlersRunning;
+
     /// <summary>Raised once the components are gone; all subscribers of this entity are dropped afterwards.</summary>
-    public event Action<Entity>? EntityDestroyed;
+    public event Action<Entity>? EntityDestroyed
+    {
+        add
+        {
+            if (value is not null)
+                _destroyedHandlers.Add(value);
+        }
+        remove
+        {
+            // The last that matches, as a chain would take; all are dropped anyway once the running ones are done.
+            var index = value is null ? -1 : _destroyedHandlers.LastIndexOf(value);
+            if (index >= 0 && _destroyedHandlersRunning == 0)
+                _destroyedHandlers.RemoveAt(index);
+        }
+    }
 
     /// <summary>Unique within the context until its creation count is restarted.</summary>
     public int CreationIndex { get; private set; }
@@ -102,11 +123,10 @@ public abstract class Entity
             Detach(index, _cells[index].Component!);
         }
 
-        EntityDestroyed?.Invoke(this);
+        RaiseDestroyed();
         ComponentAdded = null;
         ComponentReplaced = null;
         ComponentRemoved = null;
-        EntityDestroyed = null;
         _context.OnDestroyed(this);
         Release();
     }
@@ -195,6 +215,17 @@ public abstract class Entity
         CreationIndex = creationIndex;
         IsEnabled = true;
         Retain();
+    }
+
+    private void RaiseDestroyed()
+    {
+        _destroyedHandlersRunning++;
+        var count = _destroyedHandlers.Count;
+        for (var i = 0; i < count; i++)
+            _destroyedHandlers[i](this);
+
+        _destroyedHandlersRunning--;
+        _destroyedHandlers.Clear();
     }
 
     private void Detach(int index, IComponent component)
