@@ -20,8 +20,29 @@ public abstract class Entity
     public event ComponentReplacedHandler? ComponentReplaced;
     public event ComponentHandler? ComponentRemoved;
 
+    // In a list that the pooled object keeps, not a delegate chain: each watcher and view that joined a chain would make it
+    // anew, tens of thousands of times when a crowd is loaded.
+    private readonly List<Action<Entity>> _destroyedHandlers = [];
+
+    // While the handlers run, as a chain would: one that leaves is still called, one that joins is not.
+    private int _destroyedHandlersRunning;
+
     /// <summary>Raised once the components are gone; all subscribers of this entity are dropped afterwards.</summary>
-    public event Action<Entity>? EntityDestroyed;
+    public event Action<Entity>? EntityDestroyed
+    {
+        add
+        {
+            if (value is not null)
+                _destroyedHandlers.Add(value);
+        }
+        remove
+        {
+            // The last that matches, as a chain would take; all are dropped anyway once the running ones are done.
+            var index = value is null ? -1 : _destroyedHandlers.LastIndexOf(value);
+            if (index >= 0 && _destroyedHandlersRunning == 0)
+                _destroyedHandlers.RemoveAt(index);
+        }
+    }
 
     /// <summary>Unique within the context until its creation count is restarted.</summary>
     public int CreationIndex { get; private set; }
@@ -102,11 +123,10 @@ public abstract class Entity
             Detach(index, _cells[index].Component!);
         }
 
-        EntityDestroyed?.Invoke(this);
+        RaiseDestroyed();
         ComponentAdded = null;
         ComponentReplaced = null;
         ComponentRemoved = null;
-        EntityDestroyed = null;
         _context.OnDestroyed(this);
         Release();
     }
@@ -152,21 +172,35 @@ public abstract class Entity
     protected void Subscribe<TComponent, TListener>(int index, TListener listener)
         where TComponent : ListenerComponent<TListener>, new()
     {
-        // Nearly always the one view of the entity: room for more would be made for tens of thousands of entities in vain.
-        var listeners = HasComponent(index) ? Get<TComponent>(index).value : new List<TListener>(1);
+        if (HasComponent(index))
+        {
+            var held = Get<TComponent>(index);
+            held.value.Add(listener);
+            ReplaceComponent(index, held);
+            return;
+        }
+
+        // A spare's list was left by an entity that has gone or stopped listening, and only the spare holds it: a crowd that
+        // is loaded takes over the lists of the one given up. Else nearly always the one view of the entity: room for more
+        // would be made for tens of thousands of entities in vain.
+        var component = Rent<TComponent>(index);
+        var listeners = component.value ?? new List<TListener>(1);
+        listeners.Clear();
         listeners.Add(listener);
-        ReplaceListeners<TComponent, TListener>(index, listeners);
+        component.value = listeners;
+        AddComponent(index, component);
     }
 
     protected void Unsubscribe<TComponent, TListener>(int index, TListener listener, bool removeComponentWhenEmpty)
         where TComponent : ListenerComponent<TListener>, new()
     {
-        var listeners = Get<TComponent>(index).value;
-        listeners.Remove(listener);
-        if (removeComponentWhenEmpty && listeners.Count == 0)
+        // The held component is replaced by itself, so that no spare ever shares a list that is still heard.
+        var held = Get<TComponent>(index);
+        held.value.Remove(listener);
+        if (removeComponentWhenEmpty && held.value.Count == 0)
             RemoveComponent(index);
         else
-            ReplaceListeners<TComponent, TListener>(index, listeners);
+            ReplaceComponent(index, held);
     }
 
     internal void Attach(Context context, int slot)
@@ -183,12 +217,15 @@ public abstract class Entity
         Retain();
     }
 
-    private void ReplaceListeners<TComponent, TListener>(int index, List<TListener> listeners)
-        where TComponent : ListenerComponent<TListener>, new()
+    private void RaiseDestroyed()
     {
-        var component = Rent<TComponent>(index);
-        component.value = listeners;
-        ReplaceComponent(index, component);
+        _destroyedHandlersRunning++;
+        var count = _destroyedHandlers.Count;
+        for (var i = 0; i < count; i++)
+            _destroyedHandlers[i](this);
+
+        _destroyedHandlersRunning--;
+        _destroyedHandlers.Clear();
     }
 
     private void Detach(int index, IComponent component)

@@ -120,6 +120,46 @@ public sealed class EntityTests
     }
 
     [Fact]
+    public void Destruction_is_heard_as_a_delegate_chain_would_tell_it_and_a_reused_entity_hears_it_without_garbage()
+    {
+        var entity = With(A);
+        List<string> heard = [];
+        Action<Entity> twice = _ => heard.Add("twice");
+        Action<Entity> leaving = _ => heard.Add("leaving");
+        Action<Entity> joining = _ => heard.Add("joining");
+        Action<Entity> gone = _ => heard.Add("gone");
+        entity.EntityDestroyed += twice;
+        entity.EntityDestroyed += _ =>
+        {
+            entity.EntityDestroyed -= leaving;
+            entity.EntityDestroyed += joining;
+        };
+        entity.EntityDestroyed += gone;
+        entity.EntityDestroyed += twice;
+        entity.EntityDestroyed += leaving;
+        entity.EntityDestroyed -= gone;
+        entity.EntityDestroyed -= twice;
+        entity.EntityDestroyed -= gone;
+
+        entity.Destroy();
+        Assert.Equal(["twice", "leaving"], heard);
+
+        Assert.Same(entity, With(A));
+        entity.EntityDestroyed += gone;
+        entity.EntityDestroyed += twice;
+        entity.EntityDestroyed += leaving;
+        entity.Destroy();
+        Assert.Equal(["twice", "leaving", "gone", "twice", "leaving"], heard);
+
+        var reused = With(A);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        reused.EntityDestroyed += gone;
+        reused.EntityDestroyed += twice;
+        reused.EntityDestroyed += leaving;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Failing_reactive_system_releases_its_entities_and_does_not_see_them_again()
     {
         var system = new FailingSystem(_context);

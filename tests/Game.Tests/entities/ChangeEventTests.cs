@@ -132,6 +132,36 @@ public sealed class ChangeEventTests
         }
     }
 
+    [Fact]
+    public void List_left_by_a_listener_is_taken_over_without_garbage_and_without_its_listeners_or_anyone_else_s()
+    {
+        var keeper = _contexts.game.CreateEntity();
+        keeper.AddHealthListener(Listener("kept"));
+        var (passing, newcomer) = (Listener("passing"), Listener("new"));
+        Leave();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Leave();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        _unit.AddHealthListener(newcomer);
+        keeper.AddHealth(1);
+        _unit.AddHealth(2);
+        _events.Execute();
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(["kept 1", "new 2"], _heard);
+
+        // The keeper stops hearing one of two last, so that a spare that shared its list would be the next one taken.
+        void Leave()
+        {
+            var gone = _contexts.game.CreateEntity();
+            gone.AddHealthListener(passing);
+            gone.Destroy();
+            keeper.AddHealthListener(passing);
+            keeper.RemoveHealthListener(passing, removeComponentWhenEmpty: false);
+        }
+    }
+
     private Recorder Listener(string name, Action? reaction = null) => new(name, _heard, reaction);
 
     private sealed class Counter : IHealthListener

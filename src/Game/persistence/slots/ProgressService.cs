@@ -31,9 +31,18 @@ public sealed class ProgressService(
     {
         // The running world is given up only for one that is known to be sound.
         var state = Read(slotId);
-        bootstrap.Value.Reset();
-        UidGenerator.Clear();
-        gameStateAccess.ReadState(state);
+        try
+        {
+            bootstrap.Value.Reset();
+            UidGenerator.Clear();
+            gameStateAccess.ReadState(state);
+        }
+        finally
+        {
+            // The world keeps nothing of its records, so the next load reads into them instead of making tens of thousands.
+            gameStatePool.Despawn(state);
+        }
+
         Report("load", slotId);
     }
 

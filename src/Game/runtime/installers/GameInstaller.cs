@@ -142,6 +142,7 @@ public sealed class GameInstaller : Installer
         Container.BindInterfaces<ObjectsOnMapService>();
         Container.BindInterfaces<VisionService>();
         Container.BindInterfaces<VisionRecycler>();
+        Container.BindInterfaces<BrainRecycler>();
         Container.BindInterfaces<PrepareJobsService>().AtOnce();
         Container.BindInterfaces<SettlementDiplomaticBias>();
         Container.BindInterfaces<SettlementEventReaction>();

@@ -29,7 +29,34 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
         return work;
     }
 
+    /// <summary>Adds a work that <see cref="Reuse"/> gave up, as <see cref="AddWork(IAction)"/> would add a new one.</summary>
+    public IWork AddWork(Work work)
+    {
+        _works.Add(work);
+        _nextWeighing = 0;
+        return work;
+    }
+
     public void ReserveWorks(int count) => _works.EnsureCapacity(_works.Count + count);
+
+    /// <summary>
+    /// Starts over as a new brain of <paramref name="owner"/>, with no works and the room for them kept; the works that no one
+    /// observes are restarted into <paramref name="restarted"/>, to be added again.
+    /// </summary>
+    public void Reuse(GameEntity owner, List<Work> restarted)
+    {
+        foreach (var work in _works)
+        {
+            if (work.TryRestart())
+                restarted.Add(work);
+        }
+
+        entity = owner;
+        _works.Clear();
+        _failedActions = 0;
+        _currentExecuted = null;
+        _nextWeighing = 0;
+    }
 
     public void RemoveWork(EActionType actionType)
     {

@@ -18,6 +18,8 @@ public sealed class Work(IAction action, float nextUpdateTime, float weight) : I
     public float NextUpdateTime { get; private set; } = nextUpdateTime;
     public float Weight { get; private set; } = weight;
 
+    public IAction Action => action;
+
     public IObservable<Unit> BeginWork => _beginWorkCommand ??= new();
     public IObservable<ETaskStatus> ExecuteWork => _executeWorkCommand ??= new();
     public IObservable<ETaskStatus> EndWork => _endWorkCommand ??= new();
@@ -47,6 +49,16 @@ public sealed class Work(IAction action, float nextUpdateTime, float weight) : I
         InProcess = false;
         action.End(entity);
         _endWorkCommand?.OnNext(_lastStatus);
+    }
+
+    /// <summary>Becomes a work that has never run, for a brain that is reused; false for one that someone observes.</summary>
+    public bool TryRestart()
+    {
+        if (_beginWorkCommand is not null || _executeWorkCommand is not null || _endWorkCommand is not null)
+            return false;
+
+        (InProcess, NextUpdateTime, Weight, _lastStatus) = (false, 0, -1, default);
+        return true;
     }
 
     public void Dispose()

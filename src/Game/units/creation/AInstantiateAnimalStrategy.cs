@@ -5,9 +5,12 @@ using Islewright.Units.State;
 namespace Islewright.Units.Creation;
 
 /// <summary>Gives a unit its body and an empty mind.</summary>
-public abstract class AInstantiateAnimalStrategy(IUnitViewPool views, IUnitModelFactory models, ITimeProvider time)
-    : IInstantiateUnitStrategy
+public abstract class AInstantiateAnimalStrategy(
+    IUnitViewPool views, IUnitModelFactory models, ITimeProvider time, IBrainRecycler brains) : IInstantiateUnitStrategy
 {
+    /// <summary>For the units of a loaded world, which take over the brains and works of the world given up.</summary>
+    protected IBrainRecycler Brains { get; } = brains;
+
     public abstract bool CanInstantiate(GameEntity entity);
 
     public virtual ILinkable Create(GameEntity entity)
@@ -16,7 +19,7 @@ public abstract class AInstantiateAnimalStrategy(IUnitViewPool views, IUnitModel
         var view = views.Spawn();
         view.SetModel(model);
 
-        entity.AddBrain(new Brain(entity, time));
+        entity.AddBrain(entity.isLoaded ? Brains.Take(entity) : new Brain(entity, time));
         entity.AddMemory([]);
         entity.AddMoveEndTime(0);
         entity.AddTask(ETaskType.None);

@@ -2,6 +2,7 @@ using Ecs.Common.Components;
 using Game.Ai;
 using Game.Services.Vision;
 using Islewright.Units.Actions;
+using Islewright.Units.Brains;
 using Islewright.Units.Config;
 using Islewright.Units.Items;
 using Islewright.Units.Names;
@@ -21,7 +22,8 @@ public sealed class InstantiateAnimalStrategy(
     INameGeneratorService names,
     IActionLibrary actions,
     IVisionService vision,
-    IVisionRecycler visions) : AInstantiateAnimalStrategy(views, models, time)
+    IVisionRecycler visions,
+    IBrainRecycler brains) : AInstantiateAnimalStrategy(views, models, time, brains)
 {
     private const int FirstLevelExperience = 100;
     private const int MinAge = 16;
@@ -70,9 +72,15 @@ public sealed class InstantiateAnimalStrategy(
         actions.GetDefaultFor(entity.objectType.Value, _defaultActions);
 
         // Room for the defaults and for the one order at a time that a settlement may add.
-        entity.brain.Value.ReserveWorks(_defaultActions.Count + 1);
+        var brain = entity.brain.Value;
+        brain.ReserveWorks(_defaultActions.Count + 1);
         foreach (var action in _defaultActions)
-            entity.brain.Value.AddWork(action);
+        {
+            if (entity.isLoaded && brain is Brain reused && Brains.TakeWork(action) is { } kept)
+                reused.AddWork(kept);
+            else
+                brain.AddWork(action);
+        }
     }
 
     private void SetLifeStory(GameEntity entity, UnitSettingVo settings)
