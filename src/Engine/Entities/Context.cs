@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Islewright.Engine.Entities;
 
 /// <summary>The part of a context that entities talk to: the component table and the pools of spare components.</summary>
@@ -5,6 +7,10 @@ public abstract class Context : IContext
 {
     private readonly Stack<ComponentCell>[] _spareComponents;
     private readonly ComponentChangedHandler?[] _watchers;
+
+    // By component index, then by entity slot. A system reads a few components of thousands of entities, and side by side
+    // they share cache lines, where a table of every index in each entity would cost a miss for every read.
+    private readonly ComponentCell[][] _columns;
 
     private protected Context(string name, string[] componentNames, Type[] componentTypes)
     {
@@ -14,6 +20,7 @@ public abstract class Context : IContext
         ComponentTypes = componentTypes;
         _spareComponents = Array.ConvertAll(componentTypes, _ => new Stack<ComponentCell>());
         _watchers = new ComponentChangedHandler?[componentTypes.Length];
+        _columns = Array.ConvertAll(componentTypes, _ => Array.Empty<ComponentCell>());
     }
 
     public string Name { get; }
@@ -37,6 +44,19 @@ public abstract class Context : IContext
     public void WatchComponent(int index, ComponentChangedHandler handler) => _watchers[index] += handler;
 
     public void UnwatchComponent(int index, ComponentChangedHandler handler) => _watchers[index] -= handler;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal ref ComponentCell CellOf(int index, int slot) => ref _columns[index][slot];
+
+    internal void MakeRoomFor(int slot)
+    {
+        if (slot < _columns[0].Length)
+            return;
+
+        var capacity = Math.Max(16, slot * 2);
+        foreach (ref var column in _columns.AsSpan())
+            Array.Resize(ref column, capacity);
+    }
 
     internal void RelayChange(Entity entity, int index, IComponent? previous, IComponent? next) =>
         _watchers[index]?.Invoke(entity, index, previous, next);

@@ -14,7 +14,6 @@ public delegate void ComponentChangedHandler(Entity entity, int index, IComponen
 public abstract class Entity
 {
     private Context _context = null!;
-    private ComponentCell[] _cells = [];
 
     public event ComponentHandler? ComponentAdded;
     public event ComponentReplacedHandler? ComponentReplaced;
@@ -50,7 +49,7 @@ public abstract class Entity
 
     public IComponent GetComponent(int index) => FindComponent(index) ?? throw Misuse("read", index, "it does not hold one");
 
-    public IComponent? FindComponent(int index) => _cells[index].Component;
+    public IComponent? FindComponent(int index) => Cell(index).Component;
 
     public void AddComponent(int index, IComponent component)
     {
@@ -58,7 +57,7 @@ public abstract class Entity
         if (HasComponent(index))
             throw Misuse("add", index, "it already holds one");
 
-        _cells[index].Component = component;
+        Cell(index).Component = component;
         Mask |= ComponentMask.Of(index);
         _context.OnComponentToggled(this, index, component);
         _context.RelayChange(this, index, null, component);
@@ -69,13 +68,14 @@ public abstract class Entity
     public void ReplaceComponent(int index, IComponent component)
     {
         EnsureEnabled("replace", index);
-        if (_cells[index].Component is not { } previous)
+        ref var cell = ref Cell(index);
+        if (cell.Component is not { } previous)
         {
             AddComponent(index, component);
             return;
         }
 
-        _cells[index].Component = component;
+        cell.Component = component;
         _context.OnComponentReplaced(this, index, previous, component);
         _context.RelayChange(this, index, previous, component);
         ComponentReplaced?.Invoke(this, index, previous, component);
@@ -86,7 +86,7 @@ public abstract class Entity
     public void RemoveComponent(int index)
     {
         EnsureEnabled("remove", index);
-        Detach(index, _cells[index].Component ?? throw Misuse("remove", index, "it does not hold one"));
+        Detach(index, Cell(index).Component ?? throw Misuse("remove", index, "it does not hold one"));
     }
 
     public void Destroy()
@@ -99,7 +99,7 @@ public abstract class Entity
         while (Mask != 0)
         {
             var index = (int)UInt128.TrailingZeroCount(Mask);
-            Detach(index, _cells[index].Component!);
+            Detach(index, Cell(index).Component!);
         }
 
         EntityDestroyed?.Invoke(this);
@@ -172,8 +172,8 @@ public abstract class Entity
     internal void Attach(Context context, int slot)
     {
         _context = context;
-        _cells = new ComponentCell[context.TotalComponents];
         Slot = slot;
+        context.MakeRoomFor(slot);
     }
 
     internal void Revive(int creationIndex)
@@ -182,6 +182,9 @@ public abstract class Entity
         IsEnabled = true;
         Retain();
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ref ComponentCell Cell(int index) => ref _context.CellOf(index, Slot);
 
     private void ReplaceListeners<TComponent, TListener>(int index, List<TListener> listeners)
         where TComponent : ListenerComponent<TListener>, new()
@@ -193,7 +196,7 @@ public abstract class Entity
 
     private void Detach(int index, IComponent component)
     {
-        _cells[index].Component = null;
+        Cell(index).Component = null;
         Mask &= ~ComponentMask.Of(index);
         _context.OnComponentToggled(this, index, component);
         _context.RelayChange(this, index, component, null);
@@ -203,7 +206,7 @@ public abstract class Entity
 
     private string? Describe(int index)
     {
-        var component = _cells[index].Component!;
+        var component = Cell(index).Component!;
         var text = component.ToString();
         return text == component.GetType().ToString() ? _context.ComponentNames[index] : text;
     }
