@@ -4,14 +4,18 @@ namespace Islewright.Engine.Entities;
 /// Delivers one change event. Callbacks may subscribe and unsubscribe freely: delivery walks snapshots, and passes over a
 /// listener that has left since.
 /// </summary>
+/// <param name="sourceIndex">The index of the component whose change is told.</param>
 /// <param name="listenerIndex">The index of the event's listener component.</param>
 /// <param name="audience">
 /// The listening entities of a broadcast event; null when only the changed entity's listeners hear.
 /// </param>
 public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
-    Context<TEntity> context, int listenerIndex, Matcher<TEntity>? audience) : ReactiveSystem<TEntity>(context)
+    Context<TEntity> context, int sourceIndex, int listenerIndex, Matcher<TEntity>? audience)
+    : ReactiveSystem<TEntity>(context)
     where TEntity : Entity
 {
+    private const int Ahead = 4;
+
     private readonly Group<TEntity>? _listeners = audience is null ? null : context.GetGroup(audience);
     private readonly List<TEntity> _holderSnapshot = [];
     private readonly List<TListener> _listenerSnapshot = [];
@@ -35,9 +39,13 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
 
     protected sealed override void Execute(List<TEntity> entities)
     {
-        foreach (var entity in entities)
+        for (var i = 0; i < entities.Count; i++)
         {
+            if (i + Ahead < entities.Count)
+                Prefetch(entities[i + Ahead]);
+
             // A callback for an earlier entity may have undone this one's change.
+            var entity = entities[i];
             if (!Filter(entity))
                 continue;
 
@@ -51,6 +59,14 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
             foreach (var holder in _listeners.GetEntities(_holderSnapshot))
                 Deliver(holder, entity, value);
         }
+    }
+
+    // The changed entities of a crowd lie anywhere in memory: fetched a few entities ahead, their misses overlap.
+    private void Prefetch(TEntity entity)
+    {
+        entity.PrefetchComponent(sourceIndex);
+        if (_listeners is null)
+            CacheHint.Fetch(_soleListeners.Find(entity.Slot));
     }
 
     private void Deliver(TEntity holder, TEntity changed, TValue value)
