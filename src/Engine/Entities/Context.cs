@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Islewright.Engine.Entities;
 
 /// <summary>The part of a context that entities talk to: the component table and the pools of spare components.</summary>
@@ -8,9 +6,11 @@ public abstract class Context : IContext
     private readonly Stack<ComponentCell>[] _spareComponents;
     private readonly ComponentChangedHandler?[] _watchers;
 
-    // By component index, then by entity slot. A system reads a few components of thousands of entities, and side by side
-    // they share cache lines, where a table of every index in each entity would cost a miss for every read.
-    private readonly ComponentCell[][] _columns;
+    // Components by index, then by entity slot, so that a system reading a few components of thousands of entities finds
+    // neighbours' side by side, where a table of every index in each entity would cost a miss for every read. In pages of
+    // a few entities, each below the size that goes to the large-object heap: grown whole, the columns would be copied
+    // there, and each copy brings on a collection of every generation.
+    private readonly List<ComponentCell[]> _pages = [];
 
     private protected Context(string name, string[] componentNames, Type[] componentTypes)
     {
@@ -20,7 +20,6 @@ public abstract class Context : IContext
         ComponentTypes = componentTypes;
         _spareComponents = Array.ConvertAll(componentTypes, _ => new Stack<ComponentCell>());
         _watchers = new ComponentChangedHandler?[componentTypes.Length];
-        _columns = Array.ConvertAll(componentTypes, _ => Array.Empty<ComponentCell>());
     }
 
     public string Name { get; }
@@ -45,17 +44,15 @@ public abstract class Context : IContext
 
     public void UnwatchComponent(int index, ComponentChangedHandler handler) => _watchers[index] -= handler;
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    internal ref ComponentCell CellOf(int index, int slot) => ref _columns[index][slot];
+    /// <summary>The entities of a page; with at most <see cref="ComponentMask.Capacity"/> components a page takes 64 KB.</summary>
+    internal const int PageSize = 64;
 
-    internal void MakeRoomFor(int slot)
+    /// <summary>The page that holds the components of the entity in that slot, made when the first slot of it is taken.</summary>
+    internal ComponentCell[] PageOf(int slot)
     {
-        if (slot < _columns[0].Length)
-            return;
-
-        var capacity = Math.Max(16, slot * 2);
-        foreach (ref var column in _columns.AsSpan())
-            Array.Resize(ref column, capacity);
+        while (_pages.Count <= slot / PageSize)
+            _pages.Add(new ComponentCell[TotalComponents * PageSize]);
+        return _pages[slot / PageSize];
     }
 
     internal void RelayChange(Entity entity, int index, IComponent? previous, IComponent? next) =>

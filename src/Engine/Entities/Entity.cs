@@ -15,6 +15,10 @@ public abstract class Entity
 {
     private Context _context = null!;
 
+    // This entity's share of its context's components, at every PageSize-th cell of the page from its offset on.
+    private ComponentCell[] _page = [];
+    private int _offset;
+
     public event ComponentHandler? ComponentAdded;
     public event ComponentReplacedHandler? ComponentReplaced;
     public event ComponentHandler? ComponentRemoved;
@@ -179,7 +183,7 @@ public abstract class Entity
     {
         _context = context;
         Slot = slot;
-        context.MakeRoomFor(slot);
+        (_page, _offset) = (context.PageOf(slot), slot % Context.PageSize);
     }
 
     internal void Revive(int creationIndex)
@@ -190,7 +194,7 @@ public abstract class Entity
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private ref ComponentCell Cell(int index) => ref _context.CellOf(index, Slot);
+    private ref ComponentCell Cell(int index) => ref _page[index * Context.PageSize + _offset];
 
     private void ReplaceListeners<TComponent, TListener>(int index, List<TListener> listeners)
         where TComponent : ListenerComponent<TListener>, new()
