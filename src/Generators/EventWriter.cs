@@ -36,7 +36,8 @@ internal static class EventWriter
 
             public sealed class {{change.Name}}EventSystem(Contexts contexts)
                 : ChangeEventSystem<{{entity}}, {{change.Interface}}, {{valueType}}>(
-                    contexts.{{context.Name.LowerFirst()}}, {{context.Lookup}}.{{listeners.Name}}, {{audience}})
+                    contexts.{{context.Name.LowerFirst()}}, {{context.Lookup}}.{{source.Name}}, {{context.Lookup}}.{{listeners.Name}},
+                    {{audience}})
             {
                 protected override ICollector<{{entity}}> GetTrigger(Context<{{entity}}> context) =>
                     context.CreateCollector({{context.Matcher}}.{{source.Name}}.{{trigger}}());

@@ -4,17 +4,34 @@ namespace Islewright.Engine.Entities;
 /// Delivers one change event. Callbacks may subscribe and unsubscribe freely: delivery walks snapshots, and passes over a
 /// listener that has left since.
 /// </summary>
+/// <param name="sourceIndex">The index of the component whose change is told.</param>
 /// <param name="listenerIndex">The index of the event's listener component.</param>
 /// <param name="audience">
 /// The listening entities of a broadcast event; null when only the changed entity's listeners hear.
 /// </param>
 public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
-    Context<TEntity> context, int listenerIndex, Matcher<TEntity>? audience) : ReactiveSystem<TEntity>(context)
+    Context<TEntity> context, int sourceIndex, int listenerIndex, Matcher<TEntity>? audience)
+    : ReactiveSystem<TEntity>(context)
     where TEntity : Entity
 {
+    private const int Ahead = 4;
+
     private readonly Group<TEntity>? _listeners = audience is null ? null : context.GetGroup(audience);
     private readonly List<TEntity> _holderSnapshot = [];
     private readonly List<TListener> _listenerSnapshot = [];
+    private readonly SoleListeners _soleListeners = new(context, listenerIndex);
+
+    public override void Activate()
+    {
+        base.Activate();
+        _soleListeners.Watch();
+    }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        _soleListeners.Unwatch();
+    }
 
     protected abstract TValue Read(TEntity entity);
 
@@ -22,9 +39,13 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
 
     protected sealed override void Execute(List<TEntity> entities)
     {
-        foreach (var entity in entities)
+        for (var i = 0; i < entities.Count; i++)
         {
+            if (i + Ahead < entities.Count)
+                Prefetch(entities[i + Ahead]);
+
             // A callback for an earlier entity may have undone this one's change.
+            var entity = entities[i];
             if (!Filter(entity))
                 continue;
 
@@ -40,13 +61,28 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
         }
     }
 
+    // The changed entities of a crowd lie anywhere in memory: fetched a few entities ahead, their misses overlap.
+    private void Prefetch(TEntity entity)
+    {
+        entity.PrefetchComponent(sourceIndex);
+        if (_listeners is null)
+            CacheHint.Fetch(_soleListeners.Find(entity.Slot));
+    }
+
     private void Deliver(TEntity holder, TEntity changed, TValue value)
     {
+        if (_soleListeners.Find(holder.Slot) is { } sole)
+        {
+            Notify(sole, changed, value);
+            return;
+        }
+
         if (ListenersOf(holder) is not { } listeners)
             return;
 
         if (listeners.Count == 1)
         {
+            _soleListeners.Remember(holder.Slot, listeners[0]);
             Notify(listeners[0], changed, value);
             return;
         }
@@ -62,4 +98,61 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
 
     private List<TListener>? ListenersOf(TEntity holder) =>
         ((ListenerComponent<TListener>?)holder.FindComponent(listenerIndex))?.value;
+
+    /// <summary>
+    /// The one listener of each holder that has just one, by slot, as it was when last read. Nearly every holder has one,
+    /// its view, and the walk through its component and list to reach it cost three misses of the cache at every step of
+    /// every walker. An entry is forgotten at any change of the holder's listener component, which comes with every change
+    /// of its list; while nothing watches, all are forgotten.
+    /// </summary>
+    private sealed class SoleListeners
+    {
+        private readonly Context _context;
+        private readonly int _listenerIndex;
+        private TListener?[] _bySlot = [];
+        private ComponentChangedHandler? _forget;
+
+        // Watching from the start, as the system's collector is active from the start.
+        public SoleListeners(Context context, int listenerIndex)
+        {
+            (_context, _listenerIndex) = (context, listenerIndex);
+            Watch();
+        }
+
+        public TListener? Find(int slot) => slot < _bySlot.Length ? _bySlot[slot] : default;
+
+        public void Remember(int slot, TListener listener)
+        {
+            if (_forget is null)
+                return;
+            if (slot >= _bySlot.Length)
+                Array.Resize(ref _bySlot, Math.Max(16, slot * 2));
+            _bySlot[slot] = listener;
+        }
+
+        public void Watch()
+        {
+            if (_forget is not null)
+                return;
+
+            _forget = (entity, _, _, _) => Forget(entity.Slot);
+            _context.WatchComponent(_listenerIndex, _forget);
+        }
+
+        public void Unwatch()
+        {
+            if (_forget is null)
+                return;
+
+            _context.UnwatchComponent(_listenerIndex, _forget);
+            _forget = null;
+            Array.Clear(_bySlot);
+        }
+
+        private void Forget(int slot)
+        {
+            if (slot < _bySlot.Length)
+                _bySlot[slot] = default;
+        }
+    }
 }

@@ -6,6 +6,12 @@ public abstract class Context : IContext
     private readonly Stack<ComponentCell>[] _spareComponents;
     private readonly ComponentChangedHandler?[] _watchers;
 
+    // Components by index, then by entity slot, so that a system reading a few components of thousands of entities finds
+    // neighbours' side by side, where a table of every index in each entity would cost a miss for every read. In pages of
+    // a few entities, each below the size that goes to the large-object heap: grown whole, the columns would be copied
+    // there, and each copy brings on a collection of every generation.
+    private readonly List<ComponentCell[]> _pages = [];
+
     private protected Context(string name, string[] componentNames, Type[] componentTypes)
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(componentTypes.Length, ComponentMask.Capacity);
@@ -37,6 +43,17 @@ public abstract class Context : IContext
     public void WatchComponent(int index, ComponentChangedHandler handler) => _watchers[index] += handler;
 
     public void UnwatchComponent(int index, ComponentChangedHandler handler) => _watchers[index] -= handler;
+
+    /// <summary>The entities of a page; with at most <see cref="ComponentMask.Capacity"/> components a page takes 64 KB.</summary>
+    internal const int PageSize = 64;
+
+    /// <summary>The page that holds the components of the entity in that slot, made when the first slot of it is taken.</summary>
+    internal ComponentCell[] PageOf(int slot)
+    {
+        while (_pages.Count <= slot / PageSize)
+            _pages.Add(new ComponentCell[TotalComponents * PageSize]);
+        return _pages[slot / PageSize];
+    }
 
     internal void RelayChange(Entity entity, int index, IComponent? previous, IComponent? next) =>
         _watchers[index]?.Invoke(entity, index, previous, next);

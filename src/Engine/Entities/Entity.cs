@@ -14,7 +14,10 @@ public delegate void ComponentChangedHandler(Entity entity, int index, IComponen
 public abstract class Entity
 {
     private Context _context = null!;
-    private ComponentCell[] _cells = [];
+
+    // This entity's share of its context's components, at every PageSize-th cell of the page from its offset on.
+    private ComponentCell[] _page = [];
+    private int _offset;
 
     public event ComponentHandler? ComponentAdded;
     public event ComponentReplacedHandler? ComponentReplaced;
@@ -69,9 +72,15 @@ public abstract class Entity
 
     public bool HasAnyComponent(ReadOnlySpan<int> indices) => (Mask & ComponentMask.Of(indices)) != 0;
 
+    /// <summary>Starts fetching this entity's own fields into the cache, for a walk that comes to it a little later.</summary>
+    public void Prefetch() => CacheHint.Fetch(this);
+
+    /// <summary>Starts fetching a component into the cache, if the entity holds one.</summary>
+    public void PrefetchComponent(int index) => CacheHint.Fetch(Cell(index).Component);
+
     public IComponent GetComponent(int index) => FindComponent(index) ?? throw Misuse("read", index, "it does not hold one");
 
-    public IComponent? FindComponent(int index) => _cells[index].Component;
+    public IComponent? FindComponent(int index) => Cell(index).Component;
 
     public void AddComponent(int index, IComponent component)
     {
@@ -79,7 +88,7 @@ public abstract class Entity
         if (HasComponent(index))
             throw Misuse("add", index, "it already holds one");
 
-        _cells[index].Component = component;
+        Cell(index).Component = component;
         Mask |= ComponentMask.Of(index);
         _context.OnComponentToggled(this, index, component);
         _context.RelayChange(this, index, null, component);
@@ -90,13 +99,14 @@ public abstract class Entity
     public void ReplaceComponent(int index, IComponent component)
     {
         EnsureEnabled("replace", index);
-        if (_cells[index].Component is not { } previous)
+        ref var cell = ref Cell(index);
+        if (cell.Component is not { } previous)
         {
             AddComponent(index, component);
             return;
         }
 
-        _cells[index].Component = component;
+        cell.Component = component;
         _context.OnComponentReplaced(this, index, previous, component);
         _context.RelayChange(this, index, previous, component);
         ComponentReplaced?.Invoke(this, index, previous, component);
@@ -107,7 +117,7 @@ public abstract class Entity
     public void RemoveComponent(int index)
     {
         EnsureEnabled("remove", index);
-        Detach(index, _cells[index].Component ?? throw Misuse("remove", index, "it does not hold one"));
+        Detach(index, Cell(index).Component ?? throw Misuse("remove", index, "it does not hold one"));
     }
 
     public void Destroy()
@@ -120,7 +130,7 @@ public abstract class Entity
         while (Mask != 0)
         {
             var index = (int)UInt128.TrailingZeroCount(Mask);
-            Detach(index, _cells[index].Component!);
+            Detach(index, Cell(index).Component!);
         }
 
         RaiseDestroyed();
@@ -206,8 +216,8 @@ public abstract class Entity
     internal void Attach(Context context, int slot)
     {
         _context = context;
-        _cells = new ComponentCell[context.TotalComponents];
         Slot = slot;
+        (_page, _offset) = (context.PageOf(slot), slot % Context.PageSize);
     }
 
     internal void Revive(int creationIndex)
@@ -216,6 +226,9 @@ public abstract class Entity
         IsEnabled = true;
         Retain();
     }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private ref ComponentCell Cell(int index) => ref _page[index * Context.PageSize + _offset];
 
     private void RaiseDestroyed()
     {
@@ -230,7 +243,7 @@ public abstract class Entity
 
     private void Detach(int index, IComponent component)
     {
-        _cells[index].Component = null;
+        Cell(index).Component = null;
         Mask &= ~ComponentMask.Of(index);
         _context.OnComponentToggled(this, index, component);
         _context.RelayChange(this, index, component, null);
@@ -240,7 +253,7 @@ public abstract class Entity
 
     private string? Describe(int index)
     {
-        var component = _cells[index].Component!;
+        var component = Cell(index).Component!;
         var text = component.ToString();
         return text == component.GetType().ToString() ? _context.ComponentNames[index] : text;
     }

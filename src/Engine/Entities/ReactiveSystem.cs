@@ -13,9 +13,9 @@ public abstract class ReactiveSystem<TEntity> : IReactiveSystem where TEntity : 
         _pass = new ReactivePass<TEntity>(Filter, Execute);
     }
 
-    public void Activate() => _collector.Activate();
+    public virtual void Activate() => _collector.Activate();
 
-    public void Deactivate() => _collector.Deactivate();
+    public virtual void Deactivate() => _collector.Deactivate();
 
     public void Clear() => _collector.ClearCollectedEntities();
 

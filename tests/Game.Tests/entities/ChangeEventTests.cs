@@ -79,6 +79,42 @@ public sealed class ChangeEventTests
     }
 
     [Fact]
+    public void A_lone_listener_heard_once_gives_way_to_whoever_listens_now()
+    {
+        var (first, second, third) = (Listener("first"), Listener("second"), Listener("third"));
+        _unit.AddHealthListener(first);
+        Frame(1);
+
+        _unit.AddHealthListener(second);
+        Frame(2);
+        _unit.RemoveHealthListener(first);
+        Frame(3);
+
+        // Off, nothing is heard of the listeners' changes, and the last ones before it must not be trusted after it.
+        _events.DeactivateReactiveSystems();
+        _unit.RemoveHealthListener(second, removeComponentWhenEmpty: false);
+        _unit.AddHealthListener(third);
+        _events.ActivateReactiveSystems();
+        Frame(4);
+
+        // The same object, as a new entity, with a listener of its own.
+        _unit.Destroy();
+        var reborn = _contexts.game.CreateEntity();
+        Assert.Same(_unit, reborn);
+        reborn.AddHealthListener(first);
+        reborn.AddHealth(5);
+        _events.Execute();
+
+        Assert.Equal(["first 1", "first 2", "second 2", "second 3", "third 4", "first 5"], _heard);
+
+        void Frame(int health)
+        {
+            _unit.ReplaceHealth(health);
+            _events.Execute();
+        }
+    }
+
+    [Fact]
     public void Broadcast_event_reaches_the_listeners_of_other_entities()
     {
         _contexts.game.CreateEntity().AddGameOwnerListener(Listener("carrier"));
