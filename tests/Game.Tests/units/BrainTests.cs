@@ -122,6 +122,40 @@ public sealed class BrainTests : ITimeProvider
         Assert.Equal([0, 4, 3, 7, 2, 1, 5], thinkers);
     }
 
+    [Fact]
+    public void A_unit_thinks_with_the_brain_it_holds_after_a_replacement_and_after_its_slot_passes_on()
+    {
+        using var system = new BrainSystem(_game);
+        List<string> thoughts = [];
+        void Teach(GameEntity unit, string name) =>
+            unit.brain.Value.AddWork(new ScriptedAction(Madness, () =>
+            {
+                thoughts.Add(name);
+                return Continue;
+            }));
+
+        Teach(_unit, "first");
+        Think(system);
+        _unit.ReplaceBrain(new Brain(_unit, this));
+        Teach(_unit, "replaced");
+        Think(system);
+        var slot = _unit.Slot;
+        _unit.Destroy();
+        var successor = CreateThinker();
+        Assert.Equal(slot, successor.Slot);
+        Teach(successor, "successor");
+        Think(system);
+
+        Assert.Equal(["first", "replaced", "successor"], thoughts);
+    }
+
+    // Four frames, in which each unit thinks once.
+    private static void Think(BrainSystem system)
+    {
+        for (var frame = 0; frame < 4; frame++)
+            system.Execute();
+    }
+
     private GameEntity CreateThinker()
     {
         var unit = _game.CreateEntity();

@@ -2,8 +2,10 @@ using Islewright.Tools.Effects.Tuning;
 
 namespace Islewright.Tools.Effects;
 
-public sealed class EffectService(EffectContext effects, IEffectVariablesDatabase database) : IEffectService
+public sealed class EffectService(EffectContext effects, IEffectVariablesDatabase database) : IEffectService, IDisposable
 {
+    private readonly EffectTypeCounts _counts = new(effects);
+
     public bool AddEffect(Uid targetUid, EEffectType type)
     {
         if (type == EEffectType.None || (database.Get(type).IsUnique && HasEffect(targetUid, type)))
@@ -24,6 +26,9 @@ public sealed class EffectService(EffectContext effects, IEffectVariablesDatabas
 
     public bool HasEffect(Uid targetUid, EEffectType type)
     {
+        if (!_counts.Any(type))
+            return false;
+
         foreach (var effect in effects.GetEntitiesWithOwner(targetUid))
         {
             if (effect.effectType.Value == type && effect.isApply && !effect.isDestroyed)
@@ -32,6 +37,8 @@ public sealed class EffectService(EffectContext effects, IEffectVariablesDatabas
 
         return false;
     }
+
+    public void Dispose() => _counts.Dispose();
 
     private void CreateEffect(EEffectType type, Uid owner)
     {

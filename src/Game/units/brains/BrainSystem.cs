@@ -2,13 +2,27 @@ namespace Islewright.Units.Brains;
 
 /// <summary>Lets a different quarter of the units think each frame.</summary>
 [Install(ExecutionType.Game, ExecutionPriority.Normal, 560)]
-public sealed class BrainSystem(GameContext game) : IExecuteSystem
+public sealed class BrainSystem : IExecuteSystem, IDisposable
 {
     private const int STEP = 4;
 
-    private readonly Group<GameEntity> _thinkers = game.GetGroup(GameMatcher.Brain);
+    private readonly GameContext _game;
+    private readonly Group<GameEntity> _thinkers;
     private readonly List<GameEntity> _buffer = [];
+    private readonly ComponentChangedHandler _onBrainChanged;
     private int _seed = -1;
+
+    // By slot, each read once from the unit: reaching a brain through the unit's component took two more scattered reads
+    // for each of thousands of units a frame. A brain that is added, replaced or removed is read again.
+    private IBrain?[] _brains = [];
+
+    public BrainSystem(GameContext game)
+    {
+        _game = game;
+        _thinkers = game.GetGroup(GameMatcher.Brain);
+        _onBrainChanged = (entity, _, _, _) => Forget(entity);
+        game.WatchComponent(GameComponentsLookup.Brain, _onBrainChanged);
+    }
 
     public void Execute()
     {
@@ -19,7 +33,22 @@ public sealed class BrainSystem(GameContext game) : IExecuteSystem
         {
             // A corpse is not always stopped: a dead unit's landing animation restarts its brain.
             if (units[i] is { isBrainStopped: false, isDead: false, isDestroyed: false } unit)
-                unit.brain.Value.Execute();
+                BrainOf(unit).Execute();
         }
+    }
+
+    public void Dispose() => _game.UnwatchComponent(GameComponentsLookup.Brain, _onBrainChanged);
+
+    private IBrain BrainOf(GameEntity unit)
+    {
+        if (unit.Slot >= _brains.Length)
+            Array.Resize(ref _brains, Math.Max(64, unit.Slot * 2));
+        return _brains[unit.Slot] ??= unit.brain.Value;
+    }
+
+    private void Forget(Entity entity)
+    {
+        if (entity.Slot < _brains.Length)
+            _brains[entity.Slot] = null;
     }
 }

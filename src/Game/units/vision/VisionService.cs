@@ -47,45 +47,49 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
         var units = vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Units);
         var plants = vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Plants);
 
-        // Mostly the lists have room from earlier looks, and counting first would walk the index twice for nothing.
-        if (TryFill(viewer, square, units, plants))
-            return;
-
-        units.Clear();
-        plants.Clear();
-        MakeRoom(square, units, plants);
-        TryFill(viewer, square, units, plants);
-    }
-
-    /// <summary>Fills the lists in the index's order, and stops short where one of them would have to grow.</summary>
-    private bool TryFill(GameEntity viewer, RectPoints square, EntityList<GameEntity> units, EntityList<GameEntity> plants)
-    {
-        foreach (var (seen, tag) in objectsOnMap.Within(square))
+        // Mostly the lists have room from earlier looks. One that has none left is sized for the rest of the square once,
+        // and the walk goes on from where it stood.
+        var walk = objectsOnMap.Within(square);
+        var passedSelf = false;
+        while (walk.MoveNext())
         {
+            var (seen, tag) = walk.Current;
             if (seen == viewer)
+            {
+                passedSelf = true;
                 continue;
+            }
 
             var list = PlacementTag.IsUnit(tag) ? units : PlacementTag.IsPlant(tag) ? plants : null;
             if (list is null)
                 continue;
             if (list.Count == list.Capacity)
-                return false;
+                MakeRoom(walk, tag, passedSelf, units, plants);
             list.Add(seen, PlacementTag.SlotOf(tag));
         }
-
-        return true;
     }
 
-    // Every unit looks round at once after a load, and lists that grow step by step would leave a heap of garbage behind.
-    private void MakeRoom(RectPoints square, EntityList<GameEntity> units, EntityList<GameEntity> plants)
+    /// <param name="rest">A copy of the walk, standing at the entry that found no room, whose tag is <paramref name="pending"/>.</param>
+    /// <param name="passedSelf">Whether the walk has passed the viewer, which is counted as well, for a spare place.</param>
+    /// <remarks>
+    /// Every unit looks round at once after a load, and lists that grow step by step would leave a heap of garbage behind.
+    /// </remarks>
+    private static void MakeRoom(
+        QuadGrid<GameEntity>.WithinEnumerator rest,
+        int pending,
+        bool passedSelf,
+        EntityList<GameEntity> units,
+        EntityList<GameEntity> plants)
     {
-        var (unitCount, plantCount) = (0, 0);
-        foreach (var (_, tag) in objectsOnMap.Within(square))
+        var (unitCount, plantCount) = (units.Count + (passedSelf ? 1 : 0), plants.Count);
+        for (var tag = pending; ; tag = rest.Current.Tag)
         {
             if (PlacementTag.IsUnit(tag))
                 unitCount++;
             else if (PlacementTag.IsPlant(tag))
                 plantCount++;
+            if (!rest.MoveNext())
+                break;
         }
 
         units.EnsureCapacity(unitCount);
