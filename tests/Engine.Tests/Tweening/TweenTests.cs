@@ -108,6 +108,61 @@ public sealed class TweenTests
         Assert.True(newer.TryRestartAsNew());
     }
 
+    [Theory]
+    [InlineData(true, new[] { false, false, false, true })]
+    [InlineData(false, new[] { false, false, false, false })]
+    public void Loop_waiting_for_its_call_hears_a_restart_or_kill_from_another_tweens_call(bool restarts, bool[] ticks)
+    {
+        var loop = _tweens.Sequence();
+        loop.AppendInterval(1f).AppendCallback(() => _calls.Add("tick")).Loop();
+        _tweens.Sequence().AppendInterval(0.25f).AppendCallback(() =>
+        {
+            if (restarts)
+                loop.Restart();
+            else
+                loop.Kill();
+        });
+
+        // The loop waits from the first frame on; restarted at 0.25 s, it is due at 1.25 s, not at 1 s.
+        var heard = new List<bool>();
+        foreach (var seconds in new[] { 0.25f, 0.7f, 0.1f, 0.2f })
+        {
+            var before = _calls.Count;
+            _tweens.Update(seconds);
+            heard.Add(_calls.Count > before);
+        }
+
+        Assert.Equal(ticks, heard);
+        Assert.Equal(restarts, loop.IsActive);
+    }
+
+    [Fact]
+    public void Tweens_keep_their_order_when_many_are_dropped_and_one_comes_back_last()
+    {
+        var ticks = new List<int>();
+        var loops = Enumerable.Range(0, 200).Select(i =>
+        {
+            var loop = _tweens.Sequence();
+            loop.AppendInterval(1f).AppendCallback(() => ticks.Add(i)).Loop();
+            return loop;
+        }).ToList();
+        _tweens.Update(0.5f);
+
+        foreach (var loop in loops.Where((_, i) => i % 3 != 0))
+            loop.Kill();
+        Assert.False(loops[1].TryRestartAsNew());
+        _tweens.Update(0.5f);
+        Assert.Equal(Enumerable.Range(0, 200).Where(i => i % 3 == 0), ticks);
+
+        Assert.True(loops[1].TryRestartAsNew());
+        for (var second = 0; second < 2; second++)
+        {
+            ticks.Clear();
+            _tweens.Update(1f);
+            Assert.Equal(Enumerable.Range(0, 200).Where(i => i % 3 == 0).Append(1), ticks);
+        }
+    }
+
     [Fact]
     public void Shake_stays_within_its_strength_and_returns_to_its_start()
     {
