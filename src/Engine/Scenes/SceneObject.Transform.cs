@@ -75,7 +75,11 @@ public sealed partial class SceneObject
             GatherHearers();
         }
 
-        for (var i = 0; i < _hearerCount; i++)
+        if (_hearerCount == 0)
+            return;
+
+        _firstHearer!.OnMoved();
+        for (var i = 1; i < _hearerCount; i++)
             _hearers[i].OnMoved();
     }
 
@@ -89,7 +93,7 @@ public sealed partial class SceneObject
 
         var next = 0;
         FillHearers(_hearers, ref next);
-        (_hearerCount, _areHearersStale) = (count, false);
+        (_hearerCount, _firstHearer, _areHearersStale) = (count, count > 0 ? _hearers[0] : null, false);
     }
 
     private int CountHearers()
