@@ -8,9 +8,18 @@ namespace Islewright.Engine.Scenes;
 /// <summary>A part of a scene object.</summary>
 public abstract class Behaviour
 {
-    public SceneObject Object { get; internal set; } = null!;
+    public SceneObject Object
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Stage = value.Stage;
+        }
+    } = null!;
 
-    public Stage Stage => Object.Stage;
+    // Kept, not read through the object: a renderer reaches its stage on every step of a walker, whose object is elsewhere.
+    public Stage Stage { get; private set; } = null!;
 
     public bool Enabled
     {

@@ -56,22 +56,30 @@ public sealed partial class SceneObject
     // Renderers keep their place in the world until they hear of this, so that those that stand still cost nothing. Only
     // the behaviours that hear moves are told, from a list of the whole branch, so that a move does not walk the tree.
     // A hearer must not change the tree while it is told.
+    // A list gathered since the branch last changed holds every hearer, the object's own included; a leaf never gathers one.
     private void NotifyMoved()
     {
-        if (_children.Count == 0)
+        if (_areHearersStale)
         {
-            for (var i = 0; i < _behaviours.Count; i++)
+            if (_children.Count == 0)
             {
-                if (_behaviours[i].HearsMoves)
-                    _behaviours[i].OnMoved();
+                for (var i = 0; i < _behaviours.Count; i++)
+                {
+                    if (_behaviours[i].HearsMoves)
+                        _behaviours[i].OnMoved();
+                }
+
+                return;
             }
 
-            return;
+            GatherHearers();
         }
 
-        if (_areHearersStale)
-            GatherHearers();
-        for (var i = 0; i < _hearerCount; i++)
+        if (_hearerCount == 0)
+            return;
+
+        _firstHearer!.OnMoved();
+        for (var i = 1; i < _hearerCount; i++)
             _hearers[i].OnMoved();
     }
 
@@ -85,7 +93,7 @@ public sealed partial class SceneObject
 
         var next = 0;
         FillHearers(_hearers, ref next);
-        (_hearerCount, _areHearersStale) = (count, false);
+        (_hearerCount, _firstHearer, _areHearersStale) = (count, count > 0 ? _hearers[0] : null, false);
     }
 
     private int CountHearers()

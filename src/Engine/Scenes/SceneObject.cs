@@ -13,7 +13,9 @@ public sealed partial class SceneObject
     private Scene _scene;
 
     // Every behaviour of this branch that hears moves, depth first in sibling order; gathered when first needed after a change.
+    // The first is also kept apart, because a unit's branch holds only its model's renderer, and a step then reaches no list.
     private Behaviour[] _hearers = [];
+    private Behaviour? _firstHearer;
     private int _hearerCount;
     private bool _areHearersStale;
 

@@ -4,12 +4,11 @@ namespace Islewright.Engine.Tweening;
 public abstract class Tween
 {
     /// <summary>Forgives the rounding of summed frame times, which would otherwise end a tween a frame late.</summary>
-    private protected const float Tolerance = 1e-5f;
+    internal const float Tolerance = 1e-5f;
 
     private readonly TweenRunner _runner;
     private Action? _onStart;
     private Action? _onComplete;
-    private float _elapsed;
     private bool _hasStarted;
     private bool _loops;
 
@@ -24,7 +23,13 @@ public abstract class Tween
     public bool IsActive { get; private set; }
     public bool IsComplete { get; private set; }
 
-    internal bool IsListed { get; set; }
+    /// <summary>Its place with the runner while the runner holds it, otherwise -1.</summary>
+    internal int Slot { get; set; } = -1;
+
+    internal bool IsListed => Slot >= 0;
+
+    /// <summary>The time played, which the runner keeps for it instead while it waits.</summary>
+    internal float Elapsed { get; set; }
 
     /// <summary>Changes whenever the tween is killed or restarted, so that a step can tell that a callback did so.</summary>
     private protected int Run { get; private set; }
@@ -45,6 +50,7 @@ public abstract class Tween
     /// <summary>Makes the tween start over at its end, until it is killed.</summary>
     public Tween Loop()
     {
+        Changing();
         _loops = true;
         return this;
     }
@@ -76,7 +82,7 @@ public abstract class Tween
         if (!IsActive)
             return;
 
-        IsActive = false;
+        Stop();
         Run++;
         if (complete && !_loops)
             Seek(Duration);
@@ -85,26 +91,28 @@ public abstract class Tween
     /// <summary>Jumps to the end and runs the completion step.</summary>
     public void Complete() => Kill(complete: true);
 
-    internal void Advance(float deltaTime)
+    /// <summary>Plays on from <paramref name="elapsed"/>, the time that it has played by now.</summary>
+    internal void Resume(float elapsed)
     {
-        _elapsed += deltaTime;
+        Elapsed = elapsed;
         var run = Run;
-        while (_loops && Duration > 0f && _elapsed + Tolerance >= Duration)
+        while (_loops && Duration > 0f && Elapsed + Tolerance >= Duration)
         {
             Show(Duration);
             if (run != Run)
                 return;
 
-            _elapsed -= Duration;
+            Elapsed -= Duration;
             OnRewind();
         }
 
-        Seek(_elapsed);
+        Seek(Elapsed);
     }
 
     internal void Rewind()
     {
-        (_elapsed, _hasStarted, IsComplete) = (0f, false, false);
+        Changing();
+        (Elapsed, _hasStarted, IsComplete) = (0f, false, false);
         Run++;
         OnRewind();
     }
@@ -117,9 +125,33 @@ public abstract class Tween
         if (!hasEnded || run != Run)
             return;
 
-        (IsActive, IsComplete) = (false, true);
+        Stop();
+        IsComplete = true;
         _onComplete?.Invoke();
     }
+
+    /// <summary>
+    /// While its elapsed time plus <see cref="Tolerance"/> stays below this, a step of the runner would only count the time:
+    /// it would call nothing, change no value and neither end nor start over. Minus infinity while that is not so.
+    /// </summary>
+    internal float QuietUntil()
+    {
+        if (!IsActive || !_hasStarted)
+            return float.NegativeInfinity;
+
+        var end = !_loops ? Duration : Duration > 0f ? Duration : float.PositiveInfinity;
+        return MathF.Min(end, NextChange);
+    }
+
+    /// <summary>Called before anything changes what a step would do, so that a waiting tween is woken first.</summary>
+    private protected void Changing()
+    {
+        if (IsListed)
+            _runner.Wake(this);
+    }
+
+    /// <summary>The time played, plus the tolerance, from which a step changes something again; minus infinity for every step.</summary>
+    private protected virtual float NextChange => float.NegativeInfinity;
 
     private protected virtual void OnBegin()
     {
@@ -130,6 +162,14 @@ public abstract class Tween
     }
 
     private protected abstract void Apply(float time);
+
+    private void Stop()
+    {
+        Changing();
+        IsActive = false;
+        if (IsListed)
+            _runner.Stopped(this);
+    }
 
     private void Show(float time)
     {

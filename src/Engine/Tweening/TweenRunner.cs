@@ -1,3 +1,4 @@
+using Islewright.Engine.Graphics;
 using Islewright.Engine.Logging;
 
 namespace Islewright.Engine.Tweening;
@@ -5,7 +6,18 @@ namespace Islewright.Engine.Tweening;
 /// <summary>Makes tweens and advances them once a frame, oldest first.</summary>
 public sealed class TweenRunner
 {
-    private readonly List<Tween> _tweens = [];
+    // Fewer dropped tweens than this are left as gaps, so that closing them up is not paid for a few at a time.
+    private const int LeastGapsClosed = 64;
+
+    // The tweens in the order in which they were listed, with gaps where dropped ones were. Thousands of walkers each keep a
+    // loop of frames that waits most frames for its next one: a waiting tween counts its time here, beside the others,
+    // without being read at all.
+    private Slot[] _slots = new Slot[16];
+    private int _used;
+    private int _gaps;
+
+    // Listed tweens that stopped since the last update, which drops those that are still stopped by its end.
+    private readonly List<Tween> _stopped = [];
 
     // Its own, so that what is only for show never changes how a seeded world turns out.
     private readonly Random _random = new(1);
@@ -23,6 +35,9 @@ public sealed class TweenRunner
 
     public Tween To(Func<Color> read, Action<Color> write, Color end, float duration, Ease ease = Ease.Out) =>
         new ValueTween<Color>(this, duration, read, write, (start, t) => t < 1f ? Color.Lerp(start, end, ease.Evaluate(t)) : end);
+
+    /// <summary>Shows the frames on the renderer round after round, until the tween is killed.</summary>
+    public Tween Cycle(SpriteRenderer renderer, FrameCycle frames) => new FrameCycleTween(this, renderer, frames);
 
     /// <summary>Knocks the value towards <paramref name="punch"/> and lets it swing back to where it started.</summary>
     /// <param name="vibrato">Swings a second.</param>
@@ -61,24 +76,35 @@ public sealed class TweenRunner
 
     public void Update(float deltaTime)
     {
-        // What a callback starts takes its first step next frame.
-        for (int i = 0, count = _tweens.Count; i < count; i++)
+        // What a callback starts takes its first step next frame. A callback may list tweens, which can move the slots.
+        for (int i = 0, count = _used; i < count; i++)
         {
-            var tween = _tweens[i];
-            try
+            ref var slot = ref _slots[i];
+            float elapsed;
+            if (slot.QuietUntil > float.NegativeInfinity)
             {
-                if (tween.IsActive)
-                    tween.Advance(deltaTime);
+                elapsed = slot.Elapsed + deltaTime;
+                if (elapsed + Tween.Tolerance < slot.QuietUntil)
+                {
+                    slot.Elapsed = elapsed;
+                    continue;
+                }
+
+                slot.QuietUntil = float.NegativeInfinity;
             }
-            catch (Exception exception)
+            else if (slot.Tween is { IsActive: true } tween)
             {
-                tween.Kill();
-                Log.Exception(exception);
+                elapsed = tween.Elapsed + deltaTime;
             }
+            else
+            {
+                continue;
+            }
+
+            Step(slot.Tween!, elapsed);
         }
 
-        // In the same walk that drops the finished ones: thousands of walkers each keep a tween looping.
-        _tweens.RemoveAll(static tween => !(tween.IsListed = tween.IsActive));
+        DropStopped();
     }
 
     internal void Enlist(Tween tween)
@@ -86,9 +112,88 @@ public sealed class TweenRunner
         if (tween.IsListed)
             return;
 
-        tween.IsListed = true;
-        _tweens.Add(tween);
+        if (_used == _slots.Length)
+            Array.Resize(ref _slots, _used * 2);
+
+        tween.Slot = _used;
+        _slots[_used++] = new Slot(tween);
+    }
+
+    /// <summary>Hands a waiting tween back its time, so that it is stepped and changed like any other.</summary>
+    internal void Wake(Tween tween)
+    {
+        ref var slot = ref _slots[tween.Slot];
+        if (slot.QuietUntil == float.NegativeInfinity)
+            return;
+
+        tween.Elapsed = slot.Elapsed;
+        slot.QuietUntil = float.NegativeInfinity;
+    }
+
+    internal void Stopped(Tween tween) => _stopped.Add(tween);
+
+    private void Step(Tween tween, float elapsed)
+    {
+        try
+        {
+            tween.Resume(elapsed);
+        }
+        catch (Exception exception)
+        {
+            tween.Kill();
+            Log.Exception(exception);
+        }
+
+        // Its slot is read again: a callback may have listed tweens and so moved the slots.
+        if (tween.IsListed && tween.QuietUntil() is var quietUntil && quietUntil > float.NegativeInfinity)
+            _slots[tween.Slot] = new Slot(tween) { Elapsed = tween.Elapsed, QuietUntil = quietUntil };
+    }
+
+    private void DropStopped()
+    {
+        foreach (var tween in _stopped)
+        {
+            if (!tween.IsListed || tween.IsActive)
+                continue;
+
+            _slots[tween.Slot] = new Slot(null);
+            tween.Slot = -1;
+            _gaps++;
+        }
+
+        _stopped.Clear();
+        if (_gaps >= LeastGapsClosed && _gaps * 4 >= _used)
+            CloseGaps();
+    }
+
+    // Keeps the order, which is the order in which the tweens play.
+    private void CloseGaps()
+    {
+        var next = 0;
+        for (var i = 0; i < _used; i++)
+        {
+            if (_slots[i].Tween is not { } tween)
+                continue;
+
+            tween.Slot = next;
+            _slots[next++] = _slots[i];
+        }
+
+        Array.Clear(_slots, next, _used - next);
+        (_used, _gaps) = (next, 0);
     }
 
     private static int SwingsOf(float duration, int vibrato) => Math.Max((int)(duration * vibrato), 2);
+
+    /// <summary>A listed tween, or a gap where one was. Only those below the used count are ever read.</summary>
+    private struct Slot(Tween? tween)
+    {
+        public readonly Tween? Tween = tween;
+
+        /// <summary>The tween's time played, kept here and not in the tween while it waits.</summary>
+        public float Elapsed;
+
+        /// <summary>Above minus infinity while the tween waits: its time is to reach this before it is stepped again.</summary>
+        public float QuietUntil = float.NegativeInfinity;
+    }
 }

@@ -22,6 +22,7 @@ public sealed class TweenSequence : Tween
 
     public TweenSequence AppendInterval(float seconds)
     {
+        Changing();
         _lastStart = Duration;
         Duration += seconds;
         return this;
@@ -29,10 +30,13 @@ public sealed class TweenSequence : Tween
 
     public TweenSequence AppendCallback(Action call)
     {
+        Changing();
         _items.Add((_lastStart = Duration, null, call));
         _nextCall = float.NegativeInfinity;
         return this;
     }
+
+    private protected override float NextChange => _holdsTweens ? float.NegativeInfinity : _nextCall;
 
     private protected override void OnRewind()
     {
@@ -68,6 +72,7 @@ public sealed class TweenSequence : Tween
     {
         // From here on the sequence drives it, not the runner.
         tween.Kill();
+        Changing();
         _holdsTweens = true;
         _items.Add((_lastStart = start, tween, null));
         Duration = MathF.Max(Duration, start + tween.Duration);

@@ -120,6 +120,17 @@ public sealed class SceneTreeTests : IDisposable
         late.Object.Destroy();
         root.LocalScale = Vector3.One;
         Assert.Equal((6, 1), (inRescued.Moves, late.Moves));
+
+        // A branch left without children keeps telling its own hearers, and those that it gets later.
+        var lone = Scenes.Create("Lone");
+        var onLone = lone.Add(new Hearer());
+        var plain = lone.CreateChild("Plain");
+        lone.LocalPosition = Vector3.UnitX;
+        plain.Destroy();
+        lone.LocalPosition = Vector3.UnitY;
+        var later = lone.Add(new Hearer());
+        lone.LocalPosition = Vector3.Zero;
+        Assert.Equal((3, 1), (onLone.Moves, later.Moves));
     }
 
     private sealed class Hearer : Behaviour

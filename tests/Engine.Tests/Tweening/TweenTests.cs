@@ -1,3 +1,5 @@
+using Islewright.Engine.Graphics;
+using Islewright.Engine.Hosting;
 using Islewright.Engine.Tweening;
 
 namespace Islewright.Engine.Tests.Tweening;
@@ -108,6 +110,89 @@ public sealed class TweenTests
         Assert.True(newer.TryRestartAsNew());
     }
 
+    [Theory]
+    [InlineData(true, new[] { false, false, false, true })]
+    [InlineData(false, new[] { false, false, false, false })]
+    public void Loop_waiting_for_its_call_hears_a_restart_or_kill_from_another_tweens_call(bool restarts, bool[] ticks)
+    {
+        var loop = _tweens.Sequence();
+        loop.AppendInterval(1f).AppendCallback(() => _calls.Add("tick")).Loop();
+        _tweens.Sequence().AppendInterval(0.25f).AppendCallback(() =>
+        {
+            if (restarts)
+                loop.Restart();
+            else
+                loop.Kill();
+        });
+
+        // The loop waits from the first frame on; restarted at 0.25 s, it is due at 1.25 s, not at 1 s.
+        var heard = new List<bool>();
+        foreach (var seconds in new[] { 0.25f, 0.7f, 0.1f, 0.2f })
+        {
+            var before = _calls.Count;
+            _tweens.Update(seconds);
+            heard.Add(_calls.Count > before);
+        }
+
+        Assert.Equal(ticks, heard);
+        Assert.Equal(restarts, loop.IsActive);
+    }
+
+    [Fact]
+    public void Tweens_keep_their_order_when_many_are_dropped_and_one_comes_back_last()
+    {
+        var ticks = new List<int>();
+        var loops = Enumerable.Range(0, 200).Select(i =>
+        {
+            var loop = _tweens.Sequence();
+            loop.AppendInterval(1f).AppendCallback(() => ticks.Add(i)).Loop();
+            return loop;
+        }).ToList();
+        _tweens.Update(0.5f);
+
+        foreach (var loop in loops.Where((_, i) => i % 3 != 0))
+            loop.Kill();
+        Assert.False(loops[1].TryRestartAsNew());
+        _tweens.Update(0.5f);
+        Assert.Equal(Enumerable.Range(0, 200).Where(i => i % 3 == 0), ticks);
+
+        Assert.True(loops[1].TryRestartAsNew());
+        for (var second = 0; second < 2; second++)
+        {
+            ticks.Clear();
+            _tweens.Update(1f);
+            Assert.Equal(Enumerable.Range(0, 200).Where(i => i % 3 == 0).Append(1), ticks);
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { 0.12f, 0.12f, 0.12f, 0.12f })]
+    [InlineData(new[] { 0.1f, 0.1f, 0.2f })]
+    [InlineData(new[] { 0.18f })]
+    public void Cycle_of_frames_shows_what_a_looping_timeline_of_its_pauses_and_sprites_shows(float[] pauses)
+    {
+        using var host = new HeadlessHost();
+        var sprites = pauses.Select((_, i) => new Sprite($"{i}", new Texture(1, 1))).ToArray();
+        var (byTimeline, byCycle) = (Renderer(host), Renderer(host));
+        var timeline = _tweens.Sequence();
+        foreach (var (sprite, pause) in sprites.Zip(pauses))
+            timeline.AppendInterval(pause).AppendCallback(() => byTimeline.Sprite = sprite);
+        var loops = new[] { timeline.Loop(), _tweens.Cycle(byCycle, new FrameCycle(sprites.Zip(pauses))) };
+
+        // Frames of a steady 30 a second, a long one, one of no time, and a restart and a kill on the way.
+        var frames = Enumerable.Repeat(1f / 30f, 40).Concat([0.55f, 0f, 0.3f]).Concat(Enumerable.Repeat(1f / 30f, 20));
+        foreach (var (frame, seconds) in frames.Index())
+        {
+            if (frame == 25 || frame == 50)
+                Array.ForEach(loops, loop => loop.Restart());
+            if (frame == 55)
+                Array.ForEach(loops, loop => loop.Kill());
+
+            _tweens.Update(seconds);
+            Assert.True(byTimeline.Sprite == byCycle.Sprite, $"frame {frame}: {byTimeline.Sprite} and {byCycle.Sprite}");
+        }
+    }
+
     [Fact]
     public void Shake_stays_within_its_strength_and_returns_to_its_start()
     {
@@ -124,6 +209,8 @@ public sealed class TweenTests
         Assert.InRange(farthest, 1f, 2.001f);
         Assert.Equal(0f, Vector3.Distance(start, value), 0.001f);
     }
+
+    private static SpriteRenderer Renderer(HeadlessHost host) => host.Stage.Scenes.Create("renderer").Add(new SpriteRenderer());
 
     private Tween MoveX(float end) => _tweens.To(() => _x, x => _x = x, end, 1f, Ease.Linear);
 }

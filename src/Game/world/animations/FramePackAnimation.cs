@@ -13,11 +13,5 @@ public sealed class FramePackAnimation(SpriteRenderer renderer, SpritePack pack)
 
     public override void Stop() => _tween?.Kill();
 
-    private Tween BuildLoop()
-    {
-        var sequence = renderer.Stage.Tweens.Sequence();
-        foreach (var frame in pack.Frames)
-            sequence.AppendInterval(frame.Duration).AppendCallback(() => renderer.Sprite = frame.Sprite);
-        return sequence.Loop();
-    }
+    private Tween BuildLoop() => renderer.Stage.Tweens.Cycle(renderer, pack.Cycle);
 }

@@ -17,6 +17,9 @@ public sealed class UnitView : SpriteObjectView, ICurrentAnimationListener, IDes
 
     public UnitModelView ModelView { get; private set; } = null!;
 
+    // Kept, because a pooled view lands again with every unit that it shows.
+    private Action Landed => field ??= OnLanded;
+
     public void SetDespawn(Action despawn) => _despawn = despawn;
 
     /// <summary>To be called before each link.</summary>
@@ -62,7 +65,7 @@ public sealed class UnitView : SpriteObjectView, ICurrentAnimationListener, IDes
     {
         var animation = ModelView.TweenAnimator.Play(value);
         if (value == AnimationKeys.APPEAR)
-            animation.OnComplete.Subscribe(OnLanded);
+            animation.OnComplete.Subscribe(Landed);
     }
 
     public void OnDamaged(GameEntity entity)
