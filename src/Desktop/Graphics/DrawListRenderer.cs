@@ -20,6 +20,7 @@ public sealed class DrawListRenderer(GraphicsDevice device, Fonts fonts) : IDisp
 
     private readonly VertexPositionColorTexture[] _vertices = new VertexPositionColorTexture[QuadsPerCall * 4];
     private readonly TextureCache _textures = new(device);
+    private readonly BatchMerger _merger = new();
 
     // Of each batch of the picture being played, what its texture is on the device; none for text.
     private readonly List<Texture2D?> _bound = [];
@@ -38,12 +39,13 @@ public sealed class DrawListRenderer(GraphicsDevice device, Fonts fonts) : IDisp
 
         device.ScissorRectangle = device.Viewport.Bounds;
         device.Clear(ClearOptions.Target, list.Background.Premultiplied(), 0f, 0);
-        for (var i = 0; i < batches.Length; i++)
+        _merger.Merge(list, device.Viewport.Width, device.Viewport.Height);
+        foreach (var run in _merger.Runs)
         {
-            var batch = batches[i];
+            var batch = batches[run.Batch];
             device.ScissorRectangle = ScissorOf(batch.Clip);
-            if (_bound[i] is { } texture)
-                DrawQuads(batch, texture, list.Quads.Slice(batch.First, batch.Count));
+            if (_bound[run.Batch] is { } texture)
+                DrawQuads(batch, texture, list.Quads, _merger.Sequence.Slice(run.First, run.Count));
             else
                 DrawTexts(list.Texts.Slice(batch.First, batch.Count));
         }
@@ -60,7 +62,7 @@ public sealed class DrawListRenderer(GraphicsDevice device, Fonts fonts) : IDisp
         _rasterizer.Dispose();
     }
 
-    private void DrawQuads(in DrawBatch batch, Texture2D onDevice, ReadOnlySpan<Quad> quads)
+    private void DrawQuads(in DrawBatch batch, Texture2D onDevice, ReadOnlySpan<Quad> quads, ReadOnlySpan<int> sequence)
     {
         var texture = batch.Texture!;
         device.BlendState = BlendState.AlphaBlend;
@@ -71,14 +73,14 @@ public sealed class DrawListRenderer(GraphicsDevice device, Fonts fonts) : IDisp
         device.SamplerStates[0] = batch.Shrink < 1f ? SamplerState.LinearClamp : SamplerState.PointClamp;
 
         var texel = new Vector2(1f / texture.Width, 1f / texture.Height);
-        while (quads.Length > 0)
+        while (sequence.Length > 0)
         {
-            var count = Math.Min(quads.Length, QuadsPerCall);
+            var count = Math.Min(sequence.Length, QuadsPerCall);
             for (var i = 0; i < count; i++)
-                WriteCorners(quads[i], texel, device.Viewport.Height, _vertices.AsSpan(i * 4, 4));
+                WriteCorners(quads[sequence[i]], texel, device.Viewport.Height, _vertices.AsSpan(i * 4, 4));
 
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, count * 4, Indices, 0, count * 2);
-            quads = quads[count..];
+            sequence = sequence[count..];
         }
     }
 
