@@ -10,6 +10,10 @@ public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : En
     private readonly Dictionary<TKey, (HashSet<TEntity> Set, bool IsHandedOut)> _sets = [];
     private readonly Stack<HashSet<TEntity>> _spareSets = [];
 
+    // Emptied and cleared, so each is as good as a new one: taken only where a new one would be made, which keeps the order
+    // in which every set is handed its keys' entities.
+    private readonly Stack<HashSet<TEntity>> _clearedSets = [];
+
     public EntityIndex(Group<TEntity> group, Func<IComponent, TKey> keyOf)
     {
         group.EntityAdded += (entity, _, component) => EntryOf(keyOf(component)).Set.Add(entity);
@@ -31,12 +35,20 @@ public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : En
     /// </summary>
     public HashSet<TEntity> FindEntities(TKey key) => _sets.TryGetValue(key, out var entry) ? entry.Set : None;
 
+    /// <summary>
+    /// Forgets the keys that no entity holds. Runs once a whole world is gone, when no set handed out is still read, so that
+    /// the next world's thousands of owners take these sets over instead of making their own.
+    /// </summary>
     public void Trim()
     {
         foreach (var (key, entry) in _sets)
         {
-            if (entry.Set.Count == 0)
-                _sets.Remove(key);
+            if (entry.Set.Count != 0)
+                continue;
+
+            _sets.Remove(key);
+            entry.Set.Clear();
+            _clearedSets.Push(entry.Set);
         }
     }
 
@@ -44,7 +56,7 @@ public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : En
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_sets, key, out var exists);
         if (!exists)
-            entry.Set = _spareSets.TryPop(out var spare) ? spare : [];
+            entry.Set = _spareSets.TryPop(out var spare) ? spare : _clearedSets.TryPop(out var cleared) ? cleared : [];
         return ref entry;
     }
 

@@ -205,6 +205,30 @@ public sealed class EntityTests
         Assert.All(entities, entity => Assert.Equal(1, entity.RetainCount));
     }
 
+    [Fact]
+    public void Sets_of_a_destroyed_world_serve_the_next_in_the_order_of_new_ones()
+    {
+        var index = new EntityIndex<Thing, int>(_context.GetGroup(Any.AllOf(A)), component => ((Keyed)component).Key);
+        _context.AddIndex("ByKey", index);
+        var before = new[] { WithKey(1), WithKey(1), WithKey(1) };
+        var handedOut = index.GetEntities(1);
+        before[0].Destroy();
+
+        _context.DestroyAllEntities();
+        var after = new[] { WithKey(2), WithKey(2), WithKey(2) };
+
+        Assert.Empty(index.FindEntities(1));
+        Assert.Same(handedOut, index.GetEntities(2));
+        Assert.Equal(after, index.GetEntities(2));
+    }
+
+    private Thing WithKey(int key)
+    {
+        var entity = _context.CreateEntity();
+        entity.AddComponent(A, new Keyed(key));
+        return entity;
+    }
+
     private Thing With(params int[] components)
     {
         var entity = _context.CreateEntity();
@@ -216,6 +240,11 @@ public sealed class EntityTests
     private sealed class Thing : Entity;
 
     private sealed class Part : IComponent;
+
+    private sealed class Keyed(int key) : IComponent
+    {
+        public int Key { get; } = key;
+    }
 
     private sealed class FailingSystem(Context<Thing> things) : ReactiveSystem<Thing>(things)
     {
