@@ -8,7 +8,7 @@ namespace Islewright.Engine.Entities;
 /// on a miss for every entity and every component it reads, one after the other; asked for a few entities ahead, the
 /// misses overlap. A hint only: an object moved since, or a processor without the instruction, costs nothing but time.
 /// </summary>
-internal static class CacheHint
+public static class CacheHint
 {
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Fetch(object? target)

@@ -41,6 +41,8 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
     {
         for (var i = 0; i < entities.Count; i++)
         {
+            if (i + 2 * Ahead < entities.Count)
+                entities[i + 2 * Ahead].Prefetch();
             if (i + Ahead < entities.Count)
                 Prefetch(entities[i + Ahead]);
 
@@ -61,7 +63,8 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
         }
     }
 
-    // The changed entities of a crowd lie anywhere in memory: fetched a few entities ahead, their misses overlap.
+    // The changed entities of a crowd lie anywhere in memory: fetched a few entities ahead, their misses overlap. The
+    // entity itself comes further ahead, since finding its component reads it.
     private void Prefetch(TEntity entity)
     {
         entity.PrefetchComponent(sourceIndex);

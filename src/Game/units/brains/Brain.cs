@@ -103,6 +103,12 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
         }
     }
 
+    public void Prefetch()
+    {
+        CacheHint.Fetch(_works);
+        CacheHint.Fetch(_currentExecuted);
+    }
+
     private void Reweigh()
     {
         var now = timeProvider.Time;

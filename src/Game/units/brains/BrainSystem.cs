@@ -6,6 +6,10 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
 {
     private const int STEP = 4;
 
+    // How many thinkers ahead each level of what a brain step reads is fetched: the unit first, then its brain, then the
+    // brain's works.
+    private const int Ahead = 4;
+
     private readonly GameContext _game;
     private readonly Group<GameEntity> _thinkers;
     private readonly List<GameEntity> _buffer = [];
@@ -31,6 +35,7 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
         var units = _thinkers.GetEntities(_buffer);
         for (var i = (STEP - _seed) % STEP; i < units.Count; i += STEP)
         {
+            Prefetch(units, i);
             // A corpse is not always stopped: a dead unit's landing animation restarts its brain.
             if (units[i] is { isBrainStopped: false, isDead: false, isDestroyed: false } unit)
                 BrainOf(unit).Execute();
@@ -50,5 +55,16 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
     {
         if (entity.Slot < _brains.Length)
             _brains[entity.Slot] = null;
+    }
+
+    // Thousands of units, each brain and its works anywhere in memory: fetched a few thinkers ahead, their misses overlap.
+    private void Prefetch(List<GameEntity> units, int i)
+    {
+        if (i + 3 * STEP * Ahead < units.Count)
+            units[i + 3 * STEP * Ahead].Prefetch();
+        if (i + 2 * STEP * Ahead < units.Count && units[i + 2 * STEP * Ahead].Slot is var slot && slot < _brains.Length)
+            CacheHint.Fetch(_brains[slot]);
+        if (i + STEP * Ahead < units.Count && units[i + STEP * Ahead].Slot is var near && near < _brains.Length)
+            _brains[near]?.Prefetch();
     }
 }

@@ -16,5 +16,8 @@ public interface IBrain
     /// <summary>Thinks once: weighs what is due and runs the most wanted work that has not failed lately.</summary>
     void Execute();
 
+    /// <summary>Starts fetching what <see cref="Execute"/> reads first into the cache, for a walk that comes to it a little later.</summary>
+    void Prefetch();
+
     void RemoveWork(EActionType actionType);
 }

@@ -10,6 +10,8 @@ public sealed class UpdateMapPositionSystem(
     IObjectsOnMapService objectsOnMapService,
     IVisionService visionService) : AReactiveSystemWithPool<GameEntity>(game)
 {
+    private const int Ahead = 4;
+
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
         context.CreateCollector(GameMatcher.Position.Added());
 
@@ -18,12 +20,23 @@ public sealed class UpdateMapPositionSystem(
     protected override void Execute(List<GameEntity> entities)
     {
         var map = mapEntityHolder.MapRect;
-        foreach (var entity in entities)
+        for (var i = 0; i < entities.Count; i++)
         {
+            if (i + Ahead < entities.Count)
+                Prefetch(entities[i + Ahead]);
+
+            var entity = entities[i];
             var tile = RectPoints.Clamp(map, entity.position.Value.ToVector2Short());
             if (!entity.hasMapPosition || entity.mapPosition.Value != tile)
                 Move(entity, tile);
         }
+    }
+
+    // The moved entities' positions lie anywhere in memory: fetched a few entities ahead, their misses overlap.
+    private static void Prefetch(GameEntity entity)
+    {
+        entity.PrefetchComponent(GameComponentsLookup.Position);
+        entity.PrefetchComponent(GameComponentsLookup.MapPosition);
     }
 
     private void Move(GameEntity entity, Vector2Short tile)
