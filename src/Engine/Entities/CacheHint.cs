@@ -16,4 +16,22 @@ public static class CacheHint
         if (Sse.IsSupported && target is not null)
             Sse.Prefetch0(*(void**)Unsafe.AsPointer(ref target));
     }
+
+    /// <summary>
+    /// For a walk that has come to <paramref name="i"/>: fetches the entity a few steps further on, and the given components
+    /// of the one half as far, since a component is found through its entity.
+    /// </summary>
+    public static void FetchAhead<TEntity>(ReadOnlySpan<TEntity> walk, int i, params ReadOnlySpan<int> components)
+        where TEntity : Entity
+    {
+        const int ahead = 4;
+        if (i + 2 * ahead < walk.Length)
+            walk[i + 2 * ahead].Prefetch();
+        if (i + ahead >= walk.Length)
+            return;
+
+        var entity = walk[i + ahead];
+        foreach (var index in components)
+            entity.PrefetchComponent(index);
+    }
 }

@@ -4,8 +4,6 @@ namespace Islewright.Units.Movement;
 [Install(ExecutionType.Game, ExecutionPriority.Normal, 470)]
 public sealed class MoveUnitSystem(GameContext game, ITimeProvider time) : IExecuteSystem
 {
-    private const int Ahead = 4;
-
     private readonly Group<GameEntity> _walkers = game.GetGroup(GameMatcher.MoveEndPoint);
 
     public void Execute()
@@ -14,7 +12,9 @@ public sealed class MoveUnitSystem(GameContext game, ITimeProvider time) : IExec
         var walkers = _walkers.AsSpan();
         for (var i = 0; i < walkers.Length; i++)
         {
-            Prefetch(walkers, i);
+            // Each walker's entity and components lie anywhere in memory: fetched a few walkers ahead, their misses overlap.
+            CacheHint.FetchAhead(
+                walkers, i, GameComponentsLookup.Path, GameComponentsLookup.Position, GameComponentsLookup.Speed, GameComponentsLookup.Look);
             var unit = walkers[i];
             var (position, look) = job.Execute(unit.path.Path, unit.position.Value, unit.speed.Value, unit.look.Value);
 
@@ -22,20 +22,5 @@ public sealed class MoveUnitSystem(GameContext game, ITimeProvider time) : IExec
             if (look != unit.look.Value)
                 unit.ReplaceLook(look);
         }
-    }
-
-    // Each walker's entity and components lie anywhere in memory: fetched a few walkers ahead, their misses overlap.
-    private static void Prefetch(ReadOnlySpan<GameEntity> walkers, int i)
-    {
-        if (i + 2 * Ahead < walkers.Length)
-            walkers[i + 2 * Ahead].Prefetch();
-        if (i + Ahead >= walkers.Length)
-            return;
-
-        var unit = walkers[i + Ahead];
-        unit.PrefetchComponent(GameComponentsLookup.Path);
-        unit.PrefetchComponent(GameComponentsLookup.Position);
-        unit.PrefetchComponent(GameComponentsLookup.Speed);
-        unit.PrefetchComponent(GameComponentsLookup.Look);
     }
 }

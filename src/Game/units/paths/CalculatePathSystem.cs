@@ -12,8 +12,6 @@ public sealed class CalculatePathSystem(
     IMovingLayersDatabase movingLayers,
     IAnimalSettingsDatabase settings) : IExecuteSystem
 {
-    private const int Ahead = 4;
-
     private readonly Group<GameEntity> _walkers = game.GetGroup(GameMatcher.MoveEndPoint);
     private readonly List<PathRequest> _requests = [];
 
@@ -24,26 +22,12 @@ public sealed class CalculatePathSystem(
         var walkers = _walkers.AsSpan();
         for (var i = 0; i < walkers.Length; i++)
         {
-            Prefetch(walkers, i);
+            CacheHint.FetchAhead(walkers, i, GameComponentsLookup.Position, GameComponentsLookup.MoveEndPoint, GameComponentsLookup.Path);
             RequestIfOutdated(walkers[i]);
         }
 
         if (_requests.Count > 0)
             pathFinder.Find(CollectionsMarshal.AsSpan(_requests));
-    }
-
-    // Each walker's entity and components lie anywhere in memory: fetched a few walkers ahead, their misses overlap.
-    private static void Prefetch(ReadOnlySpan<GameEntity> walkers, int i)
-    {
-        if (i + 2 * Ahead < walkers.Length)
-            walkers[i + 2 * Ahead].Prefetch();
-        if (i + Ahead >= walkers.Length)
-            return;
-
-        var unit = walkers[i + Ahead];
-        unit.PrefetchComponent(GameComponentsLookup.Position);
-        unit.PrefetchComponent(GameComponentsLookup.MoveEndPoint);
-        unit.PrefetchComponent(GameComponentsLookup.Path);
     }
 
     private void RequestIfOutdated(GameEntity unit)

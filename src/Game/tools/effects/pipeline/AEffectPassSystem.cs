@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Core.Utils.Pool;
 
 namespace Islewright.Tools.Effects.Pipeline;
@@ -5,16 +6,15 @@ namespace Islewright.Tools.Effects.Pipeline;
 /// <summary>One pass over a copy of a group, because changing a flag moves an effect between groups.</summary>
 public abstract class AEffectPassSystem(Group<EffectEntity> group) : IExecuteSystem
 {
-    private const int Ahead = 4;
-
     public void Execute()
     {
         using var snapshot = ListPool<EffectEntity>.Instance.Obtain();
         group.GetEntities(snapshot.List);
-        var effects = snapshot.List;
-        for (var i = 0; i < effects.Count; i++)
+        var effects = CollectionsMarshal.AsSpan(snapshot.List);
+        for (var i = 0; i < effects.Length; i++)
         {
-            Prefetch(effects, i);
+            // The effects of a crowd lie anywhere in memory: fetched a few effects ahead, their misses overlap.
+            CacheHint.FetchAhead(effects, i, EffectComponentsLookup.EffectType, EffectComponentsLookup.Owner);
             var effect = effects[i];
             if (effect.hasOwner)
                 Process(effect, effect.effectType.Value);
@@ -22,17 +22,4 @@ public abstract class AEffectPassSystem(Group<EffectEntity> group) : IExecuteSys
     }
 
     protected abstract void Process(EffectEntity effect, EEffectType type);
-
-    // The effects of a crowd lie anywhere in memory: fetched a few effects ahead, their misses overlap.
-    private static void Prefetch(List<EffectEntity> effects, int i)
-    {
-        if (i + 2 * Ahead < effects.Count)
-            effects[i + 2 * Ahead].Prefetch();
-        if (i + Ahead >= effects.Count)
-            return;
-
-        var effect = effects[i + Ahead];
-        effect.PrefetchComponent(EffectComponentsLookup.EffectType);
-        effect.PrefetchComponent(EffectComponentsLookup.Owner);
-    }
 }
