@@ -60,7 +60,7 @@ public sealed class InstantiateAnimalStrategy(
         entity.ReplaceNextLevelExperience(FirstLevelExperience);
         entity.ReplaceDamage(settings.Damage);
         entity.ReplaceLook(ELookDirection.Down);
-        entity.ReplaceVision(entity.isLoaded ? visions.Take() : vision.CreateVision());
+        entity.ReplaceVision(visions.Take());
         entity.isPredator = settings.EatingType == EUnitEatingType.Predator;
         entity.isHerbivorous = settings.EatingType == EUnitEatingType.Herbivoros;
     }
