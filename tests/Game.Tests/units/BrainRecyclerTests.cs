@@ -33,7 +33,8 @@ public sealed class BrainRecyclerTests : ITimeProvider
         given.brain.Value.AddWork(orderAction).BeginWork.Subscribe(_ => { });
         Time = 7;
         given.brain.Value.Execute();
-        var (brain, kept) = ((Brain)given.brain.Value, _kept[given]);
+        var (brain, kept, memory) = ((Brain)given.brain.Value, _kept[given], given.memory.Value);
+        memory.Add(3);
 
         if (gone == "in play")
         {
@@ -54,6 +55,9 @@ public sealed class BrainRecyclerTests : ITimeProvider
 
         Assert.Same(brain, taken);
         Assert.Equal("None", taken.WorkName);
+        var takenMemory = _recycler.TakeMemory();
+        Assert.Same(memory, takenMemory);
+        Assert.Empty(takenMemory);
         Assert.Null(_recycler.TakeWork(_wandering));
         Assert.Null(_recycler.TakeWork(orderAction));
         Assert.Equal<Work>(kept, [wandering!, fleeing!]);
@@ -86,15 +90,21 @@ public sealed class BrainRecyclerTests : ITimeProvider
     [Fact]
     public void Brain_is_handed_in_once_whether_its_unit_dies_or_its_world_is_given_up()
     {
-        var died = CreateThinker().brain.Value;
-        _game.GetGroup(GameMatcher.Brain)[0].Destroy();
-        var lived = CreateThinker().brain.Value;
+        var dying = CreateThinker();
+        var (died, diedMemory) = (dying.brain.Value, dying.memory.Value);
+        dying.Destroy();
+        var living = CreateThinker();
+        var (lived, livedMemory) = (living.brain.Value, living.memory.Value);
         _recycler.Reset();
         _game.DestroyAllEntities();
 
         var taken = new[] { _recycler.Take(_game.CreateEntity()), _recycler.Take(_game.CreateEntity()) };
         Assert.Equal([lived], taken.Intersect<IBrain>([died, lived]));
         Assert.NotSame(taken[0], taken[1]);
+        var memories = new[] { _recycler.TakeMemory(), _recycler.TakeMemory() };
+        var kept = memories.Intersect([diedMemory, livedMemory], ReferenceEqualityComparer.Instance);
+        Assert.Same(livedMemory, Assert.Single(kept));
+        Assert.NotSame(memories[0], memories[1]);
 
         var newborn = _game.CreateEntity();
         var brain = _recycler.Take(newborn);

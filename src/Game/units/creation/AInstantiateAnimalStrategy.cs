@@ -19,7 +19,7 @@ public abstract class AInstantiateAnimalStrategy(
         view.SetModel(model);
 
         entity.AddBrain(Brains.Take(entity));
-        entity.AddMemory([]);
+        entity.AddMemory(Brains.TakeMemory());
         entity.AddMoveEndTime(0);
         entity.AddTask(ETaskType.None);
         if (!entity.hasCurrentAnimation)

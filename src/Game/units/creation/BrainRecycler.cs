@@ -11,12 +11,16 @@ public interface IBrainRecycler
 
     /// <summary>A work of <paramref name="action"/> as it would be made new, from a brain that was taken; null if none has one.</summary>
     Work? TakeWork(IAction action);
+
+    /// <summary>An empty memory for a unit's behaviour trees: one that a unit that is gone last had, if any is left.</summary>
+    List<int> TakeMemory();
 }
 
 /// <summary>
-/// Keeps the brains of the units that are gone, for the units that come next, together with the works that their kinds always
-/// have. A crowd's brains and works are tens of thousands of objects that a load would make anew at once, and those of every
-/// newborn would live on into the oldest generation of the heap, to be collected only with all of it.
+/// Keeps the brains of the units that are gone, for the units that come next, together with the works that their kinds
+/// always have and the memories of their trees. A crowd's brains and works are tens of thousands of objects that a load
+/// would make anew at once, and those of every newborn would live on into the oldest generation of the heap, to be
+/// collected only with all of it.
 /// </summary>
 public sealed class BrainRecycler : IBrainRecycler, IResetable, IDisposable
 {
@@ -24,7 +28,9 @@ public sealed class BrainRecycler : IBrainRecycler, IResetable, IDisposable
     private readonly ITimeProvider _time;
     private readonly Group<GameEntity> _thinkers;
     private readonly ComponentChangedHandler _onBrainChanged;
+    private readonly ComponentChangedHandler _onMemoryChanged;
     private readonly Stack<Brain> _spare = [];
+    private readonly Stack<List<int>> _spareMemories = [];
     private readonly Dictionary<IAction, Stack<Work>> _spareWorks = new(ReferenceEqualityComparer.Instance);
     private readonly List<Work> _restarted = [];
 
@@ -36,13 +42,19 @@ public sealed class BrainRecycler : IBrainRecycler, IResetable, IDisposable
         (_game, _time) = (game, time);
         _thinkers = game.GetGroup(GameMatcher.Brain);
 
-        // A brain leaves its unit only with the unit's destruction.
+        // A brain and a memory leave their unit only with the unit's destruction.
         _onBrainChanged = (_, _, previous, next) =>
         {
             if (!_isWorldGivenUp && next is null && previous is BrainComponent { Value: Brain brain })
                 _spare.Push(brain);
         };
+        _onMemoryChanged = (_, _, previous, next) =>
+        {
+            if (!_isWorldGivenUp && next is null && previous is MemoryComponent { Value: { } memory })
+                _spareMemories.Push(memory);
+        };
         game.WatchComponent(GameComponentsLookup.Brain, _onBrainChanged);
+        game.WatchComponent(GameComponentsLookup.Memory, _onMemoryChanged);
     }
 
     public Brain Take(GameEntity entity)
@@ -62,6 +74,15 @@ public sealed class BrainRecycler : IBrainRecycler, IResetable, IDisposable
     public Work? TakeWork(IAction action) =>
         _spareWorks.TryGetValue(action, out var works) && works.TryPop(out var work) ? work : null;
 
+    public List<int> TakeMemory()
+    {
+        if (!_spareMemories.TryPop(out var memory))
+            return [];
+
+        memory.Clear();
+        return memory;
+    }
+
     /// <summary>Runs before the world's entities are destroyed, while its units still hold their brains.</summary>
     public void Reset()
     {
@@ -72,16 +93,23 @@ public sealed class BrainRecycler : IBrainRecycler, IResetable, IDisposable
             return;
 
         _spare.Clear();
+        _spareMemories.Clear();
         foreach (var works in _spareWorks.Values)
             works.Clear();
         foreach (var thinker in _thinkers)
         {
             if (thinker.brain.Value is Brain brain)
                 _spare.Push(brain);
+            if (thinker.hasMemory)
+                _spareMemories.Push(thinker.memory.Value);
         }
     }
 
-    public void Dispose() => _game.UnwatchComponent(GameComponentsLookup.Brain, _onBrainChanged);
+    public void Dispose()
+    {
+        _game.UnwatchComponent(GameComponentsLookup.Brain, _onBrainChanged);
+        _game.UnwatchComponent(GameComponentsLookup.Memory, _onMemoryChanged);
+    }
 
     private Stack<Work> SpareWorksOf(IAction action)
     {
