@@ -133,6 +133,28 @@ public sealed class MapStoreTests
         Assert.NotSame(stores.Fires, map.Fires);
     }
 
+    [Fact]
+    public void Next_world_of_the_same_size_takes_over_the_tiles()
+    {
+        var map = new Map();
+        map.Initialize(4, 2);
+        var holder = new MapEntityHolder(map);
+        holder.Initialize(4, 2);
+        var tiles = holder.Entities;
+
+        holder.Clear();
+        Assert.Empty(holder.Entities);
+        holder.Initialize(4, 2);
+        Assert.Same(tiles, holder.Entities);
+        Assert.Equal(new Vector2Short(1, 1), holder.GetEntity(1, 1).tilePosition);
+
+        holder.Clear();
+        map.Initialize(2, 4);
+        holder.Initialize(2, 4);
+        Assert.NotSame(tiles, holder.Entities);
+        Assert.Equal(new Vector2Short(1, 3), holder.GetEntity(1, 3).tilePosition);
+    }
+
     private static void FillStores(Map map, int firstUid)
     {
         for (var i = 0; i < 16; i++)
