@@ -23,18 +23,29 @@ public sealed class BrainRecyclerTests : ITimeProvider
     public float UnscaledDeltaTime => 0;
     public float FixedDeltaTime => 0;
 
-    [Fact]
-    public void Unit_of_a_loaded_world_takes_a_brain_and_works_of_the_world_given_up_that_think_as_new_ones()
+    [Theory]
+    [InlineData("with its world")]
+    [InlineData("in play")]
+    public void New_unit_takes_a_brain_and_works_of_a_unit_gone_that_think_as_new_ones(string gone)
     {
         var given = CreateThinker();
         var orderAction = new ScriptedAction(AttackEnemySettlement, weight: 0);
         given.brain.Value.AddWork(orderAction).BeginWork.Subscribe(_ => { });
         Time = 7;
         given.brain.Value.Execute();
-        var (brain, kept) = ((Brain)given.brain.Value, _kept[given]);
+        var (brain, kept, memory) = ((Brain)given.brain.Value, _kept[given], given.memory.Value);
+        memory.Add(3);
 
-        _recycler.Reset();
-        _game.DestroyAllEntities();
+        if (gone == "in play")
+        {
+            given.Destroy();
+        }
+        else
+        {
+            _recycler.Reset();
+            _game.DestroyAllEntities();
+        }
+
         Time = 8;
         var loaded = _game.CreateEntity();
         loaded.AddMemory([]);
@@ -44,6 +55,9 @@ public sealed class BrainRecyclerTests : ITimeProvider
 
         Assert.Same(brain, taken);
         Assert.Equal("None", taken.WorkName);
+        var takenMemory = _recycler.TakeMemory();
+        Assert.Same(memory, takenMemory);
+        Assert.Empty(takenMemory);
         Assert.Null(_recycler.TakeWork(_wandering));
         Assert.Null(_recycler.TakeWork(orderAction));
         Assert.Equal<Work>(kept, [wandering!, fleeing!]);
@@ -71,6 +85,33 @@ public sealed class BrainRecyclerTests : ITimeProvider
         Assert.Equal(crowd, taken);
         Assert.DoesNotContain(few, taken);
         Assert.DoesNotContain(_recycler.Take(_game.CreateEntity()), crowd);
+    }
+
+    [Fact]
+    public void Brain_is_handed_in_once_whether_its_unit_dies_or_its_world_is_given_up()
+    {
+        var dying = CreateThinker();
+        var (died, diedMemory) = (dying.brain.Value, dying.memory.Value);
+        dying.Destroy();
+        var living = CreateThinker();
+        var (lived, livedMemory) = (living.brain.Value, living.memory.Value);
+        _recycler.Reset();
+        _game.DestroyAllEntities();
+
+        var taken = new[] { _recycler.Take(_game.CreateEntity()), _recycler.Take(_game.CreateEntity()) };
+        Assert.Equal([lived], taken.Intersect<IBrain>([died, lived]));
+        Assert.NotSame(taken[0], taken[1]);
+        var memories = new[] { _recycler.TakeMemory(), _recycler.TakeMemory() };
+        var kept = memories.Intersect([diedMemory, livedMemory], ReferenceEqualityComparer.Instance);
+        Assert.Same(livedMemory, Assert.Single(kept));
+        Assert.NotSame(memories[0], memories[1]);
+
+        var newborn = _game.CreateEntity();
+        var brain = _recycler.Take(newborn);
+        newborn.AddBrain(brain);
+        newborn.Destroy();
+        Assert.Same(brain, _recycler.Take(_game.CreateEntity()));
+        Assert.NotSame(brain, _recycler.Take(_game.CreateEntity()));
     }
 
     private GameEntity CreateThinker()

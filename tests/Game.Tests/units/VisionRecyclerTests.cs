@@ -11,16 +11,25 @@ public sealed class VisionRecyclerTests
 
     public VisionRecyclerTests() => _recycler = new VisionRecycler(_game, _fresh);
 
-    [Fact]
-    public void Unit_of_a_loaded_world_takes_an_emptied_vision_of_the_world_given_up()
+    [Theory]
+    [InlineData("with its world")]
+    [InlineData("in play")]
+    public void New_unit_takes_an_emptied_vision_of_a_unit_gone(string gone)
     {
         var viewer = CreateViewer();
         var seen = _game.CreateEntity();
         viewer.vision.Value.GetGroupWithWriteAccess(EVisibleObjectGroup.Units).Add(seen);
         var given = viewer.vision.Value;
 
-        _recycler.Reset();
-        _game.DestroyAllEntities();
+        if (gone == "in play")
+        {
+            viewer.Destroy();
+        }
+        else
+        {
+            _recycler.Reset();
+            _game.DestroyAllEntities();
+        }
 
         var taken = _recycler.Take();
         Assert.Same(given, taken);
@@ -44,6 +53,28 @@ public sealed class VisionRecyclerTests
         Assert.Equal(crowd, taken);
         Assert.DoesNotContain(few, taken);
         Assert.DoesNotContain(_recycler.Take(), crowd);
+    }
+
+    [Fact]
+    public void Vision_is_handed_in_once_whether_its_unit_dies_or_its_world_is_given_up()
+    {
+        var died = CreateViewer();
+        var lived = CreateViewer().vision.Value;
+        var diedVision = died.vision.Value;
+        died.Destroy();
+        _recycler.Reset();
+        _game.DestroyAllEntities();
+
+        var taken = new[] { _recycler.Take(), _recycler.Take() };
+        Assert.Equal([lived], taken.Intersect([diedVision, lived]));
+        Assert.NotSame(taken[0], taken[1]);
+
+        var newborn = _game.CreateEntity();
+        var vision = _recycler.Take();
+        newborn.AddVision(vision);
+        newborn.Destroy();
+        Assert.Same(vision, _recycler.Take());
+        Assert.NotSame(vision, _recycler.Take());
     }
 
     private GameEntity CreateViewer()

@@ -1,3 +1,5 @@
+using Islewright.Persistence.Records;
+
 namespace Islewright.Tests.World;
 
 public sealed class MapStoreTests
@@ -85,6 +87,83 @@ public sealed class MapStoreTests
         awake.Set(Other);
         awake.Set(Tile);
         Assert.Equal([Tile, Other], new MapFlagComponents(4, 4, awake.GetState()).GetGroupArray());
+    }
+
+    [Fact]
+    public void Next_world_of_the_same_size_takes_over_the_stores_as_new_or_as_rebuilt_ones()
+    {
+        var (map, fresh) = (new Map(), new Map());
+        map.Initialize(4, 4);
+        var stores = (map.Uids, map.Burnts, map.Fires, map.Timeouts);
+        FillStores(map, firstUid: 100);
+        map.Reset();
+        map.Initialize(4, 4);
+
+        Assert.Equal(stores, (map.Uids, map.Burnts, map.Fires, map.Timeouts));
+        Assert.True(map.Fires is { } fires && fires.Get(Tile) == 0 && fires.GetGroupCollection().Count == 0);
+        Assert.Equal(0, map.Fires.GetRemovedCollection().Count + map.Burnts.GetAddedCollection().Count);
+        Assert.Equal((default, null), (map.Uids.Get(Tile), map.Uids.GetByValue(new Uid(100))));
+
+        FillStores(map, firstUid: 200);
+        var state = new MapState
+        {
+            Width = 4,
+            Height = 4,
+            Uids = map.Uids.GetState(),
+            TileTypes = new ETileType[16],
+            Burnts = map.Burnts.GetState(),
+            Fires = map.Fires.GetState(),
+            Timeouts = map.Timeouts.GetState(),
+            NotSleeps = new int[1],
+            SpriteIndexes = new int[16],
+        };
+        map.Reset();
+        map.Initialize(state);
+        fresh.Initialize(state);
+
+        Assert.Equal(stores, (map.Uids, map.Burnts, map.Fires, map.Timeouts));
+        Assert.Equal(fresh.Uids.GetState(), map.Uids.GetState());
+        Assert.Equal(
+            (fresh.Burnts.GetState(), fresh.Fires.GetState(), fresh.Timeouts.GetState()),
+            (map.Burnts.GetState(), map.Fires.GetState(), map.Timeouts.GetState()));
+        Assert.Equal((Tile, 0), (map.Uids.GetByValue(new Uid(211)), map.Fires.GetAddedCollection().Count));
+
+        map.Reset();
+        map.Initialize(6, 4);
+        Assert.NotSame(stores.Fires, map.Fires);
+    }
+
+    [Fact]
+    public void Next_world_of_the_same_size_takes_over_the_tiles()
+    {
+        var map = new Map();
+        map.Initialize(4, 2);
+        var holder = new MapEntityHolder(map);
+        holder.Initialize(4, 2);
+        var tiles = holder.Entities;
+
+        holder.Clear();
+        Assert.Empty(holder.Entities);
+        holder.Initialize(4, 2);
+        Assert.Same(tiles, holder.Entities);
+        Assert.Equal(new Vector2Short(1, 1), holder.GetEntity(1, 1).tilePosition);
+
+        holder.Clear();
+        map.Initialize(2, 4);
+        holder.Initialize(2, 4);
+        Assert.NotSame(tiles, holder.Entities);
+        Assert.Equal(new Vector2Short(1, 3), holder.GetEntity(1, 3).tilePosition);
+    }
+
+    private static void FillStores(Map map, int firstUid)
+    {
+        for (var i = 0; i < 16; i++)
+            map.Uids.Set(new Vector2Short(i % 4, i / 4), new Uid(firstUid + i));
+        map.Fires.Replace(Tile, 3);
+        map.Fires.Replace(Other, 4);
+        map.Fires.Remove(Other);
+        map.Burnts.Replace(Other, 1);
+        map.Timeouts.Replace(Tile, 2.5f);
     }
 
     [Fact]

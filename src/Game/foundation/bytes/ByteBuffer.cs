@@ -17,6 +17,9 @@ public sealed class ByteBuffer(byte[] buffer)
     /// <summary>The capacity, not the amount written.</summary>
     public int Length => _buffer.Length;
 
+    /// <summary>The bytes behind the position.</summary>
+    public long Remaining => Length - Position;
+
     public byte ReadByte()
     {
         if (Position >= Length)

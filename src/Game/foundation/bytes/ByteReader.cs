@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -33,15 +34,23 @@ public sealed partial class ByteReader
 
     public short ReadInt16() => (short)ReadUInt16();
 
-    public ushort ReadUInt16() => (ushort)(ReadByte() | ReadByte() << 8);
+    // Least significant byte first. A number that the bytes hold is read in one piece, for a crowd's records hold hundreds of
+    // thousands; one cut short is read byte by byte, to fail at the byte where the file ends.
+    public ushort ReadUInt16() => _buffer.Remaining >= sizeof(ushort)
+        ? BinaryPrimitives.ReadUInt16LittleEndian(_buffer.ReadSpan(sizeof(ushort)))
+        : (ushort)(ReadByte() | ReadByte() << 8);
 
     public int ReadInt32() => (int)ReadUInt32();
 
-    public uint ReadUInt32() => ReadUInt16() | (uint)ReadUInt16() << 16;
+    public uint ReadUInt32() => _buffer.Remaining >= sizeof(uint)
+        ? BinaryPrimitives.ReadUInt32LittleEndian(_buffer.ReadSpan(sizeof(uint)))
+        : ReadUInt16() | (uint)ReadUInt16() << 16;
 
     public long ReadInt64() => (long)ReadUInt64();
 
-    public ulong ReadUInt64() => ReadUInt32() | (ulong)ReadUInt32() << 32;
+    public ulong ReadUInt64() => _buffer.Remaining >= sizeof(ulong)
+        ? BinaryPrimitives.ReadUInt64LittleEndian(_buffer.ReadSpan(sizeof(ulong)))
+        : ReadUInt32() | (ulong)ReadUInt32() << 32;
 
     public float ReadSingle() => BitConverter.UInt32BitsToSingle(ReadUInt32());
 
@@ -53,7 +62,8 @@ public sealed partial class ByteReader
 
     public float? ReadNullableSingle() => ReadBoolean() ? ReadSingle() : null;
 
-    public string ReadString() => Encoding.UTF8.GetString(ReadBytesAndSize());
+    // Decoded where it lies, without a copy of its bytes for every name of a crowd.
+    public string ReadString() => Encoding.UTF8.GetString(_buffer.ReadSpan(ReadCount(1)));
 
     public byte[] ReadBytesAndSize() => ReadBytes(ReadInt32());
 

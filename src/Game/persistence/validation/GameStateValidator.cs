@@ -30,13 +30,29 @@ public sealed class GameStateValidator(
     private static readonly EEffectType[] CreatureEffects =
         [EEffectType.Hunger, EEffectType.Blessing, EEffectType.Cursing, EEffectType.Accelerating, EEffectType.Decelerating];
 
+    // Kept from one load to the next and emptied after each: a crowd's index is megabytes that every load would make anew,
+    // all of them garbage a moment later.
+    private readonly Dictionary<Uid, IUidProperty> _records = [];
+
     public void Validate(GameState state)
+    {
+        try
+        {
+            Validate(state, _records);
+        }
+        finally
+        {
+            _records.Clear();
+        }
+    }
+
+    private void Validate(GameState state, Dictionary<Uid, IUidProperty> records)
     {
         var map = state.MapState;
         MapStateValidator.Validate(map, mapSettings.MapSetting);
         Require(state.WorldState is { Deaths: not null, Age: not null }, state.WorldState);
 
-        var records = IndexByUid(state);
+        IndexByUid(state, records);
         Require(!map.PlacedOnTile.Values.Any(uid => records.GetValueOrDefault(uid) is UnitState), nameof(map.PlacedOnTile));
         state.Settlements.ForEach(settlement => Validate(settlement, map));
         state.Effects.ForEach(effect => Validate(effect, records));
@@ -46,14 +62,23 @@ public sealed class GameStateValidator(
         state.Buildings.ForEach(building => Validate(building, map));
     }
 
-    private static Dictionary<Uid, IUidProperty> IndexByUid(GameState state)
+    private static void IndexByUid(GameState state, Dictionary<Uid, IUidProperty> records)
     {
-        IUidProperty[] all =
-            [.. state.Settlements, .. state.Effects, .. state.Items, .. state.Plants, .. state.Units, .. state.Buildings];
-        var records = new Dictionary<Uid, IUidProperty>(all.Length);
-        foreach (var record in all)
+        records.EnsureCapacity(
+            state.Settlements.Count + state.Effects.Count + state.Items.Count + state.Plants.Count + state.Units.Count
+            + state.Buildings.Count);
+        Index(state.Settlements, records);
+        Index(state.Effects, records);
+        Index(state.Items, records);
+        Index(state.Plants, records);
+        Index(state.Units, records);
+        Index(state.Buildings, records);
+    }
+
+    private static void Index<T>(List<T> kind, Dictionary<Uid, IUidProperty> records) where T : IUidProperty
+    {
+        foreach (var record in kind)
             Require(record.Uid != Uid.Empty && records.TryAdd(record.Uid, record), record);
-        return records;
     }
 
     private static void Validate(SettlementState settlement, MapState map)

@@ -1,14 +1,13 @@
 using Ecs.Common.Components;
-using Islewright.Units.Brains;
 using Islewright.Units.State;
 
 namespace Islewright.Units.Creation;
 
 /// <summary>Gives a unit its body and an empty mind.</summary>
 public abstract class AInstantiateAnimalStrategy(
-    IUnitViewPool views, IUnitModelFactory models, ITimeProvider time, IBrainRecycler brains) : IInstantiateUnitStrategy
+    IUnitViewPool views, IUnitModelFactory models, IBrainRecycler brains) : IInstantiateUnitStrategy
 {
-    /// <summary>For the units of a loaded world, which take over the brains and works of the world given up.</summary>
+    /// <summary>The brains and works of the units that are gone, which every new unit takes over.</summary>
     protected IBrainRecycler Brains { get; } = brains;
 
     public abstract bool CanInstantiate(GameEntity entity);
@@ -19,8 +18,8 @@ public abstract class AInstantiateAnimalStrategy(
         var view = views.Spawn();
         view.SetModel(model);
 
-        entity.AddBrain(entity.isLoaded ? Brains.Take(entity) : new Brain(entity, time));
-        entity.AddMemory([]);
+        entity.AddBrain(Brains.Take(entity));
+        entity.AddMemory(Brains.TakeMemory());
         entity.AddMoveEndTime(0);
         entity.AddTask(ETaskType.None);
         if (!entity.hasCurrentAnimation)

@@ -14,7 +14,6 @@ namespace Islewright.Units.Creation;
 public sealed class InstantiateAnimalStrategy(
     IUnitViewPool views,
     IUnitModelFactory models,
-    ITimeProvider time,
     IAnimalSettingsDatabase animalSettings,
     IItemService items,
     IStartItemsDatabase startItems,
@@ -23,7 +22,7 @@ public sealed class InstantiateAnimalStrategy(
     IActionLibrary actions,
     IVisionService vision,
     IVisionRecycler visions,
-    IBrainRecycler brains) : AInstantiateAnimalStrategy(views, models, time, brains)
+    IBrainRecycler brains) : AInstantiateAnimalStrategy(views, models, brains)
 {
     private const int FirstLevelExperience = 100;
     private const int MinAge = 16;
@@ -61,7 +60,7 @@ public sealed class InstantiateAnimalStrategy(
         entity.ReplaceNextLevelExperience(FirstLevelExperience);
         entity.ReplaceDamage(settings.Damage);
         entity.ReplaceLook(ELookDirection.Down);
-        entity.ReplaceVision(entity.isLoaded ? visions.Take() : vision.CreateVision());
+        entity.ReplaceVision(visions.Take());
         entity.isPredator = settings.EatingType == EUnitEatingType.Predator;
         entity.isHerbivorous = settings.EatingType == EUnitEatingType.Herbivoros;
     }
@@ -76,7 +75,7 @@ public sealed class InstantiateAnimalStrategy(
         brain.ReserveWorks(_defaultActions.Count + 1);
         foreach (var action in _defaultActions)
         {
-            if (entity.isLoaded && brain is Brain reused && Brains.TakeWork(action) is { } kept)
+            if (brain is Brain reused && Brains.TakeWork(action) is { } kept)
                 reused.AddWork(kept);
             else
                 brain.AddWork(action);

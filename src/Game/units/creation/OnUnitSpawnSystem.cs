@@ -19,5 +19,15 @@ public sealed class OnUnitSpawnSystem(GameContext game, List<IUnitSpawnStrategy>
         }
     }
 
-    private IUnitSpawnStrategy? StrategyFor(EObjectType type) => strategies.Find(strategy => strategy.Type == type);
+    // A walk, not a search with a predicate, which would make a closure for every newborn.
+    private IUnitSpawnStrategy? StrategyFor(EObjectType type)
+    {
+        foreach (var strategy in strategies)
+        {
+            if (strategy.Type == type)
+                return strategy;
+        }
+
+        return null;
+    }
 }

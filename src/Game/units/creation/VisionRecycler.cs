@@ -1,27 +1,58 @@
+using Ecs.Game.Components;
 using Game.Services.Vision;
 
 namespace Islewright.Units.Creation;
 
 public interface IVisionRecycler
 {
-    /// <summary>An empty vision for a unit of a loaded world: one that a unit of the world given up last had, if any is left.</summary>
+    /// <summary>An empty vision for a unit: one that a unit that is gone last had, if any is left.</summary>
     VisionContext Take();
 }
 
 /// <summary>
-/// Keeps the visions of the units of a world that is given up, for the units of the world loaded next. A crowd looks round all
-/// at once after a load, and lists that are sized already spare it the garbage of sizing tens of thousands of them anew.
+/// Keeps the visions of the units that are gone, for the units that come next. A crowd looks round all at once after a load,
+/// and lists that are sized already spare it the garbage of sizing tens of thousands of them anew; a newborn's lists would
+/// otherwise be sized anew and live on into the oldest generation of the heap.
 /// </summary>
-public sealed class VisionRecycler(GameContext game, IVisionService vision) : IVisionRecycler, IResetable
+public sealed class VisionRecycler : IVisionRecycler, IResetable, IDisposable
 {
-    private readonly Group<GameEntity> _viewers = game.GetGroup(GameMatcher.Vision);
+    private readonly GameContext _game;
+    private readonly IVisionService _vision;
+    private readonly Group<GameEntity> _viewers;
+    private readonly ComponentChangedHandler _onVisionChanged;
     private readonly Stack<VisionContext> _spare = [];
 
-    public VisionContext Take() => _spare.TryPop(out var spare) ? spare : vision.CreateVision();
+    // From a reset until the next unit takes a vision: those of the world given up are in store already, or are not kept.
+    private bool _isWorldGivenUp;
+
+    public VisionRecycler(GameContext game, IVisionService vision)
+    {
+        (_game, _vision) = (game, vision);
+        _viewers = game.GetGroup(GameMatcher.Vision);
+
+        // A vision leaves its unit only with the unit's destruction.
+        _onVisionChanged = (_, _, previous, next) =>
+        {
+            if (_isWorldGivenUp || next is not null || previous is not VisionComponent { Value: { } spare })
+                return;
+
+            spare.Clear();
+            _spare.Push(spare);
+        };
+        game.WatchComponent(GameComponentsLookup.Vision, _onVisionChanged);
+    }
+
+    public VisionContext Take()
+    {
+        _isWorldGivenUp = false;
+        return _spare.TryPop(out var spare) ? spare : _vision.CreateVision();
+    }
 
     /// <summary>Runs before the world's entities are destroyed, while its units still hold their visions.</summary>
     public void Reset()
     {
+        _isWorldGivenUp = true;
+
         // Whichever world was larger is kept, so that a new world between a crowd and its load leaves the crowd's lists here.
         if (_viewers.Count < _spare.Count)
             return;
@@ -34,4 +65,6 @@ public sealed class VisionRecycler(GameContext game, IVisionService vision) : IV
             _spare.Push(spare);
         }
     }
+
+    public void Dispose() => _game.UnwatchComponent(GameComponentsLookup.Vision, _onVisionChanged);
 }

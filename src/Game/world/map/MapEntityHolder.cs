@@ -4,15 +4,27 @@ namespace Islewright.World.Map;
 
 public sealed class MapEntityHolder(IMap map) : IMapEntityHolder
 {
+    // The tiles of the world given up, which are those of the next world of the same size: a megabyte not made anew.
+    private (MapEntity[] Entities, int Width)? _spare;
+
     public RectPoints MapRect { get; private set; }
     public MapEntity[] Entities { get; private set; } = [];
 
     public void Initialize(int width, int height)
     {
         Map.RequireEvenSize(nameof(MapEntityHolder), width, height);
-        Entities = new MapEntity[width * height];
-        for (var index = 0; index < Entities.Length; index++)
-            Entities[index] = new MapEntity(new Vector2Short(index % width, index / width), map);
+        if (_spare is ({ } spare, var spareWidth) && spareWidth == width && spare.Length == width * height)
+        {
+            Entities = spare;
+        }
+        else
+        {
+            Entities = new MapEntity[width * height];
+            for (var index = 0; index < Entities.Length; index++)
+                Entities[index] = new MapEntity(new Vector2Short(index % width, index / width), map);
+        }
+
+        _spare = null;
         MapRect = map.RectPoints;
     }
 
@@ -55,5 +67,10 @@ public sealed class MapEntityHolder(IMap map) : IMapEntityHolder
         }
     }
 
-    public void Clear() => Entities = [];
+    public void Clear()
+    {
+        if (Entities.Length > 0)
+            _spare = (Entities, MapRect.width);
+        Entities = [];
+    }
 }

@@ -11,14 +11,7 @@ public sealed class MapComponents<TValue>(int width, int height) where TValue : 
     private readonly TileSet _removed = new(width, height);
     private readonly TileSet _group = new(width, height);
 
-    public MapComponents(int width, int height, State state) : this(width, height)
-    {
-        for (var i = 0; i < state.Values.Length; i++)
-        {
-            _values[IndexOf(state.Vectors[i])] = state.Values[i];
-            _group.Add(state.Vectors[i]);
-        }
-    }
+    public MapComponents(int width, int height, State state) : this(width, height) => Fill(state);
 
     public static ListPool<Vector2Short>.Reusable FromGroup(TileSet group)
     {
@@ -79,6 +72,31 @@ public sealed class MapComponents<TValue>(int width, int height) where TValue : 
     }
 
     public State GetState() => new([.. _group.Select(Get)], _group.ToArray());
+
+    /// <summary>Leaves the store as a new one of its size would be, with its arrays kept.</summary>
+    public MapComponents<TValue> Emptied()
+    {
+        Array.Clear(_values);
+        _group.Clear();
+        ClearEvents();
+        return this;
+    }
+
+    /// <summary>Leaves the store as one rebuilt from <paramref name="state"/> would be, with its arrays kept.</summary>
+    public MapComponents<TValue> Refilled(State state)
+    {
+        Emptied().Fill(state);
+        return this;
+    }
+
+    private void Fill(State state)
+    {
+        for (var i = 0; i < state.Values.Length; i++)
+        {
+            _values[IndexOf(state.Vectors[i])] = state.Values[i];
+            _group.Add(state.Vectors[i]);
+        }
+    }
 
     private int IndexOf(Vector2Short position) => position.x + width * position.y;
 
