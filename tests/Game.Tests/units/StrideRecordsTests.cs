@@ -16,7 +16,7 @@ public sealed class StrideRecordsTests
         List<(Vector2, float, ELookDirection, int)> seen = [];
         void Look(GameEntity unit)
         {
-            var (position, speed, look, route) = strides.Of(unit);
+            var (position, speed, look, route) = strides.StepOf(unit);
             seen.Add((position, speed, look, route.Count));
         }
 
@@ -48,15 +48,49 @@ public sealed class StrideRecordsTests
     }
 
     [Fact]
+    public void Planning_reads_the_cells_last_planned_until_the_path_is_replaced()
+    {
+        using var strides = new StrideRecords(_game);
+        var walker = Walker(new Vector2(2, 2), speed: 1);
+        walker.RemovePath();
+        walker.AddMoveEndPoint(new Vector2(5, 2));
+        List<(Vector2, Vector2, bool, Vector2Short, Vector2Short)> seen = [];
+        void Look()
+        {
+            var (position, endPoint, path, from, to) = strides.PlanningOf(walker);
+            seen.Add((position, endPoint, path == (walker.hasPath ? walker.path : null), from, to));
+        }
+
+        Look();
+        walker.AddPath(new(2, 2), new(5, 2), []);
+        Look();
+        strides.Planned(walker, walker.path, new(3, 2), new(5, 2));
+        Assert.Equal((new Vector2Short(3, 2), new Vector2Short(5, 2)), (walker.path.StartPosition, walker.path.TargetPosition));
+        walker.ReplaceMoveEndPoint(new Vector2(6, 3));
+        Look();
+        walker.ReplacePath(new(1, 1), new(6, 3), []);
+        Look();
+
+        Assert.Equal(
+            [
+                (new Vector2(2, 2), new Vector2(5, 2), true, default(Vector2Short), default(Vector2Short)),
+                (new Vector2(2, 2), new Vector2(5, 2), true, new Vector2Short(2, 2), new Vector2Short(5, 2)),
+                (new Vector2(2, 2), new Vector2(6, 3), true, new Vector2Short(3, 2), new Vector2Short(5, 2)),
+                (new Vector2(2, 2), new Vector2(6, 3), true, new Vector2Short(1, 1), new Vector2Short(6, 3)),
+            ],
+            seen);
+    }
+
+    [Fact]
     public void A_walker_that_lost_a_value_fails_as_its_components_would()
     {
         using var strides = new StrideRecords(_game);
         var walker = Walker(default, speed: 1);
-        strides.Of(walker);
+        strides.StepOf(walker);
 
         walker.RemoveLook();
 
-        Assert.Throws<EntityException>(() => strides.Of(walker));
+        Assert.Throws<EntityException>(() => strides.StepOf(walker));
     }
 
     [Fact]
@@ -64,12 +98,12 @@ public sealed class StrideRecordsTests
     {
         var strides = new StrideRecords(_game);
         var walker = Walker(default, speed: 1);
-        strides.Of(walker);
+        strides.StepOf(walker);
 
         strides.Dispose();
         walker.ReplaceSpeed(6);
 
-        Assert.Equal(1f, strides.Of(walker).Speed);
+        Assert.Equal(1f, strides.StepOf(walker).Speed);
     }
 
     private GameEntity Walker(Vector2 position, float speed)

@@ -2,12 +2,11 @@ namespace Islewright.Units.Movement;
 
 /// <summary>Walks every unit along its route and turns it the way it goes.</summary>
 [Install(ExecutionType.Game, ExecutionPriority.Normal, 470)]
-public sealed class MoveUnitSystem(GameContext game, ITimeProvider time) : IExecuteSystem, IDisposable
+public sealed class MoveUnitSystem(GameContext game, ITimeProvider time, StrideRecords strides) : IExecuteSystem
 {
     private const int RouteAhead = 4;
 
     private readonly Group<GameEntity> _walkers = game.GetGroup(GameMatcher.MoveEndPoint);
-    private readonly StrideRecords _strides = new(game);
 
     public void Execute()
     {
@@ -18,9 +17,10 @@ public sealed class MoveUnitSystem(GameContext game, ITimeProvider time) : IExec
             // Each walker's entity and route lie anywhere in memory: fetched a few walkers ahead, the misses overlap.
             CacheHint.FetchAhead(walkers, i);
             if (i + RouteAhead < walkers.Length)
-                _strides.FetchRoute(walkers[i + RouteAhead]);
+                strides.FetchRoute(walkers[i + RouteAhead]);
+
             var unit = walkers[i];
-            var (position, speed, look, route) = _strides.Of(unit);
+            var (position, speed, look, route) = strides.StepOf(unit);
             var (next, nextLook) = job.Execute(route, position, speed, look);
 
             unit.ReplacePosition(next);
@@ -28,6 +28,4 @@ public sealed class MoveUnitSystem(GameContext game, ITimeProvider time) : IExec
                 unit.ReplaceLook(nextLook);
         }
     }
-
-    public void Dispose() => _strides.Dispose();
 }

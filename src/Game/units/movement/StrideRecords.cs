@@ -1,52 +1,87 @@
 using Ecs.Game.Components;
+using Ecs.Game.Components.Ai;
 using Ecs.Game.Components.Unit;
 using Islewright.Units.State;
 
 namespace Islewright.Units.Movement;
 
 /// <summary>
-/// What a step reads of each walker, by slot, kept as the components change. Read through the entity, each value cost two
-/// misses of the cache, its cell and its component, at every walker of every frame; here a walker's values lie together.
-/// A value that was removed, or never seen, is read from the entity when it is next asked for.
+/// What the planning of a walk and its step read of each walker, by slot, kept as the components change. Read through the
+/// entity, each value cost two misses of the cache, its cell and its component, at every walker of every frame; here a
+/// walker's values lie together. A value that was removed, or never seen, is read from the entity when next asked for.
 /// </summary>
 public sealed class StrideRecords : IDisposable
 {
     private readonly GameContext _game;
-    private readonly ComponentChangedHandler _onPosition;
-    private readonly ComponentChangedHandler _onSpeed;
-    private readonly ComponentChangedHandler _onLook;
-    private readonly ComponentChangedHandler _onPath;
+    private readonly (int Index, ComponentChangedHandler Handler)[] _watches;
     private Record[] _bySlot = [];
 
     public StrideRecords(GameContext game)
     {
         _game = game;
-        _onPosition = OnPosition;
-        _onSpeed = OnSpeed;
-        _onLook = OnLook;
-        _onPath = OnPath;
-        game.WatchComponent(GameComponentsLookup.Position, _onPosition);
-        game.WatchComponent(GameComponentsLookup.Speed, _onSpeed);
-        game.WatchComponent(GameComponentsLookup.Look, _onLook);
-        game.WatchComponent(GameComponentsLookup.Path, _onPath);
+        _watches =
+        [
+            (GameComponentsLookup.Position, OnPosition),
+            (GameComponentsLookup.MoveEndPoint, OnEndPoint),
+            (GameComponentsLookup.Speed, OnSpeed),
+            (GameComponentsLookup.Look, OnLook),
+            (GameComponentsLookup.Path, OnPath),
+        ];
+        foreach (var (index, handler) in _watches)
+            game.WatchComponent(index, handler);
     }
 
     [Flags]
     private enum Known : byte
     {
         Position = 1,
-        Speed = 2,
-        Look = 4,
-        Route = 8,
-        All = Position | Speed | Look | Route,
+        EndPoint = 2,
+        Speed = 4,
+        Look = 8,
+        Path = 16,
+        Step = Position | Speed | Look | Path,
     }
 
-    /// <summary>The walker's position, speed, look and route, as its components hold them now.</summary>
-    public (Vector2 Position, float Speed, ELookDirection Look, List<Vector2Int> Route) Of(GameEntity walker)
+    /// <summary>
+    /// What the planning reads: where the walker is, where it heads, its path, if it has been given one, and the cells that
+    /// the path was last planned from and for.
+    /// </summary>
+    public (Vector2 Position, Vector2 EndPoint, PathComponent? Path, Vector2Short From, Vector2Short For) PlanningOf(
+        GameEntity walker)
     {
         ref var record = ref RecordOf(walker.Slot);
-        if (record.Known != Known.All)
-            Fill(ref record, walker);
+        if ((record.Known & Known.Position) == 0)
+            (record.Position, record.Known) = (walker.position.Value, record.Known | Known.Position);
+        if ((record.Known & Known.EndPoint) == 0)
+            (record.EndPoint, record.Known) = (walker.moveEndPoint.Value, record.Known | Known.EndPoint);
+        if ((record.Known & Known.Path) == 0 && walker.hasPath)
+            Take(ref record, walker.path);
+        return (record.Position, record.EndPoint, record.Path, record.PlannedFrom, record.PlannedFor);
+    }
+
+    /// <summary>Notes on the walker's path, in place and without a notice, the cells that it is now planned from and for.</summary>
+    public void Planned(GameEntity walker, PathComponent path, Vector2Short from, Vector2Short to)
+    {
+        (path.StartPosition, path.TargetPosition) = (from, to);
+        ref var record = ref RecordOf(walker.Slot);
+        if (record.Path == path)
+            (record.PlannedFrom, record.PlannedFor) = (from, to);
+    }
+
+    public float SpeedOf(GameEntity walker)
+    {
+        ref var record = ref RecordOf(walker.Slot);
+        if ((record.Known & Known.Speed) == 0)
+            (record.Speed, record.Known) = (walker.speed.Value, record.Known | Known.Speed);
+        return record.Speed;
+    }
+
+    /// <summary>What the step reads: the walker's position, speed, look and route.</summary>
+    public (Vector2 Position, float Speed, ELookDirection Look, List<Vector2Int> Route) StepOf(GameEntity walker)
+    {
+        ref var record = ref RecordOf(walker.Slot);
+        if ((record.Known & Known.Step) != Known.Step)
+            FillStep(ref record, walker);
         return (record.Position, record.Speed, record.Look, record.Route!);
     }
 
@@ -59,20 +94,25 @@ public sealed class StrideRecords : IDisposable
 
     public void Dispose()
     {
-        _game.UnwatchComponent(GameComponentsLookup.Position, _onPosition);
-        _game.UnwatchComponent(GameComponentsLookup.Speed, _onSpeed);
-        _game.UnwatchComponent(GameComponentsLookup.Look, _onLook);
-        _game.UnwatchComponent(GameComponentsLookup.Path, _onPath);
+        foreach (var (index, handler) in _watches)
+            _game.UnwatchComponent(index, handler);
     }
 
     // In the order in which the step read them from the entity, so that a walker lacking one fails as it always did.
-    private static void Fill(ref Record record, GameEntity walker)
+    private static void FillStep(ref Record record, GameEntity walker)
     {
-        record.Route = walker.path.Path;
+        Take(ref record, walker.path);
         record.Position = walker.position.Value;
         record.Speed = walker.speed.Value;
         record.Look = walker.look.Value;
-        record.Known = Known.All;
+        record.Known |= Known.Step;
+    }
+
+    private static void Take(ref Record record, PathComponent path)
+    {
+        (record.Path, record.Route) = (path, path.Path);
+        (record.PlannedFrom, record.PlannedFor) = (path.StartPosition, path.TargetPosition);
+        record.Known |= Known.Path;
     }
 
     private void OnPosition(Entity entity, int index, IComponent? previous, IComponent? next)
@@ -80,6 +120,13 @@ public sealed class StrideRecords : IDisposable
         ref var record = ref Follow(entity, Known.Position, next);
         if (next is PositionComponent position)
             record.Position = position.Value;
+    }
+
+    private void OnEndPoint(Entity entity, int index, IComponent? previous, IComponent? next)
+    {
+        ref var record = ref Follow(entity, Known.EndPoint, next);
+        if (next is MoveEndPointComponent endPoint)
+            record.EndPoint = endPoint.Value;
     }
 
     private void OnSpeed(Entity entity, int index, IComponent? previous, IComponent? next)
@@ -98,9 +145,11 @@ public sealed class StrideRecords : IDisposable
 
     private void OnPath(Entity entity, int index, IComponent? previous, IComponent? next)
     {
-        ref var record = ref Follow(entity, Known.Route, next);
+        ref var record = ref Follow(entity, Known.Path, next);
         if (next is PathComponent path)
-            record.Route = path.Path;
+            Take(ref record, path);
+        else
+            (record.Path, record.Route) = (null, null);
     }
 
     /// <summary>The entity's record, with the value marked as known when the component came and as unknown when it went.</summary>
@@ -120,10 +169,16 @@ public sealed class StrideRecords : IDisposable
 
     private struct Record
     {
+        public PathComponent? Path;
+
+        // The path's own, which the step would otherwise reach through the path at one more miss.
+        public List<Vector2Int>? Route;
         public Vector2 Position;
+        public Vector2 EndPoint;
+        public Vector2Short PlannedFrom;
+        public Vector2Short PlannedFor;
         public float Speed;
         public ELookDirection Look;
         public Known Known;
-        public List<Vector2Int>? Route;
     }
 }
