@@ -48,6 +48,22 @@ public sealed class StrideRecordsTests
     }
 
     [Fact]
+    public void A_destination_is_read_again_once_it_was_removed_and_set_anew()
+    {
+        using var strides = new StrideRecords(_game);
+        var walker = Walker(default, speed: 1);
+        walker.AddEndPoint(new Vector2(4, 4));
+        var first = strides.DestinationOf(walker);
+
+        walker.ReplaceEndPoint(new Vector2(5, 4));
+        var replaced = strides.DestinationOf(walker);
+        walker.RemoveEndPoint();
+        walker.AddEndPoint(new Vector2(6, 6));
+
+        Assert.Equal([new(4, 4), new(5, 4), new Vector2(6, 6)], [first, replaced, strides.DestinationOf(walker)]);
+    }
+
+    [Fact]
     public void Planning_reads_the_cells_last_planned_until_the_path_is_replaced()
     {
         using var strides = new StrideRecords(_game);

@@ -6,9 +6,10 @@ using Islewright.Units.State;
 namespace Islewright.Units.Movement;
 
 /// <summary>
-/// What the planning of a walk and its step read of each walker, by slot, kept as the components change. Read through the
-/// entity, each value cost two misses of the cache, its cell and its component, at every walker of every frame; here a
-/// walker's values lie together. A value that was removed, or never seen, is read from the entity when next asked for.
+/// What the end points, the planning of a walk and its step read of each walker, by slot, kept as the components change.
+/// Read through the entity, each value cost two misses of the cache, its cell and its component, at every walker of every
+/// frame; here a walker's values lie together. A value that was removed, or never seen, is read from the entity when next
+/// asked for.
 /// </summary>
 public sealed class StrideRecords : IDisposable
 {
@@ -22,6 +23,7 @@ public sealed class StrideRecords : IDisposable
         _watches =
         [
             (GameComponentsLookup.Position, OnPosition),
+            (GameComponentsLookup.EndPoint, OnDestination),
             (GameComponentsLookup.MoveEndPoint, OnEndPoint),
             (GameComponentsLookup.Speed, OnSpeed),
             (GameComponentsLookup.Look, OnLook),
@@ -39,6 +41,7 @@ public sealed class StrideRecords : IDisposable
         Speed = 4,
         Look = 8,
         Path = 16,
+        Destination = 32,
         Step = Position | Speed | Look | Path,
     }
 
@@ -52,11 +55,10 @@ public sealed class StrideRecords : IDisposable
         ref var record = ref RecordOf(walker.Slot);
         if ((record.Known & Known.Position) == 0)
             (record.Position, record.Known) = (walker.position.Value, record.Known | Known.Position);
-        if ((record.Known & Known.EndPoint) == 0)
-            (record.EndPoint, record.Known) = (walker.moveEndPoint.Value, record.Known | Known.EndPoint);
+        var endPoint = EndPointOf(walker);
         if ((record.Known & Known.Path) == 0 && walker.hasPath)
             Take(ref record, walker.path);
-        return (record.Position, record.EndPoint, record.Path, record.PlannedFrom, record.PlannedFor);
+        return (record.Position, endPoint, record.Path, record.PlannedFrom, record.PlannedFor);
     }
 
     /// <summary>Notes on the walker's path, in place and without a notice, the cells that it is now planned from and for.</summary>
@@ -66,6 +68,24 @@ public sealed class StrideRecords : IDisposable
         ref var record = ref RecordOf(walker.Slot);
         if (record.Path == path)
             (record.PlannedFrom, record.PlannedFor) = (from, to);
+    }
+
+    /// <summary>The point that the walker heads for in this frame.</summary>
+    public Vector2 EndPointOf(GameEntity walker)
+    {
+        ref var record = ref RecordOf(walker.Slot);
+        if ((record.Known & Known.EndPoint) == 0)
+            (record.EndPoint, record.Known) = (walker.moveEndPoint.Value, record.Known | Known.EndPoint);
+        return record.EndPoint;
+    }
+
+    /// <summary>The fixed point that the walker was sent to.</summary>
+    public Vector2 DestinationOf(GameEntity walker)
+    {
+        ref var record = ref RecordOf(walker.Slot);
+        if ((record.Known & Known.Destination) == 0)
+            (record.Destination, record.Known) = (walker.endPoint.Value, record.Known | Known.Destination);
+        return record.Destination;
     }
 
     public float SpeedOf(GameEntity walker)
@@ -122,6 +142,13 @@ public sealed class StrideRecords : IDisposable
             record.Position = position.Value;
     }
 
+    private void OnDestination(Entity entity, int index, IComponent? previous, IComponent? next)
+    {
+        ref var record = ref Follow(entity, Known.Destination, next);
+        if (next is EndPointComponent destination)
+            record.Destination = destination.Value;
+    }
+
     private void OnEndPoint(Entity entity, int index, IComponent? previous, IComponent? next)
     {
         ref var record = ref Follow(entity, Known.EndPoint, next);
@@ -175,6 +202,7 @@ public sealed class StrideRecords : IDisposable
         public List<Vector2Int>? Route;
         public Vector2 Position;
         public Vector2 EndPoint;
+        public Vector2 Destination;
         public Vector2Short PlannedFrom;
         public Vector2Short PlannedFor;
         public float Speed;
