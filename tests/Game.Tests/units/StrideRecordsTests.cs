@@ -16,7 +16,7 @@ public sealed class StrideRecordsTests
         List<(Vector2, float, ELookDirection, int)> seen = [];
         void Look(GameEntity unit)
         {
-            var (position, speed, look, route) = strides.StepOf(unit);
+            var (position, speed, look, route, _) = strides.StepOf(unit);
             seen.Add((position, speed, look, route.Count));
         }
 
@@ -95,6 +95,36 @@ public sealed class StrideRecordsTests
                 (new Vector2(2, 2), new Vector2(6, 3), true, new Vector2Short(1, 1), new Vector2Short(6, 3)),
             ],
             seen);
+    }
+
+    [Fact]
+    public void The_next_cell_is_known_only_while_the_route_is_as_the_step_last_walked_it()
+    {
+        using var strides = new StrideRecords(_game);
+        var walker = Walker(default, speed: 1);
+        walker.AddMoveEndPoint(new Vector2(3, 0));
+        var route = walker.path.Path;
+        List<Vector2Int?> seen = [];
+        void Look() => seen.Add(strides.StepOf(walker).NextCell);
+
+        Look();
+        route.AddRange([new(2, 0), new(1, 0)]);
+        strides.Walked(walker, route);
+        Look();
+        strides.Planned(walker, walker.path, new(1, 0), new(3, 0));
+        Look();
+        strides.Walked(walker, route);
+        walker.ReplacePath(default, default, [new(5, 5)]);
+        Look();
+        strides.Walked(walker, route);
+        Look();
+        strides.Walked(walker, walker.path.Path);
+        Look();
+        walker.path.Path.Clear();
+        strides.Walked(walker, walker.path.Path);
+        Look();
+
+        Assert.Equal([null, new Vector2Int(1, 0), null, null, null, new Vector2Int(5, 5), null], seen);
     }
 
     [Fact]

@@ -20,8 +20,17 @@ public sealed class MoveUnitSystem(GameContext game, ITimeProvider time, StrideR
                 strides.FetchRoute(walkers[i + RouteAhead]);
 
             var unit = walkers[i];
-            var (position, speed, look, route) = strides.StepOf(unit);
-            var (next, nextLook) = job.Execute(route, position, speed, look);
+            var (position, speed, look, route, nextCell) = strides.StepOf(unit);
+
+            // Most steps stop short of the next cell, and need no more of the route than the record holds.
+            var stride = nextCell is { } cell ? job.StopShortOf(cell, position, speed, look) : null;
+            if (stride is null)
+            {
+                stride = job.Execute(route, position, speed, look);
+                strides.Walked(unit, route);
+            }
+
+            var (next, nextLook) = stride.Value;
 
             unit.ReplacePosition(next);
             if (nextLook != look)

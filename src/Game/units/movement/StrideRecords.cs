@@ -42,6 +42,7 @@ public sealed class StrideRecords : IDisposable
         Look = 8,
         Path = 16,
         Destination = 32,
+        NextCell = 64,
         Step = Position | Speed | Look | Path,
     }
 
@@ -68,6 +69,9 @@ public sealed class StrideRecords : IDisposable
         ref var record = ref RecordOf(walker.Slot);
         if (record.Path == path)
             (record.PlannedFrom, record.PlannedFor) = (from, to);
+
+        // The route is about to be written anew.
+        record.Known &= ~Known.NextCell;
     }
 
     /// <summary>The point that the walker heads for in this frame.</summary>
@@ -96,19 +100,37 @@ public sealed class StrideRecords : IDisposable
         return record.Speed;
     }
 
-    /// <summary>What the step reads: the walker's position, speed, look and route.</summary>
-    public (Vector2 Position, float Speed, ELookDirection Look, List<Vector2Int> Route) StepOf(GameEntity walker)
+    /// <summary>
+    /// What the step reads: the walker's position, speed, look and route, and the next cell of the route, unless the route
+    /// has changed since the step last walked it, or is empty.
+    /// </summary>
+    public (Vector2 Position, float Speed, ELookDirection Look, List<Vector2Int> Route, Vector2Int? NextCell) StepOf(
+        GameEntity walker)
     {
         ref var record = ref RecordOf(walker.Slot);
         if ((record.Known & Known.Step) != Known.Step)
             FillStep(ref record, walker);
-        return (record.Position, record.Speed, record.Look, record.Route!);
+        Vector2Int? next = (record.Known & Known.NextCell) != 0 ? record.NextCell : null;
+        return (record.Position, record.Speed, record.Look, record.Route!, next);
     }
 
-    /// <summary>Starts fetching the walker's route into the cache, for a walk that comes to it a little later.</summary>
+    /// <summary>Notes the next cell of a route that the step has just walked.</summary>
+    public void Walked(GameEntity walker, List<Vector2Int> route)
+    {
+        ref var record = ref RecordOf(walker.Slot);
+        if (record.Route != route)
+            return;
+
+        if (route.Count > 0)
+            (record.NextCell, record.Known) = (route[^1], record.Known | Known.NextCell);
+        else
+            record.Known &= ~Known.NextCell;
+    }
+
+    /// <summary>Starts fetching the walker's route into the cache, if the step will have to read it.</summary>
     public void FetchRoute(GameEntity walker)
     {
-        if (walker.Slot < _bySlot.Length)
+        if (walker.Slot < _bySlot.Length && (_bySlot[walker.Slot].Known & Known.NextCell) == 0)
             CacheHint.Fetch(_bySlot[walker.Slot].Route);
     }
 
@@ -132,7 +154,7 @@ public sealed class StrideRecords : IDisposable
     {
         (record.Path, record.Route) = (path, path.Path);
         (record.PlannedFrom, record.PlannedFor) = (path.StartPosition, path.TargetPosition);
-        record.Known |= Known.Path;
+        record.Known = (record.Known | Known.Path) & ~Known.NextCell;
     }
 
     private void OnPosition(Entity entity, int index, IComponent? previous, IComponent? next)
@@ -176,7 +198,7 @@ public sealed class StrideRecords : IDisposable
         if (next is PathComponent path)
             Take(ref record, path);
         else
-            (record.Path, record.Route) = (null, null);
+            (record.Path, record.Route, record.Known) = (null, null, record.Known & ~Known.NextCell);
     }
 
     /// <summary>The entity's record, with the value marked as known when the component came and as unknown when it went.</summary>
@@ -201,6 +223,9 @@ public sealed class StrideRecords : IDisposable
         // The path's own, which the step would otherwise reach through the path at one more miss.
         public List<Vector2Int>? Route;
         public Vector2 Position;
+
+        // The route's last: known only while the route is as the step left it, since the planning writes it in place.
+        public Vector2Int NextCell;
         public Vector2 EndPoint;
         public Vector2 Destination;
         public Vector2Short PlannedFrom;
