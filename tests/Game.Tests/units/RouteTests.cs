@@ -60,6 +60,24 @@ public sealed class RouteTests
         Assert.Equal((cellsLeft, look), (path.Count, moved.Look));
     }
 
+    [Theory]
+    [InlineData(0f, 0f, 0.5f)]
+    [InlineData(0.3f, 0.4f, 0.2f)]
+    [InlineData(0.5f, 0.5f, 0.1f)]
+    [InlineData(0f, 0f, 1f)]
+    [InlineData(0.9f, 0f, 2f)]
+    public void A_step_found_from_the_next_cell_alone_is_the_step_along_the_route(float x, float y, float speed)
+    {
+        var job = new UnitMoveJob(deltaTime: 1);
+        List<Vector2Int> path = [new(3, 0), new(2, 0), new(1, 0)];
+
+        var alone = job.StopShortOf(path[^1], new Vector2(x, y), speed, ELookDirection.Down);
+        var walked = job.Execute(path, new Vector2(x, y), speed, ELookDirection.Down);
+
+        // Found alone only when the step stops short of the cell, where the route is left as it was.
+        Assert.Equal(path.Count == 3 ? walked : null, alone);
+    }
+
     private string Route(string map, byte capacity)
     {
         var rows = map.Split('/');

@@ -124,6 +124,7 @@ public sealed class GameInstaller : Installer
         Container.BindInterfaces<FishPlaceService>();
         Container.BindInterfaces<BuildingTileService>();
         Container.BindInterfaces<MoveService>();
+        Container.BindInterfacesAndSelf<StrideRecords>();
         Container.BindInterfaces<EffectApplyRuleService>();
         Container.BindInterfaces<ShipyardService>();
         Container.BindInterfaces<PierService>();

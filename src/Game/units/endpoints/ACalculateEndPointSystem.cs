@@ -1,3 +1,5 @@
+using Islewright.Units.Movement;
+
 namespace Islewright.Units.EndPoints;
 
 /// <summary>Turns one kind of request to move into the point that the unit heads for in this frame.</summary>
@@ -5,15 +7,24 @@ public abstract class ACalculateEndPointSystem : IExecuteSystem
 {
     private readonly Group<GameEntity> _units;
 
-    protected ACalculateEndPointSystem(GameContext game) =>
+    protected ACalculateEndPointSystem(GameContext game, StrideRecords strides)
+    {
+        Strides = strides;
         _units = game.GetGroup(GameMatcher
             .AllOf([GameMatcher.Animal, GameMatcher.Position, GameMatcher.Speed, .. GetMatchers()])
             .NoneOf(GameMatcher.Destroyed, GameMatcher.Dead));
+    }
+
+    protected StrideRecords Strides { get; }
 
     public void Execute()
     {
-        foreach (var unit in _units)
+        // No unit leaves the group on the way, since none of its components change.
+        var units = _units.AsSpan();
+        for (var i = 0; i < units.Length; i++)
         {
+            CacheHint.FetchAhead(units, i);
+            var unit = units[i];
             if (GetEndPoint(unit) is { } point)
                 Head(unit, point);
             else if (unit.hasMoveEndPoint)
@@ -27,9 +38,9 @@ public abstract class ACalculateEndPointSystem : IExecuteSystem
     protected abstract Vector2? GetEndPoint(GameEntity entity);
 
     // A walker mostly keeps its point from frame to frame, and nothing reacts to the point being set again unchanged.
-    private static void Head(GameEntity unit, Vector2 point)
+    private void Head(GameEntity unit, Vector2 point)
     {
-        if (!unit.hasMoveEndPoint || unit.moveEndPoint.Value != point)
+        if (!unit.hasMoveEndPoint || Strides.EndPointOf(unit) != point)
             unit.ReplaceMoveEndPoint(point);
     }
 }

@@ -1,3 +1,4 @@
+using Islewright.Units.Movement;
 using Islewright.Units.Passability;
 using Islewright.Units.State;
 
@@ -8,7 +9,8 @@ namespace Islewright.Units.EndPoints;
 public sealed class CalculateEndPointToGameEntitySystem(
     GameContext game,
     IAllowForMovingService passability,
-    IBorderPointFindService borderPoints) : ACalculateEndPointSystem(game)
+    IBorderPointFindService borderPoints,
+    StrideRecords strides) : ACalculateEndPointSystem(game, strides)
 {
     private const float SqrAdjacent = 1.1f;
     private const float QuarterTurn = 90;

@@ -2,8 +2,10 @@ namespace Islewright.Units.Movement;
 
 /// <summary>Walks every unit along its route and turns it the way it goes.</summary>
 [Install(ExecutionType.Game, ExecutionPriority.Normal, 470)]
-public sealed class MoveUnitSystem(GameContext game, ITimeProvider time) : IExecuteSystem
+public sealed class MoveUnitSystem(GameContext game, ITimeProvider time, StrideRecords strides) : IExecuteSystem
 {
+    private const int RouteAhead = 4;
+
     private readonly Group<GameEntity> _walkers = game.GetGroup(GameMatcher.MoveEndPoint);
 
     public void Execute()
@@ -12,15 +14,27 @@ public sealed class MoveUnitSystem(GameContext game, ITimeProvider time) : IExec
         var walkers = _walkers.AsSpan();
         for (var i = 0; i < walkers.Length; i++)
         {
-            // Each walker's entity and components lie anywhere in memory: fetched a few walkers ahead, their misses overlap.
-            CacheHint.FetchAhead(
-                walkers, i, GameComponentsLookup.Path, GameComponentsLookup.Position, GameComponentsLookup.Speed, GameComponentsLookup.Look);
-            var unit = walkers[i];
-            var (position, look) = job.Execute(unit.path.Path, unit.position.Value, unit.speed.Value, unit.look.Value);
+            // Each walker's entity and route lie anywhere in memory: fetched a few walkers ahead, the misses overlap.
+            CacheHint.FetchAhead(walkers, i);
+            if (i + RouteAhead < walkers.Length)
+                strides.FetchRoute(walkers[i + RouteAhead]);
 
-            unit.ReplacePosition(position);
-            if (look != unit.look.Value)
-                unit.ReplaceLook(look);
+            var unit = walkers[i];
+            var (position, speed, look, route, nextCell) = strides.StepOf(unit);
+
+            // Most steps stop short of the next cell, and need no more of the route than the record holds.
+            var stride = nextCell is { } cell ? job.StopShortOf(cell, position, speed, look) : null;
+            if (stride is null)
+            {
+                stride = job.Execute(route, position, speed, look);
+                strides.Walked(unit, route);
+            }
+
+            var (next, nextLook) = stride.Value;
+
+            unit.ReplacePosition(next);
+            if (nextLook != look)
+                unit.ReplaceLook(nextLook);
         }
     }
 }

@@ -9,8 +9,7 @@ public readonly struct UnitMoveJob(float deltaTime)
     public (Vector2 Position, ELookDirection Look) Execute(
         List<Vector2Int> path, Vector2 position, float speed, ELookDirection look)
     {
-        // The budget is spent in squares, which makes a step across a cell's centre a little longer than the others.
-        var sqrBudget = speed * deltaTime * (speed * deltaTime);
+        var sqrBudget = SqrBudget(speed);
         var step = Vector2.Zero;
 
         while (path.Count > 0)
@@ -32,6 +31,27 @@ public readonly struct UnitMoveJob(float deltaTime)
 
         return (position, Facing(step) ?? look);
     }
+
+    /// <summary>
+    /// The step of a walker that stops short of the next cell of its route, as <see cref="Execute"/> finds it, from that
+    /// cell alone; null when the walker would reach the cell, and so must walk on along the route itself.
+    /// </summary>
+    public (Vector2 Position, ELookDirection Look)? StopShortOf(
+        Vector2Int next, Vector2 position, float speed, ELookDirection look)
+    {
+        var sqrBudget = SqrBudget(speed);
+        Vector2 cell = next;
+        var step = cell - position;
+
+        var sqrGap = step.LengthSquared();
+        if (sqrGap <= sqrBudget)
+            return null;
+
+        return (position + MathF.Sqrt(sqrBudget) * step / MathF.Sqrt(sqrGap), Facing(step) ?? look);
+    }
+
+    // The budget is spent in squares, which makes a step across a cell's centre a little longer than the others.
+    private float SqrBudget(float speed) => speed * deltaTime * (speed * deltaTime);
 
     private static ELookDirection? Facing(Vector2 step) => (MathF.Abs(step.X) - MathF.Abs(step.Y)) switch
     {

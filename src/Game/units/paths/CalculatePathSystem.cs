@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Islewright.Units.Config;
+using Islewright.Units.Movement;
 using Islewright.Units.Passability;
 
 namespace Islewright.Units.Paths;
@@ -10,7 +11,8 @@ public sealed class CalculatePathSystem(
     GameContext game,
     IPathFinder pathFinder,
     IMovingLayersDatabase movingLayers,
-    IAnimalSettingsDatabase settings) : IExecuteSystem
+    IAnimalSettingsDatabase settings,
+    StrideRecords strides) : IExecuteSystem
 {
     private readonly Group<GameEntity> _walkers = game.GetGroup(GameMatcher.MoveEndPoint);
     private readonly List<PathRequest> _requests = [];
@@ -22,7 +24,7 @@ public sealed class CalculatePathSystem(
         var walkers = _walkers.AsSpan();
         for (var i = 0; i < walkers.Length; i++)
         {
-            CacheHint.FetchAhead(walkers, i, GameComponentsLookup.Position, GameComponentsLookup.MoveEndPoint, GameComponentsLookup.Path);
+            CacheHint.FetchAhead(walkers, i);
             RequestIfOutdated(walkers[i]);
         }
 
@@ -32,19 +34,22 @@ public sealed class CalculatePathSystem(
 
     private void RequestIfOutdated(GameEntity unit)
     {
-        var start = unit.position.Value.ToVector2Short();
-        var target = unit.moveEndPoint.Value.ToVector2Short();
+        var (position, endPoint, path, from, to) = strides.PlanningOf(unit);
+        var start = position.ToVector2Short();
+        var target = endPoint.ToVector2Short();
 
-        if (!unit.hasPath)
+        if (path is null)
+        {
             unit.AddPath(start, target, []);
-        else if (unit.path.StartPosition == start && unit.path.TargetPosition == target)
+            path = unit.path;
+        }
+        else if (from == start && to == target)
+        {
             return;
+        }
 
-        var path = unit.path;
-        path.StartPosition = start;
-        path.TargetPosition = target;
-
+        strides.Planned(unit, path, start, target);
         var layers = movingLayers.Get(settings.Get(unit.objectType.Value).MoveType);
-        _requests.Add(new PathRequest(start, target, layers, (byte)Maths.CeilToInt(unit.speed.Value), path.Path));
+        _requests.Add(new PathRequest(start, target, layers, (byte)Maths.CeilToInt(strides.SpeedOf(unit)), path.Path));
     }
 }
