@@ -37,6 +37,30 @@ public sealed class VisionTests
         }
     }
 
+    [Fact]
+    public void A_look_read_later_shows_what_stood_in_its_square_when_it_was_taken_less_what_left_the_world()
+    {
+        Crowd(units: 6, plants: 3);
+        _vision.RequestUpdate(_viewer);
+        _vision.Update();
+        var found = new List<GameEntity>();
+        _world.Objects.GetWithin(new RectPoints(6, 6, 5, 5), found);
+        var seen = found.Where(entity => entity != _viewer).ToList();
+
+        // One seen walks away, one stranger walks in, and one seen leaves the world.
+        var (leaving, departing) = (seen.First(entity => entity.isUnit), seen.Last(entity => entity.isUnit));
+        Assert.NotSame(leaving, departing);
+        _world.Objects.Remove(leaving.mapPosition.Value, leaving);
+        _world.Objects.Add(new Vector2Short(0, 0), leaving);
+        Place(_world.Contexts.game.CreateUnit(EObjectType.Wolf, new Vector2Short(8, 9)));
+        _world.Objects.Remove(departing.mapPosition.Value, departing);
+        _vision.RemoveVisibleEntities([departing]);
+
+        var vision = _viewer.vision.Value;
+        Assert.Equal(seen.Where(entity => entity.isUnit && entity != departing), vision.GetGroup(EVisibleObjectGroup.Units).ToArray());
+        Assert.Equal(seen.Where(entity => entity.isPlant), vision.GetGroup(EVisibleObjectGroup.Plants).ToArray());
+    }
+
     private void Crowd(int units, int plants)
     {
         foreach (var entity in _world.Contexts.game.GetEntities().Where(entity => entity != _viewer))
