@@ -61,6 +61,39 @@ public sealed class VisionTests
         Assert.Equal(seen.Where(entity => entity.isPlant), vision.GetGroup(EVisibleObjectGroup.Plants).ToArray());
     }
 
+    [Fact]
+    public void Viewers_look_once_each_in_the_order_of_their_first_request_less_those_withdrawn()
+    {
+        var queue = new ViewerQueue();
+        var (a, b, c) = (_world.Contexts.game.CreateEntity(), _world.Contexts.game.CreateEntity(), _world.Contexts.game.CreateEntity());
+        foreach (var viewer in new[] { a, b, a, c })
+            queue.Enqueue(viewer);
+        queue.Remove(b);
+        queue.Remove(b);
+        queue.Enqueue(b);
+
+        var served = new List<GameEntity>();
+        for (var place = 0; place < queue.Count; place++)
+        {
+            if (queue.TakeAt(place) is not { } viewer)
+                continue;
+            served.Add(viewer);
+            // One that asks again while the queue is served looks again in the same round, as one that asks first would.
+            if (viewer == a && served.Count == 1)
+                queue.Enqueue(a);
+        }
+
+        queue.Clear();
+        Assert.Equal([a, c, b, a], served);
+
+        // A world reset drops requests that were never served, and each may be made anew.
+        queue.Enqueue(c);
+        queue.Clear();
+        queue.Enqueue(c);
+        Assert.Equal(1, queue.Count);
+        Assert.Same(c, queue.TakeAt(0));
+    }
+
     private void Crowd(int units, int plants)
     {
         foreach (var entity in _world.Contexts.game.GetEntities().Where(entity => entity != _viewer))

@@ -1,4 +1,3 @@
-using Core.Utils.Collections;
 using Islewright.World.Occupancy;
 
 namespace Game.Services.Vision.Impls;
@@ -6,7 +5,9 @@ namespace Game.Services.Vision.Impls;
 public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService objectsOnMap, IMapMath mapMath)
     : IVisionService, IResetable
 {
-    private readonly HashQueue<GameEntity> _entitiesQueue = new();
+    private const int Ahead = 4;
+
+    private readonly ViewerQueue _entitiesQueue = new();
     private readonly Departures _departures = new();
     private readonly DepartureLog _departureLog = new();
     private readonly VisionLists _lists = new();
@@ -33,11 +34,31 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
 
     public void Update()
     {
-        while (_entitiesQueue.Count > 0)
-            LookAround(_entitiesQueue.Dequeue());
+        for (var place = 0; place < _entitiesQueue.Count; place++)
+        {
+            Prefetch(place);
+            if (_entitiesQueue.TakeAt(place) is { } viewer)
+                LookAround(viewer);
+        }
+
+        _entitiesQueue.Clear();
     }
 
     public void Reset() => _entitiesQueue.Clear();
+
+    // The viewers lie anywhere in memory, and a look reads three of each one's components: fetched the viewer a few places
+    // ahead and its components half as far, the misses overlap.
+    private void Prefetch(int place)
+    {
+        if (place + 2 * Ahead < _entitiesQueue.Count)
+            _entitiesQueue.PeekAt(place + 2 * Ahead)?.Prefetch();
+        if (place + Ahead >= _entitiesQueue.Count || _entitiesQueue.PeekAt(place + Ahead) is not { } next)
+            return;
+
+        next.PrefetchComponent(GameComponentsLookup.RangeView);
+        next.PrefetchComponent(GameComponentsLookup.MapPosition);
+        next.PrefetchComponent(GameComponentsLookup.Vision);
+    }
 
     private void LookAround(GameEntity viewer)
     {
