@@ -37,6 +37,63 @@ public sealed class VisionTests
         }
     }
 
+    [Fact]
+    public void A_look_read_later_shows_what_stood_in_its_square_when_it_was_taken_less_what_left_the_world()
+    {
+        Crowd(units: 6, plants: 3);
+        _vision.RequestUpdate(_viewer);
+        _vision.Update();
+        var found = new List<GameEntity>();
+        _world.Objects.GetWithin(new RectPoints(6, 6, 5, 5), found);
+        var seen = found.Where(entity => entity != _viewer).ToList();
+
+        // One seen walks away, one stranger walks in, and one seen leaves the world.
+        var (leaving, departing) = (seen.First(entity => entity.isUnit), seen.Last(entity => entity.isUnit));
+        Assert.NotSame(leaving, departing);
+        _world.Objects.Remove(leaving.mapPosition.Value, leaving);
+        _world.Objects.Add(new Vector2Short(0, 0), leaving);
+        Place(_world.Contexts.game.CreateUnit(EObjectType.Wolf, new Vector2Short(8, 9)));
+        _world.Objects.Remove(departing.mapPosition.Value, departing);
+        _vision.RemoveVisibleEntities([departing]);
+
+        var vision = _viewer.vision.Value;
+        Assert.Equal(seen.Where(entity => entity.isUnit && entity != departing), vision.GetGroup(EVisibleObjectGroup.Units).ToArray());
+        Assert.Equal(seen.Where(entity => entity.isPlant), vision.GetGroup(EVisibleObjectGroup.Plants).ToArray());
+    }
+
+    [Fact]
+    public void Viewers_look_once_each_in_the_order_of_their_first_request_less_those_withdrawn()
+    {
+        var queue = new ViewerQueue();
+        var (a, b, c) = (_world.Contexts.game.CreateEntity(), _world.Contexts.game.CreateEntity(), _world.Contexts.game.CreateEntity());
+        foreach (var viewer in new[] { a, b, a, c })
+            queue.Enqueue(viewer);
+        queue.Remove(b);
+        queue.Remove(b);
+        queue.Enqueue(b);
+
+        var served = new List<GameEntity>();
+        for (var place = 0; place < queue.Count; place++)
+        {
+            if (queue.TakeAt(place) is not { } viewer)
+                continue;
+            served.Add(viewer);
+            // One that asks again while the queue is served looks again in the same round, as one that asks first would.
+            if (viewer == a && served.Count == 1)
+                queue.Enqueue(a);
+        }
+
+        queue.Clear();
+        Assert.Equal([a, c, b, a], served);
+
+        // A world reset drops requests that were never served, and each may be made anew.
+        queue.Enqueue(c);
+        queue.Clear();
+        queue.Enqueue(c);
+        Assert.Equal(1, queue.Count);
+        Assert.Same(c, queue.TakeAt(0));
+    }
+
     private void Crowd(int units, int plants)
     {
         foreach (var entity in _world.Contexts.game.GetEntities().Where(entity => entity != _viewer))

@@ -112,6 +112,55 @@ public sealed class MapQueryTests
     }
 
     [Fact]
+    public void A_snapshot_walks_what_the_grid_held_when_it_was_taken_however_the_grid_changes_until_it_is_let_go()
+    {
+        // Values wander over a small grid while snapshots are taken, let go and taken again at random; every change checks
+        // every snapshot that is held against a plain query made when it was taken.
+        var random = new Random(7);
+        var grid = new QuadGrid<string>(16, 16);
+        var tiles = new Vector2Short[24];
+        for (var i = 0; i < tiles.Length; i++)
+            grid.Add(tiles[i] = RandomTile(), $"v{i}", tag: i);
+
+        var snapshots = Enumerable.Range(0, 5).Select(_ => new QuadGrid<string>.Snapshot()).ToArray();
+        var expected = new List<(string, int)>?[snapshots.Length];
+        for (var step = 0; step < 2000; step++)
+        {
+            var which = random.Next(snapshots.Length);
+            switch (random.Next(6))
+            {
+                case 0:
+                    var rect = new RectPoints(RandomTile(), random.Next(1, 9), random.Next(1, 9));
+                    rect = RectPoints.IntersectUnsafe(rect, new RectPoints(0, 0, 16, 16));
+                    grid.Take(rect, snapshots[which]);
+                    expected[which] = [];
+                    foreach (var found in grid.Within(rect))
+                        expected[which]!.Add(found);
+                    break;
+                case 1:
+                    snapshots[which].Release();
+                    expected[which] = null;
+                    break;
+                default:
+                    var moved = random.Next(tiles.Length);
+                    Assert.True(grid.Remove(tiles[moved], $"v{moved}"));
+                    grid.Add(tiles[moved] = RandomTile(), $"v{moved}", tag: moved);
+                    break;
+            }
+
+            for (var i = 0; i < snapshots.Length; i++)
+            {
+                var walked = new List<(string, int)>();
+                foreach (var found in snapshots[i])
+                    walked.Add(found);
+                Assert.Equal(expected[i] ?? [], walked);
+            }
+        }
+
+        Vector2Short RandomTile() => new((short)random.Next(16), (short)random.Next(16));
+    }
+
+    [Fact]
     public void The_closest_entity_is_strictly_within_the_limit_and_the_earlier_of_a_tie()
     {
         var plants = Array.ConvertAll<Vector2Short, GameEntity>(

@@ -8,6 +8,7 @@ public interface IVisionService
     /// <summary>Has the entity look around at the next <see cref="Update"/>, once however often it asks.</summary>
     void RequestUpdate(GameEntity entity);
 
+    /// <summary>Drops the request of an entity that leaves the world, and empties its vision.</summary>
     void RemoveRequest(GameEntity entity);
 
     /// <summary>Makes one viewer forget the units and plants of the list.</summary>

@@ -1,4 +1,3 @@
-using Core.Utils.Collections;
 using Islewright.World.Occupancy;
 
 namespace Game.Services.Vision.Impls;
@@ -6,15 +5,24 @@ namespace Game.Services.Vision.Impls;
 public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService objectsOnMap, IMapMath mapMath)
     : IVisionService, IResetable
 {
-    private readonly HashQueue<GameEntity> _entitiesQueue = new();
+    private const int Ahead = 4;
+
+    private readonly ViewerQueue _entitiesQueue = new();
     private readonly Departures _departures = new();
     private readonly DepartureLog _departureLog = new();
+    private readonly VisionLists _lists = new();
 
-    public VisionContext CreateVision() => new(_departureLog);
+    public VisionContext CreateVision() => new(_departureLog, _lists);
 
     public void RequestUpdate(GameEntity entity) => _entitiesQueue.Enqueue(entity);
 
-    public void RemoveRequest(GameEntity entity) => _entitiesQueue.Remove(entity);
+    public void RemoveRequest(GameEntity entity)
+    {
+        _entitiesQueue.Remove(entity);
+        // It leaves the world, so that what it saw is read no more, and the index may have back the cells its look kept.
+        if (entity.hasVision)
+            entity.vision.Value.Clear();
+    }
 
     public void RemoveVisibleEntities(GameEntity currentEntity, List<GameEntity> entities)
     {
@@ -26,11 +34,31 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
 
     public void Update()
     {
-        while (_entitiesQueue.Count > 0)
-            LookAround(_entitiesQueue.Dequeue());
+        for (var place = 0; place < _entitiesQueue.Count; place++)
+        {
+            Prefetch(place);
+            if (_entitiesQueue.TakeAt(place) is { } viewer)
+                LookAround(viewer);
+        }
+
+        _entitiesQueue.Clear();
     }
 
     public void Reset() => _entitiesQueue.Clear();
+
+    // The viewers lie anywhere in memory, and a look reads three of each one's components: fetched the viewer a few places
+    // ahead and its components half as far, the misses overlap.
+    private void Prefetch(int place)
+    {
+        if (place + 2 * Ahead < _entitiesQueue.Count)
+            _entitiesQueue.PeekAt(place + 2 * Ahead)?.Prefetch();
+        if (place + Ahead >= _entitiesQueue.Count || _entitiesQueue.PeekAt(place + Ahead) is not { } next)
+            return;
+
+        next.PrefetchComponent(GameComponentsLookup.RangeView);
+        next.PrefetchComponent(GameComponentsLookup.MapPosition);
+        next.PrefetchComponent(GameComponentsLookup.Vision);
+    }
 
     private void LookAround(GameEntity viewer)
     {
@@ -39,60 +67,14 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
         var square = mapMath.GetExecutionRect(new RectPoints(corner, range, range));
 
         var vision = viewer.vision.Value;
-        vision.Clear();
         if (square.IsEmpty())
+        {
+            vision.Clear();
             return;
+        }
 
+        var seen = vision.Look(viewer);
         vision.VisibleTiles = new TileArea(tiles, square);
-        var units = vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Units);
-        var plants = vision.GetGroupWithWriteAccess(EVisibleObjectGroup.Plants);
-
-        // Mostly the lists have room from earlier looks. One that has none left is sized for the rest of the square once,
-        // and the walk goes on from where it stood.
-        var walk = objectsOnMap.Within(square);
-        var passedSelf = false;
-        while (walk.MoveNext())
-        {
-            var (seen, tag) = walk.Current;
-            if (seen == viewer)
-            {
-                passedSelf = true;
-                continue;
-            }
-
-            var list = PlacementTag.IsUnit(tag) ? units : PlacementTag.IsPlant(tag) ? plants : null;
-            if (list is null)
-                continue;
-            if (list.Count == list.Capacity)
-                MakeRoom(walk, tag, passedSelf, units, plants);
-            list.Add(seen, PlacementTag.SlotOf(tag));
-        }
-    }
-
-    /// <param name="rest">A copy of the walk, standing at the entry that found no room, whose tag is <paramref name="pending"/>.</param>
-    /// <param name="passedSelf">Whether the walk has passed the viewer, which is counted as well, for a spare place.</param>
-    /// <remarks>
-    /// Every unit looks round at once after a load, and lists that grow step by step would leave a heap of garbage behind.
-    /// </remarks>
-    private static void MakeRoom(
-        QuadGrid<GameEntity>.WithinEnumerator rest,
-        int pending,
-        bool passedSelf,
-        EntityList<GameEntity> units,
-        EntityList<GameEntity> plants)
-    {
-        var (unitCount, plantCount) = (units.Count + (passedSelf ? 1 : 0), plants.Count);
-        for (var tag = pending; ; tag = rest.Current.Tag)
-        {
-            if (PlacementTag.IsUnit(tag))
-                unitCount++;
-            else if (PlacementTag.IsPlant(tag))
-                plantCount++;
-            if (!rest.MoveNext())
-                break;
-        }
-
-        units.EnsureCapacity(unitCount);
-        plants.EnsureCapacity(plantCount);
+        objectsOnMap.Take(square, seen);
     }
 }

@@ -16,8 +16,11 @@ public interface IObjectsOnMapService
     /// <summary>The entities in the rectangle, and no others.</summary>
     void GetWithin(RectPoints rect, List<GameEntity> entitiesBuffer);
 
-    /// <summary>The same in the same order, each with its <see cref="PlacementTag"/>, read straight from the index.</summary>
-    QuadGrid<GameEntity>.WithinEnumerator Within(RectPoints rect);
+    /// <summary>
+    /// Has the snapshot keep what the index holds in and around the rectangle now: walked later, it gives what
+    /// <see cref="GetWithin"/> gives now, in the same order, each entity with its <see cref="PlacementTag"/>.
+    /// </summary>
+    void Take(RectPoints rect, QuadGrid<GameEntity>.Snapshot snapshot);
 
     bool Remove(Vector2Short position, GameEntity entity);
 }

@@ -18,7 +18,7 @@ public sealed class ObjectsOnMapService : IObjectsOnMapService
 
     public void GetWithin(RectPoints rect, List<GameEntity> entitiesBuffer) => _quadGrid.GetWithin(rect, entitiesBuffer);
 
-    public QuadGrid<GameEntity>.WithinEnumerator Within(RectPoints rect) => _quadGrid.Within(rect);
+    public void Take(RectPoints rect, QuadGrid<GameEntity>.Snapshot snapshot) => _quadGrid.Take(rect, snapshot);
 
     public bool Remove(Vector2Short position, GameEntity entity) => _quadGrid.Remove(position, entity);
 }

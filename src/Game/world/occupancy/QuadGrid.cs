@@ -2,7 +2,8 @@ namespace Islewright.World.Occupancy;
 
 /// <summary>
 /// Cuts a map into cells of a few tiles. A cell holds a value at most once, with the tile it was added at and a tag of the
-/// caller's, which spares a query that only sorts the values a look at each of them.
+/// caller's, which spares a query that only sorts the values a look at each of them. A <see cref="Snapshot"/> keeps what the
+/// cells of a rectangle hold at one moment for a fraction of the cost of copying it out.
 /// </summary>
 public sealed class QuadGrid<T>
 {
@@ -10,9 +11,12 @@ public sealed class QuadGrid<T>
 
     private readonly IEqualityComparer<T> _equalityComparer;
 
-    // Each cell's count beside its storage, in one array: a query touches a score of cells, and a list object for each
-    // would be one more scattered read apiece.
-    private readonly Cell[] _cells;
+    // Objects rather than counts and storage in the array itself, so that a snapshot can hold on to what a cell held.
+    private readonly Contents[] _cells;
+
+    // Contents that snapshots held past a change of their cell, given up by the last of them, for the next change; by the
+    // power of two of their room, so that a copy never has to grow: grown, it would leave the old storage behind.
+    private readonly Stack<Contents>[] _spare = [.. Enumerable.Range(0, Contents.RoomClasses).Select(_ => new Stack<Contents>())];
     private readonly int _minWidth;
     private readonly int _minHeight;
     private readonly int _cellCountX;
@@ -22,28 +26,44 @@ public sealed class QuadGrid<T>
         _equalityComparer = equalityComparer ?? EqualityComparer<T>.Default;
         (_minWidth, _minHeight) = (CalculateMinValue(width), CalculateMinValue(height));
         _cellCountX = (width + _minWidth - 1) / _minWidth;
-        _cells = new Cell[_cellCountX * ((height + _minHeight - 1) / _minHeight)];
+        _cells = new Contents[_cellCountX * ((height + _minHeight - 1) / _minHeight)];
         foreach (ref var cell in _cells.AsSpan())
-            cell.Entries = [];
+            cell = new Contents();
     }
 
     public static int CalculateMinValue(int size) => size > MIN_CELL_SIZE ? CalculateMinValue(size / 2) : size;
 
     public void Add(Vector2Short position, T value, int tag = 0)
     {
-        ref var cell = ref GetCell(position);
-        if (IndexIn(cell, value) < 0)
-            cell.Append(new Entry(position, value, tag));
+        var cell = CellIndexOf(position);
+        if (IndexIn(_cells[cell], value) < 0)
+            Writable(cell).Append(new Entry(position, value, tag));
     }
 
     /// <summary>Takes the value out of the tile's cell, whichever tile of that cell it was added at.</summary>
     public bool Remove(Vector2Short position, T value)
     {
-        ref var cell = ref GetCell(position);
-        var index = IndexIn(cell, value);
+        var cell = CellIndexOf(position);
+        var index = IndexIn(_cells[cell], value);
         if (index >= 0)
-            cell.RemoveAt(index);
+            Writable(cell).RemoveAt(index);
         return index >= 0;
+    }
+
+    /// <summary>Has the snapshot keep what the cells that the rectangle touches hold now, letting go of what it kept before.</summary>
+    public void Take(RectPoints rect, Snapshot snapshot)
+    {
+        snapshot.Release();
+        var (firstColumn, lastColumn, lastRow) = (ColumnOf(rect.min), ColumnOf(rect.max), RowOf(rect.max));
+        if (firstColumn > lastColumn)
+            return;
+
+        snapshot.Begin(this, rect, (lastColumn - firstColumn + 1) * (lastRow - RowOf(rect.min) + 1));
+        for (var row = RowOf(rect.min); row <= lastRow; row++)
+        {
+            for (var column = firstColumn; column <= lastColumn; column++)
+                snapshot.Hold(_cells[column + _cellCountX * row]);
+        }
     }
 
     /// <summary>Appends the values at exactly that tile. A tile off the map has none.</summary>
@@ -84,13 +104,34 @@ public sealed class QuadGrid<T>
             AppendAll(_cells[index], buffer);
     }
 
-    private static void AppendAll(Cell cell, List<T> buffer)
+    private static void AppendAll(Contents cell, List<T> buffer)
     {
         foreach (var entry in cell.AsSpan())
             buffer.Add(entry.Value);
     }
 
-    private ref Cell GetCell(Vector2Short position) => ref _cells[CellIndexOf(position)];
+    private Contents GetCell(Vector2Short position) => _cells[CellIndexOf(position)];
+
+    /// <summary>The cell's contents, or a copy to change in their place if a snapshot holds them.</summary>
+    private Contents Writable(int cell)
+    {
+        var contents = _cells[cell];
+        if (contents.Holders == 0)
+            return contents;
+
+        // With room for one more, as the change that asked for the copy may add one.
+        var room = Contents.RoomClassOf(contents.Count + 1);
+        var copy = _spare[room].TryPop(out var spare) ? spare : new Contents(room);
+        copy.CopyFrom(contents);
+        contents.Retired = true;
+        return _cells[cell] = copy;
+    }
+
+    private void Recycle(Contents contents)
+    {
+        contents.Reset();
+        _spare[contents.RoomClass].Push(contents);
+    }
 
     private int CellIndexOf(Vector2Short position) => ColumnOf(position) + _cellCountX * RowOf(position);
 
@@ -99,7 +140,7 @@ public sealed class QuadGrid<T>
 
     private int RowOf(Vector2Short position) => Math.Clamp(position.y / _minHeight, 0, _cells.Length / _cellCountX - 1);
 
-    private int IndexIn(Cell cell, T value)
+    private int IndexIn(Contents cell, T value)
     {
         var entries = cell.AsSpan();
         for (var i = 0; i < entries.Length; i++)
@@ -114,7 +155,7 @@ public sealed class QuadGrid<T>
     /// <summary>Walks the cells that a rectangle touches, row by row, and in each the entries that lie inside it.</summary>
     public ref struct WithinEnumerator
     {
-        private readonly Cell[] _cells;
+        private readonly Contents[] _cells;
         private readonly int _cellCountX;
         private readonly RectPoints _rect;
         private readonly int _firstColumn;
@@ -165,28 +206,160 @@ public sealed class QuadGrid<T>
         }
     }
 
-    private readonly record struct Entry(Vector2Short Position, T Value, int Tag);
+    internal readonly record struct Entry(Vector2Short Position, T Value, int Tag);
 
-    // Grown and shrunk as a list is, so that values keep the order in which they came.
-    private struct Cell
+    /// <summary>
+    /// What the cells that a rectangle touched held when it was taken, and of that the entries inside the rectangle, in the
+    /// order of <see cref="Within"/> at that moment. Later changes to the grid leave it alone: a cell that a snapshot holds
+    /// changes a copy of its contents. Reused from one taking to the next.
+    /// </summary>
+    public sealed class Snapshot
     {
-        public Entry[] Entries;
-        public int Count;
+        private QuadGrid<T>? _grid;
+        private Contents[] _held = [];
+        private int _count;
+        private RectPoints _rect;
 
-        public readonly ReadOnlySpan<Entry> AsSpan() => new(Entries, 0, Count);
+        /// <summary>Whether it holds nothing, either because it was never taken or let go, or because its rectangle was empty.</summary>
+        public bool IsEmpty => _grid is null;
+
+        public SnapshotEnumerator GetEnumerator() => new(_held.AsSpan(0, _count), _rect);
+
+        /// <summary>
+        /// Starts fetching what it keeps into the cache, for a walk that follows. Kept for long, the cells have mostly left
+        /// the cache, and a walk that came to each one by one would wait on their misses in turn.
+        /// </summary>
+        public void Fetch()
+        {
+            var held = _held.AsSpan(0, _count);
+            foreach (var contents in held)
+                CacheHint.Fetch(contents);
+            foreach (var contents in held)
+                contents.Fetch();
+        }
+
+        /// <summary>Lets go of what it keeps, which the grid may then reuse; it is empty afterwards.</summary>
+        public void Release()
+        {
+            if (_grid is null)
+                return;
+
+            foreach (ref var contents in _held.AsSpan(0, _count))
+            {
+                if (--contents.Holders == 0 && contents.Retired)
+                    _grid.Recycle(contents);
+                contents = null!;
+            }
+
+            (_grid, _count) = (null, 0);
+        }
+
+        internal void Begin(QuadGrid<T> grid, RectPoints rect, int cells)
+        {
+            if (_held.Length < cells)
+                _held = new Contents[cells];
+            (_grid, _rect) = (grid, rect);
+        }
+
+        internal void Hold(Contents contents)
+        {
+            contents.Holders++;
+            _held[_count++] = contents;
+        }
+    }
+
+    /// <summary>Walks a snapshot's cells in order, and in each the entries that lie inside its rectangle.</summary>
+    public ref struct SnapshotEnumerator
+    {
+        private readonly ReadOnlySpan<Contents> _cells;
+        private readonly RectPoints _rect;
+        private int _cell;
+        private ReadOnlySpan<Entry> _entries;
+        private int _next;
+
+        internal SnapshotEnumerator(ReadOnlySpan<Contents> cells, RectPoints rect)
+        {
+            _cells = cells;
+            (_rect, _cell) = (rect, -1);
+        }
+
+        public (T Value, int Tag) Current { get; private set; }
+
+        public bool MoveNext()
+        {
+            while (true)
+            {
+                while (_next < _entries.Length)
+                {
+                    var entry = _entries[_next++];
+                    if (_rect.Contains(entry.Position))
+                    {
+                        Current = (entry.Value, entry.Tag);
+                        return true;
+                    }
+                }
+
+                if (++_cell >= _cells.Length)
+                    return false;
+
+                _entries = _cells[_cell].AsSpan();
+                _next = 0;
+            }
+        }
+    }
+
+    // A cell's entries between two changes, grown and shrunk as a list is, so that values keep the order in which they came.
+    internal sealed class Contents(int roomClass = -1)
+    {
+        public const int RoomClasses = 30;
+        private const int LeastRoomClass = 2;
+
+        private Entry[] _entries = roomClass < 0 ? [] : new Entry[1 << (roomClass + LeastRoomClass)];
+
+        public int RoomClass => Math.Max(BitOperations.Log2((uint)_entries.Length) - LeastRoomClass, 0);
+
+        public int Count { get; private set; }
+
+        /// <summary>The snapshots that hold these contents, which no longer change while there are any.</summary>
+        public int Holders;
+
+        /// <summary>Whether a copy stands in the cell in their place, so that the last holder to let go gives them back.</summary>
+        public bool Retired;
+
+        public ReadOnlySpan<Entry> AsSpan() => new(_entries, 0, Count);
+
+        public void Fetch() => CacheHint.Fetch(_entries);
 
         public void Append(Entry entry)
         {
-            if (Count == Entries.Length)
-                Array.Resize(ref Entries, Math.Max(4, Count * 2));
-            Entries[Count++] = entry;
+            if (Count == _entries.Length)
+                Array.Resize(ref _entries, Math.Max(4, Count * 2));
+            _entries[Count++] = entry;
         }
 
         public void RemoveAt(int index)
         {
             Count--;
-            Array.Copy(Entries, index + 1, Entries, index, Count - index);
-            Entries[Count] = default;
+            Array.Copy(_entries, index + 1, _entries, index, Count - index);
+            _entries[Count] = default;
+        }
+
+        /// <summary>The class whose room holds <paramref name="count"/> entries, the least being room for four.</summary>
+        public static int RoomClassOf(int count) =>
+            Math.Max(BitOperations.Log2(BitOperations.RoundUpToPowerOf2((uint)count)) - LeastRoomClass, 0);
+
+        public void CopyFrom(Contents other)
+        {
+            if (_entries.Length < other.Count)
+                _entries = new Entry[BitOperations.RoundUpToPowerOf2((uint)other.Count)];
+            other.AsSpan().CopyTo(_entries);
+            Count = other.Count;
+        }
+
+        public void Reset()
+        {
+            Array.Clear(_entries, 0, Count);
+            (Count, Holders, Retired) = (0, 0, false);
         }
     }
 }
