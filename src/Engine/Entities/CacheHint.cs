@@ -10,6 +10,9 @@ namespace Islewright.Engine.Entities;
 /// </summary>
 public static class CacheHint
 {
+    /// <summary>How many entities ahead a walk that reads little of each fetches the next.</summary>
+    public const int Ahead = 8;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Fetch(object? target)
     {
@@ -24,13 +27,12 @@ public static class CacheHint
     public static void FetchAhead<TEntity>(ReadOnlySpan<TEntity> walk, int i, params ReadOnlySpan<int> components)
         where TEntity : Entity
     {
-        const int ahead = 4;
-        if (i + 2 * ahead < walk.Length)
-            walk[i + 2 * ahead].Prefetch();
-        if (i + ahead >= walk.Length)
+        if (i + Ahead < walk.Length)
+            walk[i + Ahead].Prefetch();
+        if (i + Ahead / 2 >= walk.Length)
             return;
 
-        var entity = walk[i + ahead];
+        var entity = walk[i + Ahead / 2];
         foreach (var index in components)
             entity.PrefetchComponent(index);
     }
