@@ -10,6 +10,9 @@ namespace Islewright.Engine.Entities;
 /// </summary>
 public static class CacheHint
 {
+    /// <summary>How many entities ahead a walk that reads little of each fetches the next.</summary>
+    public const int Ahead = 8;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Fetch(object? target)
     {
@@ -17,21 +20,37 @@ public static class CacheHint
             Sse.Prefetch0(*(void**)Unsafe.AsPointer(ref target));
     }
 
+    /// <summary>Starts fetching the cache line at an address, which may lie in a managed array that the collector moves.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Fetch(void* address)
+    {
+        if (Sse.IsSupported)
+            Sse.Prefetch0(address);
+    }
+
     /// <summary>
-    /// For a walk that has come to <paramref name="i"/>: fetches the entity a few steps further on, and the given components
-    /// of the one half as far, since a component is found through its entity.
+    /// For a walk that has come to <paramref name="i"/>: fetches the entity three steps of a few further on, where it keeps
+    /// the given components two steps on, and the components themselves one step on. Each is found through the one before,
+    /// and a read that has to wait for its line holds up the walk as if nothing had been fetched.
     /// </summary>
     public static void FetchAhead<TEntity>(ReadOnlySpan<TEntity> walk, int i, params ReadOnlySpan<int> components)
         where TEntity : Entity
     {
-        const int ahead = 4;
-        if (i + 2 * ahead < walk.Length)
-            walk[i + 2 * ahead].Prefetch();
-        if (i + ahead >= walk.Length)
+        const int step = Ahead / 2;
+        if (i + 3 * step < walk.Length)
+            Fetch(walk[i + 3 * step]);
+        if (i + 2 * step < walk.Length)
+        {
+            var far = walk[i + 2 * step];
+            foreach (var index in components)
+                far.PrefetchCell(index);
+        }
+
+        if (i + step >= walk.Length)
             return;
 
-        var entity = walk[i + ahead];
+        var near = walk[i + step];
         foreach (var index in components)
-            entity.PrefetchComponent(index);
+            near.PrefetchComponent(index);
     }
 }

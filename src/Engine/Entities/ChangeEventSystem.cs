@@ -112,7 +112,9 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
     {
         private readonly Context _context;
         private readonly int _listenerIndex;
-        private TListener?[] _bySlot = [];
+        // In a struct, because storing into an array of the listener interface itself tests the type of every listener stored:
+        // a loaded crowd stores one for each of tens of thousands of entities.
+        private Held[] _bySlot = [];
         private ComponentChangedHandler? _forget;
 
         // Watching from the start, as the system's collector is active from the start.
@@ -122,7 +124,7 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
             Watch();
         }
 
-        public TListener? Find(int slot) => slot < _bySlot.Length ? _bySlot[slot] : default;
+        public TListener? Find(int slot) => slot < _bySlot.Length ? _bySlot[slot].Listener : default;
 
         public void Remember(int slot, TListener listener)
         {
@@ -130,7 +132,7 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
                 return;
             if (slot >= _bySlot.Length)
                 Array.Resize(ref _bySlot, Math.Max(16, slot * 2));
-            _bySlot[slot] = listener;
+            _bySlot[slot] = new Held(listener);
         }
 
         public void Watch()
@@ -157,5 +159,7 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
             if (slot < _bySlot.Length)
                 _bySlot[slot] = default;
         }
+
+        private readonly record struct Held(TListener? Listener);
     }
 }

@@ -63,10 +63,14 @@ public sealed class Collector<TEntity> : ICollector<TEntity> where TEntity : Ent
         var collected = collectedEntities.AsSpan();
         try
         {
-            foreach (var entity in collected)
+            for (var i = 0; i < collected.Length; i++)
             {
-                if (filter(entity))
-                    kept.Add(entity);
+                // Thousands of walkers were collected as they moved, and have long left the cache: fetched a few entities
+                // ahead, the misses of the filter's reads overlap.
+                if (i + CacheHint.Ahead < collected.Length)
+                    CacheHint.Fetch(collected[i + CacheHint.Ahead]);
+                if (filter(collected[i]))
+                    kept.Add(collected[i]);
             }
         }
         catch

@@ -78,6 +78,12 @@ public abstract class Entity
     /// <summary>Starts fetching a component into the cache, if the entity holds one.</summary>
     public void PrefetchComponent(int index) => CacheHint.Fetch(Cell(index).Component);
 
+    /// <summary>
+    /// Starts fetching where the entity keeps a component, so that <see cref="PrefetchComponent"/> a little later finds the
+    /// component without waiting.
+    /// </summary>
+    public unsafe void PrefetchCell(int index) => CacheHint.Fetch(Unsafe.AsPointer(ref Cell(index)));
+
     public IComponent GetComponent(int index) => FindComponent(index) ?? throw Misuse("read", index, "it does not hold one");
 
     public IComponent? FindComponent(int index) => Cell(index).Component;

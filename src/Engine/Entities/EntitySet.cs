@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Islewright.Engine.Entities;
@@ -9,7 +10,13 @@ namespace Islewright.Engine.Entities;
 /// </summary>
 public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
 {
-    private readonly List<TEntity> _entities = [];
+    // In a struct, because storing into an array of the entity type itself, in code that every entity type shares, tests the
+    // type of every entity stored: groups and collectors take in thousands a frame, and a whole crowd at a load.
+    private Held[] _entities = [];
+    private int _count;
+
+    // Counts every change, so that a walk of the set itself fails as soon as the set changes under it.
+    private int _version;
 
     // By entity slot: the place in the list plus one, zero for an entity that is not here.
     private int[] _places = [];
@@ -18,15 +25,17 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
     {
     }
 
-    public int Count => _entities.Count;
+    public int Count => _count;
 
-    public TEntity this[int index] => _entities[index];
+    public TEntity this[int index] =>
+        (uint)index < (uint)_count ? _entities[index].Entity : throw new ArgumentOutOfRangeException(nameof(index));
 
     public bool Contains(TEntity entity) => entity.Slot < _places.Length && _places[entity.Slot] != 0;
 
-    public ReadOnlySpan<TEntity> AsSpan() => CollectionsMarshal.AsSpan(_entities);
+    public ReadOnlySpan<TEntity> AsSpan() =>
+        MemoryMarshal.CreateReadOnlySpan(ref Unsafe.As<Held, TEntity>(ref MemoryMarshal.GetArrayDataReference(_entities)), _count);
 
-    public TEntity[] GetEntities() => [.. _entities];
+    public TEntity[] GetEntities() => AsSpan().ToArray();
 
     /// <summary>Replaces the contents of <paramref name="buffer"/> with the current entities and returns it.</summary>
     public List<TEntity> GetEntities(List<TEntity> buffer)
@@ -36,7 +45,7 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
         return buffer;
     }
 
-    public List<TEntity>.Enumerator GetEnumerator() => _entities.GetEnumerator();
+    public Enumerator GetEnumerator() => new(this);
 
     IEnumerator<TEntity> IEnumerable<TEntity>.GetEnumerator() => GetEnumerator();
 
@@ -49,8 +58,11 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
 
         if (entity.Slot >= _places.Length)
             Array.Resize(ref _places, Math.Max(16, entity.Slot * 2));
-        _entities.Add(entity);
-        _places[entity.Slot] = _entities.Count;
+        if (_count == _entities.Length)
+            Array.Resize(ref _entities, Math.Max(4, _count * 2));
+        _entities[_count++] = new Held(entity);
+        _places[entity.Slot] = _count;
+        _version++;
         return true;
     }
 
@@ -60,11 +72,12 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
             return false;
 
         var place = _places[entity.Slot];
-        var last = _entities[^1];
-        _entities[place - 1] = last;
+        var last = _entities[_count - 1].Entity;
+        _entities[place - 1] = new Held(last);
         _places[last.Slot] = place;
         _places[entity.Slot] = 0;
-        _entities.RemoveAt(_entities.Count - 1);
+        _entities[--_count] = default;
+        _version++;
         return true;
     }
 
@@ -72,6 +85,45 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
     {
         foreach (var entity in AsSpan())
             _places[entity.Slot] = 0;
-        _entities.Clear();
+        Array.Clear(_entities, 0, _count);
+        _count = 0;
+        _version++;
     }
+
+    /// <summary>Walks the set in its order, and fails if the set changes meanwhile.</summary>
+    public struct Enumerator : IEnumerator<TEntity>
+    {
+        private readonly EntitySet<TEntity> _set;
+        private readonly int _version;
+        private int _index;
+
+        internal Enumerator(EntitySet<TEntity> set) => (_set, _version, Current) = (set, set._version, null!);
+
+        public TEntity Current { get; private set; }
+
+        readonly object IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (_version != _set._version)
+                throw new InvalidOperationException("The set of entities changed while it was walked; walk a copy.");
+
+            if (_index >= _set._count)
+            {
+                Current = null!;
+                return false;
+            }
+
+            Current = _set._entities[_index++].Entity;
+            return true;
+        }
+
+        public void Reset() => (_index, Current) = (0, null!);
+
+        public readonly void Dispose()
+        {
+        }
+    }
+
+    private readonly record struct Held(TEntity Entity);
 }

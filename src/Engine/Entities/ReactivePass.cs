@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Islewright.Engine.Entities;
 
 /// <summary>One run of a reactive system: filter what was collected, empty the collector, work, release.</summary>
@@ -19,8 +21,15 @@ public sealed class ReactivePass<TEntity>(Predicate<TEntity> filter, Action<List
         }
         finally
         {
-            foreach (var entity in _retained)
-                entity.Release();
+            // The work has since read much else: fetched a few entities ahead, the misses of the releases overlap.
+            var retained = CollectionsMarshal.AsSpan(_retained);
+            for (var i = 0; i < retained.Length; i++)
+            {
+                if (i + CacheHint.Ahead < retained.Length)
+                    CacheHint.Fetch(retained[i + CacheHint.Ahead]);
+                retained[i].Release();
+            }
+
             _retained.Clear();
             buffer.Clear();
         }

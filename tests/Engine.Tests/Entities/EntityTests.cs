@@ -46,6 +46,24 @@ public sealed class EntityTests
     }
 
     [Fact]
+    public void Walking_a_group_that_changes_fails_at_the_next_step()
+    {
+        var group = _context.GetGroup(Any.AllOf(A));
+        var (first, second) = (With(A), With(A));
+        var walked = new List<Thing>();
+
+        Assert.Throws<InvalidOperationException>(() =>
+        {
+            foreach (var thing in group)
+            {
+                walked.Add(thing);
+                second.RemoveComponent(A);
+            }
+        });
+        Assert.Equal([first], walked);
+    }
+
+    [Fact]
     public void Replacement_is_a_leave_and_an_enter()
     {
         var entity = With(A);

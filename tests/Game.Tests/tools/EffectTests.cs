@@ -133,6 +133,30 @@ public sealed class EffectTests
     }
 
     [Fact]
+    public void Ticking_effect_acts_on_whoever_holds_its_owners_identifier_at_each_frame()
+    {
+        var (first, second) = (_game.Create(), _game.Create());
+        _game.Give(first, EEffectType.Burning);
+        var burning = Assert.Single(_game.Contexts.effect.GetEntities());
+        _game.Frame(1f);
+
+        burning.ReplaceOwner(second.uid.Value);
+        _game.Frame(1f);
+        Assert.Equal((95, 95), (first.health.Value, second.health.Value));
+
+        var taken = second.uid.Value;
+        second.ReplaceUid(UidGenerator.Next());
+        first.ReplaceUid(taken);
+        _game.Frame(1f);
+        Assert.Equal((90, 95), (first.health.Value, second.health.Value));
+
+        first.RemoveUid();
+        _game.Frame(1f);
+        Assert.Equal((90, 95), (first.health.Value, second.health.Value));
+        Assert.Empty(_game.Contexts.effect.GetEntities());
+    }
+
+    [Fact]
     public void Plants_carry_plague_unharmed_and_a_blow_passes_it_to_the_attacker()
     {
         var (bush, pig) = (_game.Create(), _game.Create());

@@ -17,8 +17,9 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
     private int _seed = -1;
 
     // By slot, each read once from the unit: reaching a brain through the unit's component took two more scattered reads
-    // for each of thousands of units a frame. A brain that is added, replaced or removed is read again.
-    private IBrain?[] _brains = [];
+    // for each of thousands of units a frame. A brain that is added, replaced or removed is read again. In a struct, because
+    // storing into an array of the interface itself tests the type of every brain stored.
+    private KnownBrain[] _brains = [];
 
     public BrainSystem(GameContext game)
     {
@@ -48,13 +49,16 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
     {
         if (unit.Slot >= _brains.Length)
             Array.Resize(ref _brains, Math.Max(64, unit.Slot * 2));
-        return _brains[unit.Slot] ??= unit.brain.Value;
+        ref var known = ref _brains[unit.Slot];
+        if (known.Brain is null)
+            known = new KnownBrain(unit.brain.Value);
+        return known.Brain!;
     }
 
     private void Forget(Entity entity)
     {
         if (entity.Slot < _brains.Length)
-            _brains[entity.Slot] = null;
+            _brains[entity.Slot] = default;
     }
 
     // Thousands of units, each brain and its works anywhere in memory: fetched a few thinkers ahead, their misses overlap.
@@ -63,8 +67,10 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
         if (i + 3 * STEP * Ahead < units.Count)
             units[i + 3 * STEP * Ahead].Prefetch();
         if (i + 2 * STEP * Ahead < units.Count && units[i + 2 * STEP * Ahead].Slot is var slot && slot < _brains.Length)
-            CacheHint.Fetch(_brains[slot]);
+            CacheHint.Fetch(_brains[slot].Brain);
         if (i + STEP * Ahead < units.Count && units[i + STEP * Ahead].Slot is var near && near < _brains.Length)
-            _brains[near]?.Prefetch();
+            _brains[near].Brain?.Prefetch();
     }
+
+    private readonly record struct KnownBrain(IBrain? Brain);
 }

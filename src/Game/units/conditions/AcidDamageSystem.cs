@@ -8,6 +8,7 @@ namespace Islewright.Units.Conditions;
 public sealed class AcidDamageSystem(
     GameContext game,
     ITimeProvider time,
+    IMap map,
     IMapEntityHolder tiles,
     IEffectService effects,
     IDamageService damage) : IntervalExecuteSystem(time, ConstantValues.Tiles.ACID_DAMAGE_INTERRUPTION)
@@ -16,6 +17,10 @@ public sealed class AcidDamageSystem(
 
     protected override void UpdateInterval()
     {
+        // Most worlds hold no acid at all: one look over the tiles spares a look under thousands of feet.
+        if (!map.TileTypes.ValueArray.Contains(ETileType.Acid))
+            return;
+
         foreach (var unit in _units)
         {
             if (unit is { isDestroyed: false, isDead: false, hasMapPosition: true }
