@@ -73,6 +73,24 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
+    public void Sprites_that_stay_after_most_went_are_found_again_where_they_move_and_reorder()
+    {
+        var sprites = Enumerable.Range(0, 250)
+            .Select(i => Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(new Color32(0, 0, (byte)i)), SortingOrder = i }))
+            .ToArray();
+        _host.Stage.Graphics.Compose(_list);
+
+        // Enough go at once that the rest close up, in the middle of a frame's changes.
+        var kept = sprites.Where((_, i) => i % 50 == 0).ToArray();
+        foreach (var sprite in sprites.Except(kept))
+            sprite.Object.Destroy();
+        kept[0].SortingOrder = 1000;
+        kept[1].Object.Position = new Vector3(32f, -9000f, 0f);
+
+        Assert.Equal([100, 150, 200, 0], DrawnColors().Select(color => (int)color.B));
+    }
+
+    [Fact]
     public void Sprites_that_moved_and_went_are_let_go_by_a_host_that_never_draws()
     {
         var gone = MoveAndDestroySprites(500);
