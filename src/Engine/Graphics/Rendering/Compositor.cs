@@ -22,6 +22,9 @@ public sealed class Compositor(Gizmos gizmos)
 
     // Of each slot, where its renderer's entry lies in the order; -1 for a free slot.
     private int[] _entryOfSlot = new int[64];
+
+    // Of each slot, the plain sprite that its renderer showed when it was last settled.
+    private KeptSprite[] _keptOfSlot = new KeptSprite[64];
     private int _slotCount;
 
     private long[] _sortKeys = [];
@@ -62,7 +65,10 @@ public sealed class Compositor(Gizmos gizmos)
         {
             slot = _slotCount++;
             if (slot == _entryOfSlot.Length)
+            {
                 Array.Resize(ref _entryOfSlot, slot * 2);
+                Array.Resize(ref _keptOfSlot, slot * 2);
+            }
         }
 
         if (_orderCount == _order.Length)
@@ -80,6 +86,7 @@ public sealed class Compositor(Gizmos gizmos)
         ref var entryOfSlot = ref _entryOfSlot[renderer.Slot];
         _order[entryOfSlot] = default;
         entryOfSlot = -1;
+        _keptOfSlot[renderer.Slot] = default;
         _freeSlots.Push(renderer.Slot);
         (renderer.Slot, renderer.IsTouched) = (-1, false);
 
@@ -116,7 +123,10 @@ public sealed class Compositor(Gizmos gizmos)
                     || (entry.HasBounds ? !painter.View.Overlaps(entry.Bounds) : !renderer.Overlaps(painter.View)))
                     continue;
 
-                renderer.Draw(in painter);
+                if (entry.IsKept)
+                    _keptOfSlot[entry.Slot].Draw(in painter);
+                else
+                    renderer.Draw(in painter);
             }
         }
         finally
@@ -146,6 +156,9 @@ public sealed class Compositor(Gizmos gizmos)
             entry.Key = key;
             var bounds = renderer.Bounds();
             (entry.Bounds, entry.HasBounds) = (bounds.GetValueOrDefault(), bounds.HasValue);
+            entry.IsKept = renderer.Keep(ref _keptOfSlot[entry.Slot]);
+            if (!entry.IsKept)
+                _keptOfSlot[entry.Slot] = default;
         }
 
         _touched.Clear();
@@ -222,16 +235,26 @@ public sealed class Compositor(Gizmos gizmos)
             _entryOfSlot[order[i].Slot] = i;
     }
 
-    /// <summary>Asks the processor to fetch the renderer that drawing will reach, as far as drawing reads it.</summary>
-    private static void FetchIfInSight(in Entry entry, Rect view)
+    /// <summary>Asks the processor to fetch what drawing will read of a renderer that it will reach.</summary>
+    private unsafe void FetchIfInSight(in Entry entry, Rect view)
     {
-        if (entry.HasBounds && view.Overlaps(entry.Bounds))
+        if (!Sse.IsSupported || !entry.HasBounds || !view.Overlaps(entry.Bounds))
+            return;
+
+        if (!entry.IsKept)
+        {
             Fetch(entry.Renderer);
+            return;
+        }
+
+        var kept = (byte*)Unsafe.AsPointer(ref _keptOfSlot[entry.Slot]);
+        Sse.Prefetch0(kept);
+        Sse.Prefetch0(kept + 64);
     }
 
     /// <summary>
-    /// For settling that has come to <paramref name="i"/>: fetches the entry of a slot a few steps on, the renderer of the one
-    /// nearer, and so on to the parent of that renderer's object, as each is found through the one before.
+    /// For settling that has come to <paramref name="i"/>: fetches the entry and the kept sprite of a slot a few steps on, the
+    /// renderer of the one nearer, and so on to the parent of that renderer's object, as each is found through the one before.
     /// </summary>
     private unsafe void FetchAhead(ReadOnlySpan<int> touched, int i)
     {
@@ -239,7 +262,12 @@ public sealed class Compositor(Gizmos gizmos)
             return;
 
         if (i + 4 * FetchedAhead < touched.Length && _entryOfSlot[touched[i + 4 * FetchedAhead]] is var entry and >= 0)
+        {
             Sse.Prefetch0(Unsafe.AsPointer(ref _order[entry]));
+            var kept = (byte*)Unsafe.AsPointer(ref _keptOfSlot[touched[i + 4 * FetchedAhead]]);
+            Sse.Prefetch0(kept);
+            Sse.Prefetch0(kept + 64);
+        }
         if (i + 3 * FetchedAhead < touched.Length)
             Fetch(RendererOf(touched[i + 3 * FetchedAhead]));
         if (i + 2 * FetchedAhead < touched.Length)
@@ -277,5 +305,8 @@ public sealed class Compositor(Gizmos gizmos)
 
         /// <summary>False for a renderer that is asked in every frame whether it is in sight.</summary>
         public bool HasBounds;
+
+        /// <summary>Whether the slot keeps the plain sprite that it shows, which is then drawn without the renderer.</summary>
+        public bool IsKept;
     }
 }
