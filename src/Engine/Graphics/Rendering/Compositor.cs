@@ -14,13 +14,14 @@ public sealed class Compositor(Gizmos gizmos)
     private readonly Stack<int> _freeSlots = [];
     private readonly List<int> _touched = [];
 
-    // Every renderer with its place, back to front as of the last drawing, with those that came since at the end: drawing
-    // reads it straight through and looks only at the renderers in sight. An entry without a renderer is of one that has
-    // gone, and is dropped when the order is next settled.
+    // Every renderer's place, back to front as of the last drawing, with those that came since at the end: drawing reads it
+    // straight through and looks only at the renderers in sight. An entry without a slot is of one that has gone, and is
+    // dropped when the order is next settled. It holds no references, so that sorting moves it as plain memory.
     private Entry[] _order = new Entry[64];
     private int _orderCount;
 
-    // Of each slot, where its renderer's entry lies in the order; -1 for a free slot.
+    // Of each slot, its renderer and where its entry lies in the order; none and -1 for a free slot.
+    private Renderer?[] _renderers = new Renderer?[64];
     private int[] _entryOfSlot = new int[64];
 
     // Of each slot, the plain sprite that its renderer showed when it was last settled.
@@ -66,6 +67,7 @@ public sealed class Compositor(Gizmos gizmos)
             slot = _slotCount++;
             if (slot == _entryOfSlot.Length)
             {
+                Array.Resize(ref _renderers, slot * 2);
                 Array.Resize(ref _entryOfSlot, slot * 2);
                 Array.Resize(ref _keptOfSlot, slot * 2);
             }
@@ -75,8 +77,8 @@ public sealed class Compositor(Gizmos gizmos)
             Array.Resize(ref _order, _orderCount * 2);
 
         renderer.Slot = slot;
-        _entryOfSlot[slot] = _orderCount;
-        _order[_orderCount++] = new Entry { Renderer = renderer, Slot = slot };
+        (_renderers[slot], _entryOfSlot[slot]) = (renderer, _orderCount);
+        _order[_orderCount++] = new Entry { Slot = slot };
         _isOrderStale = true;
         Touch(renderer);
     }
@@ -84,9 +86,9 @@ public sealed class Compositor(Gizmos gizmos)
     internal void Remove(Renderer renderer)
     {
         ref var entryOfSlot = ref _entryOfSlot[renderer.Slot];
-        _order[entryOfSlot] = default;
+        _order[entryOfSlot] = new Entry { Slot = -1 };
         entryOfSlot = -1;
-        _keptOfSlot[renderer.Slot] = default;
+        (_renderers[renderer.Slot], _keptOfSlot[renderer.Slot]) = (null, default);
         _freeSlots.Push(renderer.Slot);
         (renderer.Slot, renderer.IsTouched) = (-1, false);
 
@@ -119,13 +121,17 @@ public sealed class Compositor(Gizmos gizmos)
 
                 // Bounds are compared first, so that a renderer out of sight is not even looked at.
                 ref var entry = ref _order[i];
-                if (entry.Renderer is not { } renderer
-                    || (entry.HasBounds ? !painter.View.Overlaps(entry.Bounds) : !renderer.Overlaps(painter.View)))
+                if (entry.Slot < 0 || entry.HasBounds && !painter.View.Overlaps(entry.Bounds))
                     continue;
 
                 if (entry.IsKept)
+                {
                     _keptOfSlot[entry.Slot].Draw(in painter);
-                else
+                    continue;
+                }
+
+                var renderer = _renderers[entry.Slot]!;
+                if (entry.HasBounds || renderer.Overlaps(painter.View))
                     renderer.Draw(in painter);
             }
         }
@@ -144,13 +150,12 @@ public sealed class Compositor(Gizmos gizmos)
             FetchAhead(touched, i);
 
             // The slot may have been given to another renderer since, which is then touched as well.
-            if (TouchedEntry(touched[i]) is not { } at)
+            if (_renderers[touched[i]] is not { IsTouched: true } renderer)
                 continue;
 
-            ref var entry = ref _order[at];
-            var renderer = entry.Renderer!;
             renderer.IsTouched = false;
 
+            ref var entry = ref _order[_entryOfSlot[renderer.Slot]];
             var key = ((long)renderer.SortingLayer << 56) + ((long)renderer.SortingOrder << 32) + renderer.Serial;
             _isOrderStale |= entry.Key != key;
             entry.Key = key;
@@ -176,7 +181,7 @@ public sealed class Compositor(Gizmos gizmos)
         var kept = 0;
         for (var i = 0; i < _orderCount; i++)
         {
-            if (_order[i].Renderer is null)
+            if (_order[i].Slot < 0)
                 continue;
 
             _entryOfSlot[_order[i].Slot] = kept;
@@ -185,7 +190,7 @@ public sealed class Compositor(Gizmos gizmos)
 
         Array.Clear(_order, kept, _orderCount - kept);
         _orderCount = kept;
-        _touched.RemoveAll(slot => TouchedEntry(slot) is null);
+        _touched.RemoveAll(slot => _renderers[slot] is not { IsTouched: true });
         _goneEntries = 0;
     }
 
@@ -243,7 +248,7 @@ public sealed class Compositor(Gizmos gizmos)
 
         if (!entry.IsKept)
         {
-            Fetch(entry.Renderer);
+            Fetch(_renderers[entry.Slot]);
             return;
         }
 
@@ -253,34 +258,29 @@ public sealed class Compositor(Gizmos gizmos)
     }
 
     /// <summary>
-    /// For settling that has come to <paramref name="i"/>: fetches the entry and the kept sprite of a slot a few steps on, the
-    /// renderer of the one nearer, and so on to the parent of that renderer's object, as each is found through the one before.
+    /// For settling that has come to <paramref name="i"/>: fetches the entry, the kept sprite and the renderer of a slot a few
+    /// steps on, the object of that of the one nearer, and that object's parent nearer still, as each is found through the one
+    /// before.
     /// </summary>
     private unsafe void FetchAhead(ReadOnlySpan<int> touched, int i)
     {
         if (!Sse.IsSupported)
             return;
 
-        if (i + 4 * FetchedAhead < touched.Length && _entryOfSlot[touched[i + 4 * FetchedAhead]] is var entry and >= 0)
+        if (i + 4 * FetchedAhead < touched.Length && touched[i + 4 * FetchedAhead] is var far && _entryOfSlot[far] >= 0)
         {
-            Sse.Prefetch0(Unsafe.AsPointer(ref _order[entry]));
-            var kept = (byte*)Unsafe.AsPointer(ref _keptOfSlot[touched[i + 4 * FetchedAhead]]);
+            Sse.Prefetch0(Unsafe.AsPointer(ref _order[_entryOfSlot[far]]));
+            var kept = (byte*)Unsafe.AsPointer(ref _keptOfSlot[far]);
             Sse.Prefetch0(kept);
             Sse.Prefetch0(kept + 64);
+            Fetch(_renderers[far]);
         }
-        if (i + 3 * FetchedAhead < touched.Length)
-            Fetch(RendererOf(touched[i + 3 * FetchedAhead]));
+
         if (i + 2 * FetchedAhead < touched.Length)
-            Fetch(RendererOf(touched[i + 2 * FetchedAhead])?.Object);
+            Fetch(_renderers[touched[i + 2 * FetchedAhead]]?.Object);
         if (i + FetchedAhead < touched.Length)
-            Fetch(RendererOf(touched[i + FetchedAhead])?.Object.Parent);
+            Fetch(_renderers[touched[i + FetchedAhead]]?.Object.Parent);
     }
-
-    private Renderer? RendererOf(int slot) => _entryOfSlot[slot] is var entry and >= 0 ? _order[entry].Renderer : null;
-
-    /// <summary>Where the entry of the slot's renderer lies, if it is one that waits to be settled.</summary>
-    private int? TouchedEntry(int slot) =>
-        _entryOfSlot[slot] is var at and >= 0 && _order[at].Renderer is { IsTouched: true } ? at : null;
 
     /// <summary>Fetches the first two cache lines of the object, which hold what drawing and settling read of it.</summary>
     private static unsafe void Fetch(object? target)
@@ -293,14 +293,15 @@ public sealed class Compositor(Gizmos gizmos)
         Sse.Prefetch0(start + 64);
     }
 
-    /// <summary>A renderer with what drawing reads of it: settled for it, and blank for one that has gone.</summary>
+    /// <summary>A renderer's place, as settled for it.</summary>
     private struct Entry
     {
         /// <summary>Layer, order and serial: unique, back to front.</summary>
         public long Key;
 
         public Rect Bounds;
-        public Renderer? Renderer;
+
+        /// <summary>Of the renderer; -1 for one that has gone.</summary>
         public int Slot;
 
         /// <summary>False for a renderer that is asked in every frame whether it is in sight.</summary>
