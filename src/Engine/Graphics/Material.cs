@@ -36,8 +36,12 @@ public sealed class Material(string name)
         {
             field = value;
             _variants.Clear();
+            Version++;
         }
     }
+
+    /// <summary>Counts the changes of <see cref="Color"/>, after which a sprite is shaded anew.</summary>
+    internal int Version { get; private set; }
 
     public bool IsBurning { get; init; }
 

@@ -56,6 +56,8 @@ internal sealed class FrameCycleTween : Tween
         Loop();
     }
 
+    internal override object Target => _renderer;
+
     private protected override float NextChange => _nextFrame;
 
     private protected override void OnRewind() => (_reached, _nextFrame) = (0, float.NegativeInfinity);

@@ -150,6 +150,9 @@ public abstract class Tween
             _runner.Wake(this);
     }
 
+    /// <summary>What a step of the tween writes to, for the runner to fetch ahead; none where that is not known.</summary>
+    internal virtual object? Target => null;
+
     /// <summary>The time played, plus the tolerance, from which a step changes something again; minus infinity for every step.</summary>
     private protected virtual float NextChange => float.NegativeInfinity;
 

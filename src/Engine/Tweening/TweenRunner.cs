@@ -1,3 +1,4 @@
+using Islewright.Engine.Entities;
 using Islewright.Engine.Graphics;
 using Islewright.Engine.Logging;
 
@@ -8,6 +9,10 @@ public sealed class TweenRunner
 {
     // Fewer dropped tweens than this are left as gaps, so that closing them up is not paid for a few at a time.
     private const int LeastGapsClosed = 64;
+
+    // A step waits on memory for its tween and for what the tween writes to, which lie all over the heap. Asked for this
+    // many slots ahead, the fetches overlap.
+    private const int FetchedAhead = 4;
 
     // The tweens in the order in which they were listed, with gaps where dropped ones were. Thousands of walkers each keep a
     // loop of frames that waits most frames for its next one: a waiting tween counts its time here, beside the others,
@@ -79,6 +84,8 @@ public sealed class TweenRunner
         // What a callback starts takes its first step next frame. A callback may list tweens, which can move the slots.
         for (int i = 0, count = _used; i < count; i++)
         {
+            FetchAhead(i, count, deltaTime);
+
             ref var slot = ref _slots[i];
             float elapsed;
             if (slot.QuietUntil > float.NegativeInfinity)
@@ -106,6 +113,21 @@ public sealed class TweenRunner
 
         DropStopped();
     }
+
+    /// <summary>
+    /// For a walk that has come to <paramref name="i"/>: fetches the tween of a slot a few steps on that is to be stepped, and
+    /// the target of the one half as far, which is found through its tween.
+    /// </summary>
+    private void FetchAhead(int i, int count, float deltaTime)
+    {
+        if (i + 2 * FetchedAhead < count && IsDue(_slots[i + 2 * FetchedAhead], deltaTime))
+            CacheHint.Fetch(_slots[i + 2 * FetchedAhead].Tween);
+        if (i + FetchedAhead < count && IsDue(_slots[i + FetchedAhead], deltaTime))
+            CacheHint.Fetch(_slots[i + FetchedAhead].Tween?.Target);
+    }
+
+    private static bool IsDue(in Slot slot, float deltaTime) =>
+        slot.QuietUntil == float.NegativeInfinity || slot.Elapsed + deltaTime + Tween.Tolerance >= slot.QuietUntil;
 
     internal void Enlist(Tween tween)
     {

@@ -73,6 +73,54 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
+    public void Sprites_that_stay_after_most_went_are_found_again_where_they_move_and_reorder()
+    {
+        var sprites = Enumerable.Range(0, 250)
+            .Select(i => Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(new Color32(0, 0, (byte)i)), SortingOrder = i }))
+            .ToArray();
+        _host.Stage.Graphics.Compose(_list);
+
+        // Enough go at once that the rest close up, in the middle of a frame's changes.
+        var kept = sprites.Where((_, i) => i % 50 == 0).ToArray();
+        foreach (var sprite in sprites.Except(kept))
+            sprite.Object.Destroy();
+        kept[0].SortingOrder = 1000;
+        kept[1].Object.Position = new Vector3(32f, -9000f, 0f);
+
+        Assert.Equal([100, 150, 200, 0], DrawnColors().Select(color => (int)color.B));
+    }
+
+    [Fact]
+    public void Sprite_is_drawn_as_it_is_after_a_change_of_tint_flip_sprite_material_or_banner_colour()
+    {
+        var root = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            var banner = BannerSprite(root);
+            var renderer = Place(32f, 0f).Add(new SpriteRenderer { Sprite = Square(Red) });
+            var material = new Material("banner") { Color = new Color(0f, 0f, 1f) };
+            var grey = new Color(0.5f, 0.5f, 0.5f);
+            Assert.Equal((Red, new Color32(255, 255, 255), false), Shown());
+
+            renderer.Color = grey;
+            Assert.Equal((Red, (Color32)grey, false), Shown());
+
+            renderer.FlipX = true;
+            Assert.Equal((Red, (Color32)grey, true), Shown());
+
+            (renderer.Sprite, renderer.Material) = (banner, material);
+            Assert.Equal((Blue, (Color32)grey, true), Shown());
+
+            material.Color = new Color(1f, 0f, 0f);
+            Assert.Equal((Red, (Color32)grey, true), Shown());
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Sprites_that_moved_and_went_are_let_go_by_a_host_that_never_draws()
     {
         var gone = MoveAndDestroySprites(500);
@@ -240,6 +288,24 @@ public sealed class CompositorTests : IDisposable
     {
         _host.Stage.Graphics.Compose(_list);
         return [.. _list.Batches.ToArray().Select(batch => batch.Texture![0, 0])];
+    }
+
+    /// <summary>The texel in the middle of the one quad drawn, its tint, and whether it is mirrored.</summary>
+    private (Color32 Texel, Color32 Tint, bool IsFlipped) Shown()
+    {
+        _host.Stage.Graphics.Compose(_list);
+        var (batch, quad) = (Assert.Single(_list.Batches.ToArray()), _list.Quads[0]);
+        var middle = quad.Texels.Center;
+        return (batch.Texture![(int)middle.X, (int)middle.Y], quad.Color, quad.Right.X < 0f);
+    }
+
+    /// <summary>A square in the banner ramp, which a material with a colour recolours.</summary>
+    private static Sprite BannerSprite(string root)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(root, "sprites")).FullName;
+        File.WriteAllText(Path.Combine(folder, "palette.txt"), "B #808080 banner-2\n");
+        File.WriteAllText(Path.Combine(folder, "banner.sprites"), "sprite square\n" + string.Join('\n', Enumerable.Repeat("BBBBBBBB", 8)));
+        return new Islewright.Engine.Storage.ContentLibrary(root).Sprites.Get("square");
     }
 
     private static Sprite Square(Color32 color, int size = Sprite.TexelsPerUnit)

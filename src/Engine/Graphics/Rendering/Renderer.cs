@@ -56,6 +56,12 @@ public abstract class Renderer : Behaviour
 
     protected internal abstract void Draw(in WorldPainter painter);
 
+    /// <summary>
+    /// Just after <see cref="Bounds"/>: copies out what drawing needs, if it is only one sprite, for the compositor to draw it
+    /// without the renderer until it is touched again.
+    /// </summary>
+    internal virtual bool Keep(ref KeptSprite kept) => false;
+
     /// <summary>Tells the compositor that what <see cref="Bounds"/> gives has changed.</summary>
     protected void TouchIfDrawn()
     {

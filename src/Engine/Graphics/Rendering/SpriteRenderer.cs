@@ -19,9 +19,37 @@ public sealed class SpriteRenderer : Renderer
             TouchIfDrawn();
         }
     }
-    public Color Color { get; set; } = Color.White;
-    public Material Material { get; set; } = Material.Default;
-    public bool FlipX { get; set; }
+
+    // Each tells the compositor, which keeps what is drawn apart from the renderer.
+    public Color Color
+    {
+        get;
+        set
+        {
+            field = value;
+            TouchIfDrawn();
+        }
+    } = Color.White;
+
+    public Material Material
+    {
+        get;
+        set
+        {
+            field = value;
+            TouchIfDrawn();
+        }
+    } = Material.Default;
+
+    public bool FlipX
+    {
+        get;
+        set
+        {
+            field = value;
+            TouchIfDrawn();
+        }
+    }
 
     /// <summary>Licks over the sprite while its material is a burning one.</summary>
     public SpriteFrames? Flames { get; init; }
@@ -39,6 +67,16 @@ public sealed class SpriteRenderer : Renderer
         var reach = Vector2.Abs(new Vector2(_toWorld.M11, _toWorld.M12)) * extent.X
             + Vector2.Abs(new Vector2(_toWorld.M21, _toWorld.M22)) * extent.Y;
         return new Rect(_toWorld.Translation - reach, reach * 2f);
+    }
+
+    // A burning sprite's flames flicker with the clock, so it is drawn by itself in every frame.
+    internal override bool Keep(ref KeptSprite kept)
+    {
+        if (Sprite is null || Material.IsBurning && Flames is not null)
+            return false;
+
+        kept.Take(Sprite, Material, _toWorld, Color, FlipX);
+        return true;
     }
 
     protected internal override void Draw(in WorldPainter painter)

@@ -24,17 +24,21 @@ public readonly struct WorldPainter
     public void Sprite(Sprite sprite, Vector2 position, Color color) =>
         Sprite(sprite, Matrix3x2.CreateTranslation(position), color);
 
-    public void Sprite(Sprite sprite, in Matrix3x2 toWorld, Color color, bool flipX = false)
+    public void Sprite(Sprite sprite, in Matrix3x2 toWorld, Color color, bool flipX = false) =>
+        Sprite(sprite.Texture, sprite.Area, sprite.Pivot, toWorld, color, flipX);
+
+    /// <summary>A sprite given by its parts, as a renderer that keeps them apart from the sprite draws it.</summary>
+    internal void Sprite(Texture texture, RectInt area, Vector2 pivot, in Matrix3x2 toWorld, Color color, bool flipX)
     {
         var pixelsPerTexel = PixelsPerUnit / Graphics.Sprite.TexelsPerUnit;
         var right = new Vector2(toWorld.M11, toWorld.M12) * (flipX ? -pixelsPerTexel : pixelsPerTexel);
         var up = new Vector2(toWorld.M21, toWorld.M22) * pixelsPerTexel;
-        var origin = ToScreen(toWorld.Translation) - right * sprite.Pivot.X - up * sprite.Pivot.Y;
+        var origin = ToScreen(toWorld.Translation) - right * pivot.X - up * pivot.Y;
 
         _list.Shrink = MathF.Min(pixelsPerTexel, 1f);
         if (pixelsPerTexel >= 1f)
             origin = Vector2.Round(origin);
-        _list.Add(sprite.Texture, new Quad(origin, right * sprite.Width, up * sprite.Height, sprite.Area, color));
+        _list.Add(texture, new Quad(origin, right * area.Width, up * area.Height, area, color));
     }
 
     /// <summary>Stretches texels over an area. Areas that share an edge in the world share it on screen.</summary>
