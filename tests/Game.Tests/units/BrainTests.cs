@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using Core.Utils.Quicker.Extensions;
 using Islewright.Units.Actions;
 using Islewright.Units.Brains;
 using Islewright.Units.Trees;
@@ -149,6 +151,23 @@ public sealed class BrainTests : ITimeProvider
         Assert.Equal(["first", "replaced", "successor"], thoughts);
     }
 
+    [Theory]
+    [InlineData(new[] { 1f, 2f, 3f })]
+    [InlineData(new[] { 2f, 2f, 2f, 2f, 2f })]
+    [InlineData(new[] { 0f, -1f, 5f, 5f, -1f, 0f, 3f, float.NaN, 5f })]
+    [InlineData(new[] { 7f, 1f, 7f, 1f, 7f, 1f, 7f, 1f, 7f, 1f, 7f, 1f, 0f })]
+    public void Works_are_ordered_as_the_heap_sort_orders_them_ties_included(float[] weights)
+    {
+        // Each work a type of its own, so that the two orders are told apart by which work stands where, not by weight.
+        var works = weights.Select((weight, i) => Weighed((EActionType)i, weight)).ToList();
+        var expected = works.ToList();
+        expected.MaxHeapSort(WorkComparer.Instance);
+
+        WorkOrder.Sort(CollectionsMarshal.AsSpan(works));
+
+        Assert.Equal(expected.Select(work => work.ActionType), works.Select(work => work.ActionType));
+    }
+
     // Four frames, in which each unit thinks once.
     private static void Think(BrainSystem system)
     {
@@ -171,6 +190,13 @@ public sealed class BrainTests : ITimeProvider
         work.BeginWork.Subscribe(_ => _events.Add($"begin {type}"));
         work.EndWork.Subscribe(status => _events.Add($"end {type} {status}"));
         return action;
+    }
+
+    private Work Weighed(EActionType type, float weight)
+    {
+        var work = new Work(new ScriptedAction(type, () => Success) { Weight = weight }, nextUpdateTime: 0, weight: -1);
+        work.Update(_unit, Time);
+        return work;
     }
 
     private string[] Think()

@@ -35,4 +35,31 @@ public sealed class CooldownTests
         _cooldowns.ReplaceCooldown(new Uid(2), ECooldownType.Idle, 5f);
         Assert.False(_cooldowns.HasCooldown(new Uid(2), ECooldownType.Attack));
     }
+
+    [Fact]
+    public void A_unit_asked_by_itself_never_reads_a_holder_that_went_to_another()
+    {
+        var wolf = _clock.Contexts.game.CreateEntity();
+        wolf.AddUid(Wolf);
+        _cooldowns.ReplaceCooldown(Wolf, ECooldownType.Attack, 5f);
+        Assert.True(_cooldowns.HasCooldown(wolf, ECooldownType.Attack));
+
+        // The wolf's holder goes back to the pool and out again to a fox, while the wolf keeps its slot and is renamed.
+        _cooldowns.ClearEntityCooldowns(Wolf);
+        var fox = new Uid(2);
+        _cooldowns.ReplaceCooldown(fox, ECooldownType.Attack, 5f);
+        Assert.False(_cooldowns.HasCooldown(wolf, ECooldownType.Attack));
+        wolf.ReplaceUid(fox);
+        Assert.True(_cooldowns.HasCooldown(wolf, ECooldownType.Attack));
+
+        // A newborn in a dead unit's slot finds its own cooldowns, not those the slot's last unit had.
+        wolf.Destroy();
+        var newborn = _clock.Contexts.game.CreateEntity();
+        newborn.AddUid(new Uid(3));
+        Assert.Equal(wolf.Slot, newborn.Slot);
+        Assert.False(_cooldowns.HasCooldown(newborn, ECooldownType.Attack));
+        _cooldowns.ReplaceCooldown(new Uid(3), ECooldownType.Idle, 5f);
+        Assert.True(_cooldowns.HasCooldown(newborn, ECooldownType.Idle));
+        Assert.True(_cooldowns.HasCooldown(fox, ECooldownType.Attack));
+    }
 }

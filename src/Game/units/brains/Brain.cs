@@ -1,4 +1,4 @@
-using Core.Utils.Quicker.Extensions;
+using System.Runtime.InteropServices;
 using Islewright.Units.Actions;
 using Islewright.Units.Trees;
 
@@ -131,7 +131,7 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
         _nextWeighing = next;
 
         if (changed)
-            _works.MaxHeapSort(WorkComparer.Instance);
+            WorkOrder.Sort(CollectionsMarshal.AsSpan(_works));
     }
 
     private ETaskStatus Run(Work work)

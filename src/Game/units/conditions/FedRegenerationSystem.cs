@@ -26,7 +26,7 @@ public sealed class FedRegenerationSystem(GameContext game, ITimeProvider time, 
             if (unit.health.Value >= unit.maxHealth.Value)
                 _whole.MarkWhole(unit);
             else if (1 - (float)unit.hunger.Value / unit.maxHunger.Value <= ConstantValues.Unit.HUNGER_THRESHOLD
-                && !cooldowns.HasCooldown(unit.uid.Value, ECooldownType.Regeneration))
+                && !cooldowns.HasCooldown(unit, ECooldownType.Regeneration))
                 health.Add(unit, ConstantValues.Unit.FED_REGENERATION_VALUE);
         }
     }

@@ -6,6 +6,11 @@ public sealed class CooldownService(ITimeProvider timeProvider) : ICooldownServi
     private readonly Dictionary<Uid, CooldownsHolder> _holders = [];
     private readonly Stack<CooldownsHolder> _spare = new();
 
+    // By a unit's slot, the holder it had when last asked. Thousands of brains ask every frame, and the table cost each
+    // of them several scattered reads before the holder's own. A holder given up or handed to another entity no longer
+    // names the unit as its owner, and is looked up again.
+    private CooldownsHolder?[] _bySlot = [];
+
     public void ReplaceCooldown(Uid entityUid, ECooldownType type, float duration) =>
         GetCooldownsOrCreate(entityUid).Set(type, new Cooldown(type, timeProvider.Time + duration));
 
@@ -27,6 +32,8 @@ public sealed class CooldownService(ITimeProvider timeProvider) : ICooldownServi
 
     public bool HasCooldown(Uid entityUid, ECooldownType type) => GetCooldownsOrNull(entityUid)?.Has(type) ?? false;
 
+    public bool HasCooldown(GameEntity unit, ECooldownType type) => HolderOf(unit)?.Has(type) ?? false;
+
     public bool TryRemoveCooldown(Uid entityUid, ECooldownType type) => GetCooldownsOrNull(entityUid)?.Remove(type) ?? false;
 
     public bool ClearEntityCooldowns(Uid entityUid)
@@ -41,6 +48,29 @@ public sealed class CooldownService(ITimeProvider timeProvider) : ICooldownServi
 
     public CooldownsHolder? GetCooldownsOrNull(Uid uid) => _holders.GetValueOrDefault(uid);
 
-    public CooldownsHolder GetCooldownsOrCreate(Uid uid) =>
-        GetCooldownsOrNull(uid) ?? (_holders[uid] = _spare.TryPop(out var spare) ? spare : new CooldownsHolder(timeProvider));
+    public CooldownsHolder GetCooldownsOrCreate(Uid uid)
+    {
+        if (GetCooldownsOrNull(uid) is { } holder)
+            return holder;
+
+        holder = _spare.TryPop(out var spare) ? spare : new CooldownsHolder(timeProvider);
+        holder.Owner = uid;
+        return _holders[uid] = holder;
+    }
+
+    private CooldownsHolder? HolderOf(GameEntity unit)
+    {
+        var uid = unit.uid.Value;
+        var slot = unit.Slot;
+        if (slot < _bySlot.Length && _bySlot[slot] is { } known && known.Owner == uid)
+            return known;
+
+        var holder = GetCooldownsOrNull(uid);
+        if (holder is null)
+            return null;
+
+        if (slot >= _bySlot.Length)
+            Array.Resize(ref _bySlot, Math.Max(64, slot * 2));
+        return _bySlot[slot] = holder;
+    }
 }

@@ -18,6 +18,9 @@ public sealed class CooldownsHolder
     public Cooldown Get(ECooldownType type) =>
         _cooldowns[(int)type] is var cooldown && cooldown.ExceedTime >= _timeProvider.Time ? cooldown : Cooldown.Empty;
 
+    /// <summary>The entity whose cooldowns these are while the holder is in use, by which a holder found by slot is checked.</summary>
+    internal Uid? Owner { get; set; }
+
     public bool Has(ECooldownType type) => Get(type) != Cooldown.Empty;
 
     public void Set(ECooldownType type, Cooldown cooldown) => _cooldowns[(int)type] = cooldown;
@@ -29,5 +32,9 @@ public sealed class CooldownsHolder
         return wasRunning;
     }
 
-    public void Clear() => Array.Fill(_cooldowns, Cooldown.Empty);
+    public void Clear()
+    {
+        Array.Fill(_cooldowns, Cooldown.Empty);
+        Owner = null;
+    }
 }

@@ -13,6 +13,9 @@ public interface ICooldownService
 
     bool HasCooldown(Uid entityUid, ECooldownType type);
 
+    /// <summary>The same as asking by the unit's identity, for the brains that ask every frame.</summary>
+    bool HasCooldown(GameEntity unit, ECooldownType type);
+
     bool TryRemoveCooldown(Uid entityUid, ECooldownType type);
 
     bool ClearEntityCooldowns(Uid entityUid);

@@ -21,7 +21,7 @@ public abstract class ASettlementTileWorkTask(
 
     protected sealed override ETaskStatus OnUpdate(GameEntity entity)
     {
-        if (cooldowns.HasCooldown(entity.uid.Value, ECooldownType.Building))
+        if (cooldowns.HasCooldown(entity, ECooldownType.Building))
             return ETaskStatus.Continue;
 
         if (map.FindTargetOf(entity) is not { } tile

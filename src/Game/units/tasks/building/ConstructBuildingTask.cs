@@ -13,7 +13,7 @@ public sealed class ConstructBuildingTask(GameContext game, ICooldownService coo
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {
-        if (cooldowns.HasCooldown(entity.uid.Value, ECooldownType.Building))
+        if (cooldowns.HasCooldown(entity, ECooldownType.Building))
             return ETaskStatus.Continue;
         if (!entity.hasTarget)
             return ETaskStatus.Failure;

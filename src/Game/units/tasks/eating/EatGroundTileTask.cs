@@ -17,7 +17,7 @@ public sealed class EatGroundTileTask(
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {
-        if (cooldowns.HasCooldown(entity.uid.Value, ECooldownType.Harvest))
+        if (cooldowns.HasCooldown(entity, ECooldownType.Harvest))
             return ETaskStatus.Continue;
 
         var tile = tiles.GetEntity(entity.mapPosition.Value);

@@ -11,7 +11,7 @@ public sealed class PlantWheatTask(ICooldownService cooldowns, IMap map, IPlantS
 
     protected override ETaskStatus OnUpdate(GameEntity entity)
     {
-        if (cooldowns.HasCooldown(entity.uid.Value, ECooldownType.Farming))
+        if (cooldowns.HasCooldown(entity, ECooldownType.Farming))
             return ETaskStatus.Continue;
 
         if (map.FindTargetOf(entity) is not { tileType: ETileType.GardenBed } bed

@@ -18,7 +18,7 @@ public abstract class AAttackTask(GameContext game, ICooldownService cooldowns, 
 
     protected sealed override ETaskStatus OnUpdate(GameEntity entity)
     {
-        if (cooldowns.HasCooldown(entity.uid.Value, ECooldownType.Attack))
+        if (cooldowns.HasCooldown(entity, ECooldownType.Attack))
             return ETaskStatus.Continue;
 
         cooldowns.AddCooldown(entity.uid.Value, ECooldownType.Attack, random.Range(Hasty, Tardy) * Pause);

@@ -22,7 +22,7 @@ public sealed class ConsumeSettlementFoodActionBuilder(
     {
         if (!entity.hasPlanedHarvest || !entity.hasTarget)
             return ETaskStatus.Failure;
-        if (cooldowns.HasCooldown(entity.uid.Value, ECooldownType.Harvest))
+        if (cooldowns.HasCooldown(entity, ECooldownType.Harvest))
             return ETaskStatus.Continue;
 
         var holder = ItemHolder(entity, entity.target.Uid);

@@ -17,7 +17,7 @@ public abstract class AWaitingTask(ICooldownService cooldowns) : AActionTask
 
     protected sealed override ETaskStatus OnUpdate(GameEntity entity)
     {
-        if (cooldowns.HasCooldown(entity.uid.Value, CooldownType))
+        if (cooldowns.HasCooldown(entity, CooldownType))
             return ETaskStatus.Continue;
         if (entity.task.Value == TaskType)
             return ETaskStatus.Success;

@@ -7,5 +7,5 @@ public sealed class HasPursuitCooldownConditionTask(ICooldownService cooldowns) 
 {
     public override string Name => "has pursuit cooldown condition";
 
-    protected override bool Condition(GameEntity entity) => cooldowns.HasCooldown(entity.uid.Value, ECooldownType.Pursuit);
+    protected override bool Condition(GameEntity entity) => cooldowns.HasCooldown(entity, ECooldownType.Pursuit);
 }
