@@ -28,6 +28,14 @@ public static class CacheHint
             Sse.Prefetch0(address);
     }
 
+    /// <summary>Starts fetching an entity's own fields into the cache, for a walk that comes to it a little later.</summary>
+    /// <remarks>
+    /// An extension, not a member of the entity: calling a member would first test the entity against null by reading it,
+    /// and so wait for the very line it should only ask for.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Prefetch(this Entity? entity) => Fetch(entity);
+
     /// <summary>
     /// For a walk that has come to <paramref name="i"/>: fetches the entity three steps of a few further on, where it keeps
     /// the given components two steps on, and the components themselves one step on. Each is found through the one before,

@@ -72,9 +72,6 @@ public abstract class Entity
 
     public bool HasAnyComponent(ReadOnlySpan<int> indices) => (Mask & ComponentMask.Of(indices)) != 0;
 
-    /// <summary>Starts fetching this entity's own fields into the cache, for a walk that comes to it a little later.</summary>
-    public void Prefetch() => CacheHint.Fetch(this);
-
     /// <summary>Starts fetching a component into the cache, if the entity holds one.</summary>
     public void PrefetchComponent(int index) => CacheHint.Fetch(Cell(index).Component);
 
