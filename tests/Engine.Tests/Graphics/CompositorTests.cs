@@ -162,6 +162,24 @@ public sealed class CompositorTests : IDisposable
     }
 
     [Fact]
+    public void A_cleared_map_filled_again_in_other_chunks_shows_none_of_its_old_tiles()
+    {
+        var layer = Place(0f, 0f).Add(new TileGrid()).Object.Add(new Tilemap());
+        layer.SetTile(new Vector2Int(1, 0), new TileAsset(Square(Red)));
+        layer.SetTile(new Vector2Int(32, 0), new TileAsset(Square(Green)));
+        Assert.Equal(Green, ColorAt(32f, 0f));
+
+        // The emptied cells of the first two chunks come back for the next two, in either order.
+        layer.ClearAllTiles();
+        var blue = new TileAsset(Square(Blue));
+        layer.SetTile(new Vector2Int(33, 0), blue);
+        layer.SetTile(new Vector2Int(64, 0), blue);
+
+        Assert.Equal([null, null, blue, null, blue], new[] { 1, 32, 33, 65, 64 }.Select(x => layer.GetTile(new Vector2Int(x, 0))));
+        Assert.Equal([null, Blue], new[] { ColorAt(32f, 0f), ColorAt(33f, 0f) });
+    }
+
+    [Fact]
     public void Chunks_meet_on_a_whole_pixel_at_an_odd_zoom()
     {
         var layer = Place(0f, 0f).Add(new TileGrid()).Object.Add(new Tilemap());

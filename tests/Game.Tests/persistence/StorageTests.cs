@@ -6,6 +6,7 @@ using Islewright.Persistence.Previews;
 using Islewright.Persistence.Records;
 using Islewright.Persistence.Settings;
 using Islewright.Persistence.Slots;
+using Islewright.Persistence.Storage;
 using Islewright.Persistence.Versions;
 using Islewright.World.Terrain;
 using Localization;
@@ -137,6 +138,22 @@ public sealed class StorageTests : IDisposable
         using var previews = Previews();
 
         Assert.Equal(isShown, previews.HasPreview(0));
+    }
+
+    [Fact]
+    public void Files_read_one_after_another_through_one_kept_array_each_come_back_whole()
+    {
+        var reads = new KeptFileBytes();
+        byte[][] files = [[1, 2, 3], [4, 5, 6], [7, 8], [], [9, 9, 9]];
+
+        var read = files.Select((bytes, i) =>
+        {
+            File.WriteAllBytes(_folder.PathOf($"wdf{i}"), bytes);
+            return reads.Read(_folder.PathOf($"wdf{i}")).ToArray();
+        });
+
+        Assert.Equal(files, read);
+        Assert.Throws<FileNotFoundException>(() => reads.Read(_folder.PathOf("wdf9")));
     }
 
     private GameStateDao SlotDao(params AGameStateDaoMigrator[] migrators)

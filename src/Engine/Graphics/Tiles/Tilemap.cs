@@ -6,6 +6,9 @@ namespace Islewright.Engine.Graphics;
 public sealed class Tilemap : Behaviour
 {
     private readonly Dictionary<Vector2Int, TileAsset?[]> _cellsByChunk = [];
+
+    // The emptied cells of a cleared map, for the next one: a large map's are megabytes that would be made anew on every load.
+    private readonly Stack<TileAsset?[]> _spareCells = [];
     private TileGrid _grid = null!;
 
     /// <summary>Higher layers cover lower ones. Set it before the first cell.</summary>
@@ -22,7 +25,7 @@ public sealed class Tilemap : Behaviour
             if (tile is null)
                 return;
 
-            _cellsByChunk[chunk] = cells = new TileAsset?[TileChunk.Size * TileChunk.Size];
+            _cellsByChunk[chunk] = cells = _spareCells.TryPop(out var spare) ? spare : new TileAsset?[TileChunk.Size * TileChunk.Size];
             _grid.AddChunk(chunk);
         }
 
@@ -36,6 +39,12 @@ public sealed class Tilemap : Behaviour
 
     public void ClearAllTiles()
     {
+        foreach (var cells in _cellsByChunk.Values)
+        {
+            Array.Clear(cells);
+            _spareCells.Push(cells);
+        }
+
         _cellsByChunk.Clear();
         _grid.InvalidateAll();
     }

@@ -17,7 +17,7 @@ public abstract class AGameObjectAccess<TState, TAccess>(
 
     protected sealed override Matcher<GameEntity> GetMatcher() => Kind.NoneOf(GameMatcher.Destroyed);
 
-    protected sealed override void OnEntitySetState(GameEntity[] entities)
+    protected sealed override void OnEntitySetState(ReadOnlySpan<GameEntity> entities)
     {
         foreach (var entity in entities)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Ecs.Access;
 using Ecs.Access.Pool;
 
@@ -10,7 +11,22 @@ public abstract class AMultipleEntityAccess<TContext, TEntity, TState, TAccess>(
     where TEntity : Entity
     where TState : TAccess
 {
-    public override void ReadState(List<TState> state) => OnEntitySetState([.. state.Select(record => Rebuild(record))]);
+    // Kept from one load to the next: a crowd's array would be made anew on the large-object heap at every load.
+    private readonly List<TEntity> _rebuilt = [];
+
+    public override void ReadState(List<TState> state)
+    {
+        try
+        {
+            foreach (var record in state)
+                _rebuilt.Add(Rebuild(record));
+            OnEntitySetState(CollectionsMarshal.AsSpan(_rebuilt));
+        }
+        finally
+        {
+            _rebuilt.Clear();
+        }
+    }
 
     public override void WriteState(List<TState> state)
     {
@@ -26,7 +42,7 @@ public abstract class AMultipleEntityAccess<TContext, TEntity, TState, TAccess>(
     }
 
     /// <summary>Runs once all entities of the kind are rebuilt, so that what reacts to their flags finds every one.</summary>
-    protected virtual void OnEntitySetState(TEntity[] entities)
+    protected virtual void OnEntitySetState(ReadOnlySpan<TEntity> entities)
     {
     }
 }

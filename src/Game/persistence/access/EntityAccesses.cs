@@ -19,8 +19,11 @@ public sealed class SettlementStateEntityAccess(
 {
     protected override Matcher<SettlementEntity> GetMatcher() => SettlementMatcher.Uid.NoneOf(SettlementMatcher.Destroyed);
 
-    protected override void OnEntitySetState(SettlementEntity[] entities) =>
-        Array.ForEach(entities, entity => entity.isLoaded = true);
+    protected override void OnEntitySetState(ReadOnlySpan<SettlementEntity> entities)
+    {
+        foreach (var entity in entities)
+            entity.isLoaded = true;
+    }
 }
 
 public sealed class ItemStateEntityAccess(
@@ -37,5 +40,9 @@ public sealed class EffectStateEntityAccess(
 {
     protected override Matcher<EffectEntity> GetMatcher() => EffectMatcher.EffectType.NoneOf(EffectMatcher.Destroyed);
 
-    protected override void OnEntitySetState(EffectEntity[] entities) => Array.ForEach(entities, entity => entity.isApply = true);
+    protected override void OnEntitySetState(ReadOnlySpan<EffectEntity> entities)
+    {
+        foreach (var entity in entities)
+            entity.isApply = true;
+    }
 }

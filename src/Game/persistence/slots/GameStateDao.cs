@@ -18,7 +18,8 @@ public sealed class GameStateDao(
     IGameStateByteConverter converter,
     IGameStateDaoMigration migration,
     IPlayerPrefsManager playerPrefs,
-    IAppVersionService appVersion) : IGameStateDao
+    IAppVersionService appVersion,
+    KeptFileBytes? reads = null) : IGameStateDao
 {
     private const string WORLD_FILE_NAME = "wdf{0}";
     private const string SAVE_KEY = "GameState.Slot.";
@@ -36,7 +37,7 @@ public sealed class GameStateDao(
 
     public GameState Load()
     {
-        var bytes = _bytesStorage.LoadExisting();
+        var bytes = reads is null ? _bytesStorage.LoadExisting() : _bytesStorage.LoadExisting(reads);
         var isMigrated = migration.Migrate(GetVersion(), ref bytes);
 
         // Decoded first: a migration that went wrong must not replace the only copy.

@@ -16,5 +16,9 @@ public sealed class GameStateDaoFactory(
     IPlayerPrefsManager playerPrefs,
     IAppVersionService appVersion) : IGameStateDaoFactory
 {
-    public IDao<GameState> Create(int slotId) => new GameStateDao(slotId, folder, converter, migration, playerPrefs, appVersion);
+    // Every slot's file is read through one array: a load decodes the whole file before the next one begins.
+    private readonly KeptFileBytes _reads = new();
+
+    public IDao<GameState> Create(int slotId) =>
+        new GameStateDao(slotId, folder, converter, migration, playerPrefs, appVersion, _reads);
 }

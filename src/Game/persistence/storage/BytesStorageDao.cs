@@ -16,6 +16,9 @@ public sealed class BytesStorageDao(DataFolder folder, string fileName) : IDao<b
     /// <summary>For callers to whom a missing file is a failure.</summary>
     public byte[] LoadExisting() => File.ReadAllBytes(_path);
 
+    /// <inheritdoc cref="LoadExisting()"/>
+    public byte[] LoadExisting(KeptFileBytes into) => into.Read(_path);
+
     public void Remove() => FileUtils.DeleteFile(_path);
 
     /// <summary>In universal time; far in the past for a missing file.</summary>

@@ -18,6 +18,12 @@ public abstract class SpriteObjectView : GameObjectView, IColorListener, IColorR
     /// <summary>What the renderer wore when it was made.</summary>
     protected Material SpriteDefaultMaterial { get; set; } = Material.Default;
 
+    /// <summary>
+    /// False for a view whose sprite is drawn by something other than the entity's sprite: it then does not listen for it,
+    /// which spares a crowd a listener each and every change of sprite a call that does nothing.
+    /// </summary>
+    protected virtual bool ShowsEntitySprite => true;
+
     public override void OnPosition(GameEntity entity, Vector2 value)
     {
         base.OnPosition(entity, value);
@@ -50,7 +56,8 @@ public abstract class SpriteObjectView : GameObjectView, IColorListener, IColorR
         entity.AddColorRemovedListener(this);
         entity.AddMaterialListener(this);
         entity.AddMaterialRemovedListener(this);
-        entity.AddSpriteListener(this);
+        if (ShowsEntitySprite)
+            entity.AddSpriteListener(this);
         entity.AddDeadListener(this);
         entity.AddDefaultMaterialListener(this);
 
@@ -60,7 +67,7 @@ public abstract class SpriteObjectView : GameObjectView, IColorListener, IColorR
         else
             OnMaterialRemoved(entity);
 
-        if (entity.hasSprite)
+        if (ShowsEntitySprite && entity.hasSprite)
             OnSprite(entity, entity.sprite.Value);
 
         if (entity.hasDefaultMaterial)
@@ -76,7 +83,8 @@ public abstract class SpriteObjectView : GameObjectView, IColorListener, IColorR
         entity.RemoveColorRemovedListener(this);
         entity.RemoveMaterialListener(this);
         entity.RemoveMaterialRemovedListener(this);
-        entity.RemoveSpriteListener(this);
+        if (ShowsEntitySprite)
+            entity.RemoveSpriteListener(this);
         entity.RemoveDeadListener(this);
         entity.RemoveDefaultMaterialListener(this);
     }

@@ -55,6 +55,8 @@ public sealed class UnitView : SpriteObjectView, ICurrentAnimationListener, IDes
     {
     }
 
+    protected override bool ShowsEntitySprite => false;
+
     public override void OnDead(GameEntity entity)
     {
         base.OnDead(entity);
