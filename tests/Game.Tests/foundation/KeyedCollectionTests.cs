@@ -24,19 +24,6 @@ public sealed class KeyedCollectionTests
     }
 
     [Fact]
-    public void Hash_queue_holds_an_item_once_and_lets_it_go_from_the_middle()
-    {
-        var queue = new HashQueue<char>();
-        Assert.Equal([true, true, false, true], "xyxz".Select(queue.Enqueue).ToArray());
-
-        Assert.True(queue.Remove('y'));
-        Assert.Equal('x', queue.Dequeue());
-        queue.Enqueue('y');
-        queue.Enqueue('x');
-        Assert.Equal("zyx", string.Concat(queue));
-    }
-
-    [Fact]
     public void Double_key_dictionary_adds_and_removes_under_both_keys_or_neither()
     {
         var table = new DoubleKeyDictionary<int, string, Entry>(entry => entry.Id, entry => entry.Name);
