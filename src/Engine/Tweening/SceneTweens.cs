@@ -5,10 +5,10 @@ namespace Islewright.Engine.Tweening;
 public static class SceneTweens
 {
     public static Tween TweenLocalAngles(this SceneObject target, Vector3 end, float duration) =>
-        target.Stage.Tweens.To(() => target.LocalAngles, value => target.LocalAngles = value, end, duration);
+        new LocalAnglesTween(target.Stage.Tweens, target, end, duration, Ease.Out);
 
-    public static Tween TweenLocalY(this SceneObject target, float end, float duration) => target.Stage.Tweens.To(
-        () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y }, end, duration);
+    public static Tween TweenLocalY(this SceneObject target, float end, float duration) =>
+        new LocalYTween(target.Stage.Tweens, target, end, duration, Ease.Out);
 
     /// <inheritdoc cref="TweenRunner.Shake"/>
     public static Tween ShakePosition(this SceneObject target, Vector3 strength, float duration, int vibrato, float randomness) =>

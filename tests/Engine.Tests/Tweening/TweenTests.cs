@@ -210,6 +210,29 @@ public sealed class TweenTests
         Assert.Equal(0f, Vector3.Distance(start, value), 0.001f);
     }
 
+    [Fact]
+    public void Transform_tweens_move_a_scene_object_as_tweens_through_its_properties_do()
+    {
+        using var host = new HeadlessHost();
+        var tweens = host.Stage.Tweens;
+        var (direct, through) = (host.Stage.Scenes.Create("direct"), host.Stage.Scenes.Create("through"));
+        foreach (var scene in new[] { direct, through })
+            (scene.LocalAngles, scene.LocalPosition) = (new Vector3(90f, 0f, 5f), new Vector3(1f, 4f, 0f));
+
+        direct.TweenLocalAngles(new Vector3(0f, 0f, -20f), 0.5f);
+        direct.TweenLocalY(0f, 0.2f);
+        tweens.To(() => through.LocalAngles, value => through.LocalAngles = value, new Vector3(0f, 0f, -20f), 0.5f);
+        tweens.To(() => through.LocalPosition.Y, y => through.LocalPosition = through.LocalPosition with { Y = y }, 0f, 0.2f);
+
+        for (var frame = 0; frame < 20; frame++)
+        {
+            tweens.Update(1f / 30f);
+            Assert.Equal((through.LocalAngles, through.LocalPosition), (direct.LocalAngles, direct.LocalPosition));
+        }
+
+        Assert.Equal((new Vector3(0f, 0f, -20f), new Vector3(1f, 0f, 0f)), (direct.LocalAngles, direct.LocalPosition));
+    }
+
     private static SpriteRenderer Renderer(HeadlessHost host) => host.Stage.Scenes.Create("renderer").Add(new SpriteRenderer());
 
     private Tween MoveX(float end) => _tweens.To(() => _x, x => _x = x, end, 1f, Ease.Linear);

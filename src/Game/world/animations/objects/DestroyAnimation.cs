@@ -8,6 +8,10 @@ public sealed class DestroyAnimation(SceneObject transform) : ATweenAnimation
 {
     public static readonly Vector3 Rotation = new(90f, 0f, 0f);
 
-    protected override Tween PlayTween() =>
-        transform.TweenLocalAngles(Rotation, ConstantValues.Animations.DESTROY_ANIMATION_TIME);
+    // A pooled plant sinks again and again.
+    private Tween? _sink;
+
+    protected override Tween PlayTween() => _sink?.TryRestartAsNew() == true
+        ? _sink
+        : _sink = transform.TweenLocalAngles(Rotation, ConstantValues.Animations.DESTROY_ANIMATION_TIME);
 }
