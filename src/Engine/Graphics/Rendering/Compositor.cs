@@ -282,7 +282,10 @@ public sealed class Compositor(Gizmos gizmos)
             Fetch(_renderers[touched[i + FetchedAhead]]?.Object.Parent);
     }
 
-    /// <summary>Fetches the first two cache lines of the object, which hold what drawing and settling read of it.</summary>
+    /// <summary>
+    /// Fetches the object whole, as far as a renderer or a scene object goes: each is up to two cache lines long but may
+    /// start anywhere in a line, and a transform read from the third line would otherwise wait on memory.
+    /// </summary>
     private static unsafe void Fetch(object? target)
     {
         if (!Sse.IsSupported || target is null)
@@ -291,6 +294,7 @@ public sealed class Compositor(Gizmos gizmos)
         var start = *(byte**)Unsafe.AsPointer(ref target);
         Sse.Prefetch0(start);
         Sse.Prefetch0(start + 64);
+        Sse.Prefetch0(start + 128);
     }
 
     /// <summary>A renderer's place, as settled for it.</summary>
