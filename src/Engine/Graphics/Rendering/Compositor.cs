@@ -252,9 +252,7 @@ public sealed class Compositor(Gizmos gizmos)
             return;
         }
 
-        var kept = (byte*)Unsafe.AsPointer(ref _keptOfSlot[entry.Slot]);
-        Sse.Prefetch0(kept);
-        Sse.Prefetch0(kept + 64);
+        FetchKept(entry.Slot);
     }
 
     /// <summary>
@@ -270,9 +268,7 @@ public sealed class Compositor(Gizmos gizmos)
         if (i + 4 * FetchedAhead < touched.Length && touched[i + 4 * FetchedAhead] is var far && _entryOfSlot[far] >= 0)
         {
             Sse.Prefetch0(Unsafe.AsPointer(ref _order[_entryOfSlot[far]]));
-            var kept = (byte*)Unsafe.AsPointer(ref _keptOfSlot[far]);
-            Sse.Prefetch0(kept);
-            Sse.Prefetch0(kept + 64);
+            FetchKept(far);
             Fetch(_renderers[far]);
         }
 
@@ -280,6 +276,15 @@ public sealed class Compositor(Gizmos gizmos)
             Fetch(_renderers[touched[i + 2 * FetchedAhead]]?.Object);
         if (i + FetchedAhead < touched.Length)
             Fetch(_renderers[touched[i + FetchedAhead]]?.Object.Parent);
+    }
+
+    /// <summary>Fetches the slot's kept sprite whole, which takes three cache lines where it starts late in one.</summary>
+    private unsafe void FetchKept(int slot)
+    {
+        var kept = (byte*)Unsafe.AsPointer(ref _keptOfSlot[slot]);
+        Sse.Prefetch0(kept);
+        Sse.Prefetch0(kept + 64);
+        Sse.Prefetch0(kept + Unsafe.SizeOf<KeptSprite>() - 1);
     }
 
     /// <summary>
