@@ -252,9 +252,7 @@ public sealed class Compositor(Gizmos gizmos)
             return;
         }
 
-        var kept = (byte*)Unsafe.AsPointer(ref _keptOfSlot[entry.Slot]);
-        Sse.Prefetch0(kept);
-        Sse.Prefetch0(kept + 64);
+        FetchKept(entry.Slot);
     }
 
     /// <summary>
@@ -270,9 +268,7 @@ public sealed class Compositor(Gizmos gizmos)
         if (i + 4 * FetchedAhead < touched.Length && touched[i + 4 * FetchedAhead] is var far && _entryOfSlot[far] >= 0)
         {
             Sse.Prefetch0(Unsafe.AsPointer(ref _order[_entryOfSlot[far]]));
-            var kept = (byte*)Unsafe.AsPointer(ref _keptOfSlot[far]);
-            Sse.Prefetch0(kept);
-            Sse.Prefetch0(kept + 64);
+            FetchKept(far);
             Fetch(_renderers[far]);
         }
 
@@ -282,7 +278,19 @@ public sealed class Compositor(Gizmos gizmos)
             Fetch(_renderers[touched[i + FetchedAhead]]?.Object.Parent);
     }
 
-    /// <summary>Fetches the first two cache lines of the object, which hold what drawing and settling read of it.</summary>
+    /// <summary>Fetches the slot's kept sprite whole, which takes three cache lines where it starts late in one.</summary>
+    private unsafe void FetchKept(int slot)
+    {
+        var kept = (byte*)Unsafe.AsPointer(ref _keptOfSlot[slot]);
+        Sse.Prefetch0(kept);
+        Sse.Prefetch0(kept + 64);
+        Sse.Prefetch0(kept + Unsafe.SizeOf<KeptSprite>() - 1);
+    }
+
+    /// <summary>
+    /// Fetches the object whole, as far as a renderer or a scene object goes: each is up to two cache lines long but may
+    /// start anywhere in a line, and a transform read from the third line would otherwise wait on memory.
+    /// </summary>
     private static unsafe void Fetch(object? target)
     {
         if (!Sse.IsSupported || target is null)
@@ -291,6 +299,7 @@ public sealed class Compositor(Gizmos gizmos)
         var start = *(byte**)Unsafe.AsPointer(ref target);
         Sse.Prefetch0(start);
         Sse.Prefetch0(start + 64);
+        Sse.Prefetch0(start + 128);
     }
 
     /// <summary>A renderer's place, as settled for it.</summary>
