@@ -17,6 +17,8 @@ public sealed class MoveUnitSystem(GameContext game, ITimeProvider time, StrideR
             // Each walker's entity, route and position lie anywhere in memory: fetched a few walkers ahead, the misses overlap.
             // The position is written through its cell, and the spare it is replaced with is the one a walker before let go.
             CacheHint.FetchAhead(walkers, i, GameComponentsLookup.Position);
+            if (i + CacheHint.Ahead < walkers.Length)
+                strides.FetchRecord(walkers[i + CacheHint.Ahead]);
             if (i + RouteAhead < walkers.Length)
                 strides.FetchRoute(walkers[i + RouteAhead]);
 
