@@ -24,9 +24,9 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
     private readonly ComponentChangedHandler _onPositionChanged;
     private readonly ComponentChangedHandler _onTileChanged;
 
-    // By slot, what each entity's position and map position held when they were last set, heard at every change of either.
-    // Read only for an entity that holds the component.
-    private Vector2[] _positions = [];
+    // By slot, what each entity's map position held when it was last set, read at every step: the step's position comes with
+    // its change, and only the few entities that may have left their tile read their position again. Read only for an entity
+    // that holds the component.
     private Vector2Short[] _tiles = [];
 
     private Mark[] _marks = [];
@@ -56,8 +56,6 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
         game.WatchComponent(GameComponentsLookup.MapPosition, _onTileChanged);
         foreach (var entity in game.GetEntities())
         {
-            if (entity.hasPosition)
-                Store(ref _positions, entity.Slot, entity.position.Value);
             if (entity.hasMapPosition)
                 Store(ref _tiles, entity.Slot, entity.mapPosition.Value);
         }
@@ -102,7 +100,7 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
                 if (!entity.hasPosition || entity.isDestroyed)
                     continue;
 
-                var tile = RectPoints.Clamp(map, _positions[entity.Slot].ToVector2Short());
+                var tile = RectPoints.Clamp(map, entity.position.Value.ToVector2Short());
                 if (!entity.hasMapPosition || _tiles[entity.Slot] != tile)
                     Move(entity, tile);
             }
@@ -132,8 +130,6 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
 
     private void OnPosition(GameEntity entity, PositionComponent? position)
     {
-        if (position is not null)
-            Store(ref _positions, entity.Slot, position.Value);
         if (!_isActive)
             return;
 
@@ -170,7 +166,7 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
 
         ref var mark = ref _marks[entity.Slot];
         if (mark.Pass == _pass && (mark.State & State.Unsettled) == 0 && entity.hasPosition
-            && !OnItsTile(entity, _positions[entity.Slot]))
+            && !OnItsTile(entity, entity.position.Value))
             Unsettle(entity, ref mark);
     }
 
