@@ -94,9 +94,12 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
             // Those that lost their position are passed over, as they were before the first was moved.
             LetGoOfHeld();
             var map = _mapEntityHolder.MapRect;
-            var walk = _mapChanged || (_weighed && map != _weighedOn) ? _changed : Ordered(_unsettled);
-            foreach (var entity in walk)
+            var walk = CollectionsMarshal.AsSpan(_mapChanged || (_weighed && map != _weighedOn) ? _changed : Ordered(_unsettled));
+            for (var i = 0; i < walk.Length; i++)
             {
+                // Each was last touched at its step, long before: fetched a few entities ahead, the misses overlap.
+                CacheHint.FetchAhead(walk, i, GameComponentsLookup.Position, GameComponentsLookup.MapPosition);
+                var entity = walk[i];
                 if (!entity.hasPosition || entity.isDestroyed)
                     continue;
 
