@@ -28,6 +28,21 @@ public static class CacheHint
             Sse.Prefetch0(address);
     }
 
+    /// <summary>
+    /// Starts fetching an element of an array of records into the cache, both of its ends, since one that is not aligned to a
+    /// line may straddle two. The array may be moved by the collector meanwhile.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void FetchElement<T>(ref T element) where T : struct
+    {
+        if (!Sse.IsSupported)
+            return;
+
+        var start = (byte*)Unsafe.AsPointer(ref element);
+        Sse.Prefetch0(start);
+        Sse.Prefetch0(start + Unsafe.SizeOf<T>() - 1);
+    }
+
     /// <summary>Starts fetching an entity's own fields into the cache, for a walk that comes to it a little later.</summary>
     /// <remarks>
     /// An extension, not a member of the entity: calling a member would first test the entity against null by reading it,

@@ -24,6 +24,8 @@ public abstract class ACalculateEndPointSystem : IExecuteSystem
         for (var i = 0; i < units.Length; i++)
         {
             CacheHint.FetchAhead(units, i);
+            if (i + CacheHint.Ahead < units.Length)
+                Strides.FetchRecord(units[i + CacheHint.Ahead]);
             var unit = units[i];
             if (GetEndPoint(unit) is { } point)
                 Head(unit, point);

@@ -14,8 +14,11 @@ public sealed class MoveUnitSystem(GameContext game, ITimeProvider time, StrideR
         var walkers = _walkers.AsSpan();
         for (var i = 0; i < walkers.Length; i++)
         {
-            // Each walker's entity and route lie anywhere in memory: fetched a few walkers ahead, the misses overlap.
-            CacheHint.FetchAhead(walkers, i);
+            // Each walker's entity, route and position lie anywhere in memory: fetched a few walkers ahead, the misses overlap.
+            // The position is written through its cell, and the spare it is replaced with is the one a walker before let go.
+            CacheHint.FetchAhead(walkers, i, GameComponentsLookup.Position);
+            if (i + CacheHint.Ahead < walkers.Length)
+                strides.FetchRecord(walkers[i + CacheHint.Ahead]);
             if (i + RouteAhead < walkers.Length)
                 strides.FetchRoute(walkers[i + RouteAhead]);
 

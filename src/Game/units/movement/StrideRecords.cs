@@ -127,6 +127,16 @@ public sealed class StrideRecords : IDisposable
             record.Known &= ~Known.NextCell;
     }
 
+    /// <summary>
+    /// Starts fetching the walker's record into the cache, for a walk over the crowd that comes to it a little later: the
+    /// records lie in the order of slots, which is not that of the walk.
+    /// </summary>
+    public void FetchRecord(GameEntity walker)
+    {
+        if (walker.Slot < _bySlot.Length)
+            CacheHint.FetchElement(ref _bySlot[walker.Slot]);
+    }
+
     /// <summary>Starts fetching the walker's route into the cache, if the step will have to read it.</summary>
     public void FetchRoute(GameEntity walker)
     {

@@ -14,6 +14,9 @@ public sealed class CalculatePathSystem(
     IAnimalSettingsDatabase settings,
     StrideRecords strides) : IExecuteSystem
 {
+    // Nearer than the entities, whose slots it reads.
+    private const int RecordAhead = CacheHint.Ahead;
+
     private readonly Group<GameEntity> _walkers = game.GetGroup(GameMatcher.MoveEndPoint);
     private readonly List<PathRequest> _requests = [];
 
@@ -25,6 +28,8 @@ public sealed class CalculatePathSystem(
         for (var i = 0; i < walkers.Length; i++)
         {
             CacheHint.FetchAhead(walkers, i);
+            if (i + RecordAhead < walkers.Length)
+                strides.FetchRecord(walkers[i + RecordAhead]);
             RequestIfOutdated(walkers[i]);
         }
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Islewright.World.Occupancy;
 
 /// <summary>Enters entities into the index that were given their tile directly.</summary>
@@ -12,7 +14,13 @@ public sealed class InitializeMapPositionSystem(GameContext game, IObjectsOnMapS
 
     protected override void Execute(List<GameEntity> entities)
     {
-        foreach (var entity in entities)
-            objectsOnMapService.Add(entity.mapPosition.Value, entity);
+        // Nearly all were moved to their tile a frame ago, and have left the cache since: fetched a few entities ahead, the
+        // misses of their tiles overlap.
+        var entered = CollectionsMarshal.AsSpan(entities);
+        for (var i = 0; i < entered.Length; i++)
+        {
+            CacheHint.FetchAhead(entered, i, GameComponentsLookup.MapPosition);
+            objectsOnMapService.Add(entered[i].mapPosition.Value, entered[i]);
+        }
     }
 }

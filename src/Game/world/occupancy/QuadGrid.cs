@@ -119,12 +119,24 @@ public sealed class QuadGrid<T>
         if (contents.Holders == 0)
             return contents;
 
-        // With room for one more, as the change that asked for the copy may add one.
+        // With room for one more, as the change that asked for the copy may add one; in a spare with more room rather than
+        // none, since a new one, stored in the grid that has long been old, costs every young collection a look at it.
         var room = Contents.RoomClassOf(contents.Count + 1);
-        var copy = _spare[room].TryPop(out var spare) ? spare : new Contents(room);
+        var copy = TakeSpare(room) ?? new Contents(room);
         copy.CopyFrom(contents);
         contents.Retired = true;
         return _cells[cell] = copy;
+    }
+
+    private Contents? TakeSpare(int leastRoom)
+    {
+        for (var room = leastRoom; room < _spare.Length; room++)
+        {
+            if (_spare[room].TryPop(out var spare))
+                return spare;
+        }
+
+        return null;
     }
 
     private void Recycle(Contents contents)

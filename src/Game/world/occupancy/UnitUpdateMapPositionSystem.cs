@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Islewright.Units.State;
 
 namespace Islewright.World.Occupancy;
@@ -14,7 +15,13 @@ public sealed class UnitUpdateMapPositionSystem(GameContext game, IUnitStateServ
 
     protected override void Execute(List<GameEntity> entities)
     {
-        foreach (var unit in entities)
-            unitStateService.TileChange(unit, unit.mapPosition.Value);
+        // The creatures that reached another tile a frame ago have left the cache since: fetched a few creatures ahead, the
+        // misses of the tile and kind that a reaction reads first overlap.
+        var units = CollectionsMarshal.AsSpan(entities);
+        for (var i = 0; i < units.Length; i++)
+        {
+            CacheHint.FetchAhead(units, i, GameComponentsLookup.MapPosition, GameComponentsLookup.ObjectType);
+            unitStateService.TileChange(units[i], units[i].mapPosition.Value);
+        }
     }
 }

@@ -1,14 +1,22 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Ecs.Game.Components;
 using Game.Services.Vision;
 
 namespace Islewright.World.Occupancy;
 
-/// <summary>Keeps an entity's tile, and its place in the index, in step with its position.</summary>
+/// <summary>
+/// Keeps an entity's tile, and its place in the index, in step with its position: once a frame, for each entity whose
+/// position was set since, in the order in which they were first set, and that now stands on another tile.
+/// </summary>
+/// <remarks>
+/// Of the thousands of walkers that step in a frame, about one in ten reaches another tile. Collecting them all, only to read
+/// and let go of every one, cost three walks over the crowd; instead each change is weighed as it is heard, while the entity is
+/// still in the cache, and the pass walks only those that may have left their tile.
+/// </remarks>
 [Install(ExecutionType.Game, ExecutionPriority.Normal, 500)]
-public sealed class UpdateMapPositionSystem : AReactiveSystemWithPool<GameEntity>, IDisposable
+public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
 {
-    private const int Ahead = 4;
-
     private readonly GameContext _game;
     private readonly IMapEntityHolder _mapEntityHolder;
     private readonly IObjectsOnMapService _objectsOnMapService;
@@ -16,35 +24,95 @@ public sealed class UpdateMapPositionSystem : AReactiveSystemWithPool<GameEntity
     private readonly ComponentChangedHandler _onPositionChanged;
     private readonly ComponentChangedHandler _onTileChanged;
 
-    // By slot, what each entity's position and map position held when they were last set, heard at every change of either:
-    // the components of the thousands of entities moved in a frame lie anywhere in memory, and nearly every one of them is
-    // read only to find that the entity is still on its tile. Read only for an entity that holds the component.
-    private Vector2[] _positions = [];
+    // By slot, what each entity's map position held when it was last set, read at every step: the step's position comes with
+    // its change, and only the few entities that may have left their tile read their position again. Read only for an entity
+    // that holds the component.
     private Vector2Short[] _tiles = [];
+
+    private Mark[] _marks = [];
+
+    // Counts the passes, so that a mark left by an earlier one reads as none; never zero, which every slot starts with.
+    private int _pass = 1;
+    private bool _isActive = true;
+
+    // Every entity set in this pass, in the order of its first change; those that may stand on another tile than their own;
+    // and those that lost their position since, held so that no new entity takes them over before the pass lets go of them.
+    private readonly List<GameEntity> _changed = [];
+    private readonly List<GameEntity> _unsettled = [];
+    private readonly List<GameEntity> _held = [];
+
+    // Tiles are weighed on the map as it stands; should the map change within a pass, every entity is weighed anew.
+    private RectPoints _weighedOn;
+    private bool _weighed;
+    private bool _mapChanged;
 
     public UpdateMapPositionSystem(
         GameContext game, IMapEntityHolder mapEntityHolder, IObjectsOnMapService objectsOnMapService, IVisionService visionService)
-        : base(game)
     {
         (_game, _mapEntityHolder, _objectsOnMapService, _visionService) = (game, mapEntityHolder, objectsOnMapService, visionService);
-        _onPositionChanged = (entity, _, _, next) =>
-        {
-            if (next is PositionComponent position)
-                Store(ref _positions, entity.Slot, position.Value);
-        };
-        _onTileChanged = (entity, _, _, next) =>
-        {
-            if (next is MapPositionComponent tile)
-                Store(ref _tiles, entity.Slot, tile.Value);
-        };
+        _onPositionChanged = (entity, _, _, next) => OnPosition(Unsafe.As<GameEntity>(entity), next as PositionComponent);
+        _onTileChanged = (entity, _, _, next) => OnTile(Unsafe.As<GameEntity>(entity), next as MapPositionComponent);
         game.WatchComponent(GameComponentsLookup.Position, _onPositionChanged);
         game.WatchComponent(GameComponentsLookup.MapPosition, _onTileChanged);
         foreach (var entity in game.GetEntities())
         {
-            if (entity.hasPosition)
-                Store(ref _positions, entity.Slot, entity.position.Value);
             if (entity.hasMapPosition)
                 Store(ref _tiles, entity.Slot, entity.mapPosition.Value);
+        }
+    }
+
+    [Flags]
+    private enum State : byte
+    {
+        Unsettled = 1,
+        Held = 2,
+    }
+
+    public void Activate() => _isActive = true;
+
+    public void Deactivate()
+    {
+        _isActive = false;
+        Clear();
+    }
+
+    public void Clear()
+    {
+        LetGoOfHeld();
+        _changed.Clear();
+        _unsettled.Clear();
+        (_pass, _weighed, _mapChanged) = (_pass + 1, false, false);
+    }
+
+    public void Execute()
+    {
+        if (_changed.Count == 0)
+            return;
+
+        try
+        {
+            // Those that lost their position are passed over, as they were before the first was moved.
+            LetGoOfHeld();
+            var map = _mapEntityHolder.MapRect;
+            var walk = CollectionsMarshal.AsSpan(_mapChanged || (_weighed && map != _weighedOn) ? _changed : Ordered(_unsettled));
+            for (var i = 0; i < walk.Length; i++)
+            {
+                // Each was last touched at its step, long before: fetched a few entities ahead, the misses overlap.
+                CacheHint.FetchAhead(walk, i, GameComponentsLookup.Position, GameComponentsLookup.MapPosition);
+                var entity = walk[i];
+                if (!entity.hasPosition || entity.isDestroyed)
+                    continue;
+
+                var tile = RectPoints.Clamp(map, entity.position.Value.ToVector2Short());
+                if (!entity.hasMapPosition || _tiles[entity.Slot] != tile)
+                    Move(entity, tile);
+            }
+        }
+        finally
+        {
+            _changed.Clear();
+            _unsettled.Clear();
+            (_pass, _weighed, _mapChanged) = (_pass + 1, false, false);
         }
     }
 
@@ -54,32 +122,93 @@ public sealed class UpdateMapPositionSystem : AReactiveSystemWithPool<GameEntity
         _game.UnwatchComponent(GameComponentsLookup.MapPosition, _onTileChanged);
     }
 
-    protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
-        context.CreateCollector(GameMatcher.Position.Added());
-
-    protected override bool Filter(GameEntity entity) => entity.hasPosition && !entity.isDestroyed;
-
-    protected override void Execute(List<GameEntity> entities)
-    {
-        var map = _mapEntityHolder.MapRect;
-        for (var i = 0; i < entities.Count; i++)
-        {
-            // Only the entity itself is read, for its slot and flags; fetched a few entities ahead, the misses overlap.
-            if (i + Ahead < entities.Count)
-                entities[i + Ahead].Prefetch();
-
-            var entity = entities[i];
-            var tile = RectPoints.Clamp(map, _positions[entity.Slot].ToVector2Short());
-            if (!entity.hasMapPosition || _tiles[entity.Slot] != tile)
-                Move(entity, tile);
-        }
-    }
+    public override string ToString() => $"ReactiveSystem({nameof(UpdateMapPositionSystem)})";
 
     private static void Store<T>(ref T[] bySlot, int slot, T value)
     {
         if (slot >= bySlot.Length)
             Array.Resize(ref bySlot, Math.Max(64, slot * 2));
         bySlot[slot] = value;
+    }
+
+    private void OnPosition(GameEntity entity, PositionComponent? position)
+    {
+        if (!_isActive)
+            return;
+
+        if (position is null)
+        {
+            ref var lost = ref MarkOf(entity.Slot);
+            if (lost.Pass == _pass && (lost.State & State.Held) == 0)
+            {
+                entity.Retain();
+                _held.Add(entity);
+                lost.State |= State.Held;
+            }
+
+            return;
+        }
+
+        ref var mark = ref MarkOf(entity.Slot);
+        if (mark.Pass != _pass)
+        {
+            mark = new Mark(_pass, _changed.Count, 0);
+            _changed.Add(entity);
+        }
+
+        if ((mark.State & State.Unsettled) == 0 && !OnItsTile(entity, position.Value))
+            Unsettle(entity, ref mark);
+    }
+
+    private void OnTile(GameEntity entity, MapPositionComponent? tile)
+    {
+        if (tile is not null)
+            Store(ref _tiles, entity.Slot, tile.Value);
+        if (!_isActive || entity.Slot >= _marks.Length)
+            return;
+
+        ref var mark = ref _marks[entity.Slot];
+        if (mark.Pass == _pass && (mark.State & State.Unsettled) == 0 && entity.hasPosition
+            && !OnItsTile(entity, entity.position.Value))
+            Unsettle(entity, ref mark);
+    }
+
+    private bool OnItsTile(GameEntity entity, Vector2 position)
+    {
+        var map = _mapEntityHolder.MapRect;
+        if (!_weighed)
+            (_weighedOn, _weighed) = (map, true);
+        else if (map != _weighedOn)
+            _mapChanged = true;
+
+        return entity.hasMapPosition && _tiles[entity.Slot] == RectPoints.Clamp(map, position.ToVector2Short());
+    }
+
+    private void Unsettle(GameEntity entity, ref Mark mark)
+    {
+        mark.State |= State.Unsettled;
+        _unsettled.Add(entity);
+    }
+
+    // In the order of their first change, which a change of the tile alone does not follow.
+    private List<GameEntity> Ordered(List<GameEntity> entities)
+    {
+        CollectionsMarshal.AsSpan(entities).Sort(new ByFirstChange(_marks));
+        return entities;
+    }
+
+    private void LetGoOfHeld()
+    {
+        foreach (var entity in Ordered(_held))
+            entity.Release();
+        _held.Clear();
+    }
+
+    private ref Mark MarkOf(int slot)
+    {
+        if (slot >= _marks.Length)
+            Array.Resize(ref _marks, Math.Max(64, slot * 2));
+        return ref _marks[slot];
     }
 
     private void Move(GameEntity entity, Vector2Short tile)
@@ -91,5 +220,13 @@ public sealed class UpdateMapPositionSystem : AReactiveSystemWithPool<GameEntity
         if (entity.hasVision)
             _visionService.RequestUpdate(entity);
         _objectsOnMapService.Add(tile, entity);
+    }
+
+    /// <param name="Order">The entity's place among the first changes of the pass.</param>
+    private record struct Mark(int Pass, int Order, State State);
+
+    private readonly struct ByFirstChange(Mark[] marks) : IComparer<GameEntity>
+    {
+        public int Compare(GameEntity? x, GameEntity? y) => marks[x!.Slot].Order.CompareTo(marks[y!.Slot].Order);
     }
 }
