@@ -61,7 +61,8 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
             _brains[entity.Slot] = default;
     }
 
-    // Thousands of units, each brain and its works anywhere in memory: fetched a few thinkers ahead, their misses overlap.
+    // Thousands of units, each brain and its works anywhere in memory: fetched a few thinkers ahead, their misses overlap. The
+    // works themselves are found through the brain's array of them, and fetched a thinker later.
     private void Prefetch(List<GameEntity> units, int i)
     {
         if (i + 3 * STEP * Ahead < units.Count)
@@ -70,6 +71,8 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
             CacheHint.Fetch(_brains[slot].Brain);
         if (i + STEP * Ahead < units.Count && units[i + STEP * Ahead].Slot is var near && near < _brains.Length)
             _brains[near].Brain?.Prefetch();
+        if (i + 2 * STEP < units.Count && units[i + 2 * STEP].Slot is var next && next < _brains.Length)
+            _brains[next].Brain?.PrefetchWorks();
     }
 
     private readonly record struct KnownBrain(IBrain? Brain);
