@@ -66,8 +66,9 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
 
     // Thousands of units, each brain, its works and its unit's memory anywhere in memory: fetched a few thinkers ahead, their
     // misses overlap. Each level is found through the one fetched a step before: the unit; its brain and where it keeps its
-    // memory; the brain's works and the memory's component; then a thinker apart, as one thinker's step is time enough for a
-    // miss, the works themselves and the memory's list, and the list's entries.
+    // memory and its identity, by which its cooldowns are found; the brain's works and those two components; then a thinker
+    // apart, as one thinker's step is time enough for a miss, the works themselves and the memory's list, and the list's
+    // entries.
     private void Prefetch(List<GameEntity> units, int i)
     {
         if (i + 3 * STEP * Ahead < units.Count)
@@ -76,12 +77,14 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
         {
             CacheHint.Fetch(_brains[far.Slot].Brain);
             far.PrefetchCell(GameComponentsLookup.Memory);
+            far.PrefetchCell(GameComponentsLookup.Uid);
         }
 
         if (i + STEP * Ahead < units.Count && units[i + STEP * Ahead] is var near && near.Slot < _brains.Length)
         {
             _brains[near.Slot].Brain?.Prefetch();
             near.PrefetchComponent(GameComponentsLookup.Memory);
+            near.PrefetchComponent(GameComponentsLookup.Uid);
         }
 
         if (i + 2 * STEP < units.Count && units[i + 2 * STEP] is var next && next.Slot < _brains.Length)
