@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Islewright.Units.Actions;
 using Islewright.Units.Trees;
 
@@ -7,7 +6,10 @@ namespace Islewright.Units.Brains;
 /// <summary>Keeps a unit's works ordered by how much it wants them, and runs the first that has not failed lately.</summary>
 public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrain
 {
-    private readonly List<Work> _works = [];
+    // An array of its own rather than a list: a brain's step reads its works first, and a list would put one more scattered
+    // read before them, too deep for the step before to fetch ahead.
+    private Work[] _works = [];
+    private int _workCount;
 
     /// <summary>One bit for each action type that has failed since the last success.</summary>
     private uint _failedActions;
@@ -24,20 +26,24 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
     public IWork AddWork(IAction action)
     {
         var work = new Work(action, nextUpdateTime: 0, weight: -1);
-        _works.Add(work);
-        _nextWeighing = 0;
-        return work;
+        return AddWork(work);
     }
 
     /// <summary>Adds a work that <see cref="Reuse"/> gave up, as <see cref="AddWork(IAction)"/> would add a new one.</summary>
     public IWork AddWork(Work work)
     {
-        _works.Add(work);
+        if (_workCount == _works.Length)
+            Array.Resize(ref _works, Math.Max(4, 2 * _workCount));
+        _works[_workCount++] = work;
         _nextWeighing = 0;
         return work;
     }
 
-    public void ReserveWorks(int count) => _works.EnsureCapacity(_works.Count + count);
+    public void ReserveWorks(int count)
+    {
+        if (_workCount + count > _works.Length)
+            Array.Resize(ref _works, Math.Max(_workCount + count, 2 * _works.Length));
+    }
 
     /// <summary>
     /// Starts over as a new brain of <paramref name="owner"/>, with no works and the room for them kept; the works that no one
@@ -45,14 +51,15 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
     /// </summary>
     public void Reuse(GameEntity owner, List<Work> restarted)
     {
-        foreach (var work in _works)
+        foreach (var work in Works)
         {
             if (work.TryRestart())
                 restarted.Add(work);
         }
 
         entity = owner;
-        _works.Clear();
+        Array.Clear(_works, 0, _workCount);
+        _workCount = 0;
         _failedActions = 0;
         _currentExecuted = null;
         _nextWeighing = 0;
@@ -60,12 +67,14 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
 
     public void RemoveWork(EActionType actionType)
     {
-        for (var i = 0; i < _works.Count; i++)
+        for (var i = 0; i < _workCount; i++)
         {
             if (_works[i].ActionType != actionType)
                 continue;
 
-            _works.RemoveAt(i);
+            _workCount--;
+            Array.Copy(_works, i + 1, _works, i, _workCount - i);
+            _works[_workCount] = null!;
             if (IsCurrentAction(actionType))
                 EndCurrent();
             return;
@@ -76,12 +85,12 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
     {
         Reweigh();
 
-        for (var i = 0; i < _works.Count; i++)
+        for (var i = 0; i < _workCount; i++)
         {
             var work = _works[i];
             var bit = 1u << (int)work.ActionType;
 
-            if (BitOperations.PopCount(_failedActions) == _works.Count)
+            if (BitOperations.PopCount(_failedActions) == _workCount)
                 _failedActions = 0;
             if ((_failedActions & bit) != 0)
                 continue;
@@ -109,6 +118,14 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
         CacheHint.Fetch(_currentExecuted);
     }
 
+    public void PrefetchWorks()
+    {
+        // Only a step that weighs reads them all; the others read the first, which is mostly the running one.
+        var due = timeProvider.Time >= _nextWeighing ? _workCount : Math.Min(1, _workCount);
+        for (var i = 0; i < due; i++)
+            CacheHint.Fetch(_works[i]);
+    }
+
     private void Reweigh()
     {
         var now = timeProvider.Time;
@@ -117,7 +134,7 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
 
         var changed = false;
         var next = float.MaxValue;
-        foreach (var work in _works)
+        foreach (var work in Works)
         {
             if (now >= work.NextUpdateTime)
             {
@@ -131,8 +148,10 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
         _nextWeighing = next;
 
         if (changed)
-            WorkOrder.Sort(CollectionsMarshal.AsSpan(_works));
+            WorkOrder.Sort(_works.AsSpan(0, _workCount));
     }
+
+    private ReadOnlySpan<Work> Works => _works.AsSpan(0, _workCount);
 
     private ETaskStatus Run(Work work)
     {

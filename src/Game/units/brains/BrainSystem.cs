@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using Ecs.Game.Components.Ai;
+
 namespace Islewright.Units.Brains;
 
 /// <summary>Lets a different quarter of the units think each frame.</summary>
@@ -61,15 +64,47 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
             _brains[entity.Slot] = default;
     }
 
-    // Thousands of units, each brain and its works anywhere in memory: fetched a few thinkers ahead, their misses overlap.
+    // Thousands of units, each brain, its works and its unit's memory anywhere in memory: fetched a few thinkers ahead, their
+    // misses overlap. Each level is found through the one fetched a step before: the unit; its brain and where it keeps its
+    // memory and its identity, by which its cooldowns are found; the brain's works and those two components; then a thinker
+    // apart, as one thinker's step is time enough for a miss, the works themselves and the memory's list, and the list's
+    // entries.
     private void Prefetch(List<GameEntity> units, int i)
     {
         if (i + 3 * STEP * Ahead < units.Count)
             units[i + 3 * STEP * Ahead].Prefetch();
-        if (i + 2 * STEP * Ahead < units.Count && units[i + 2 * STEP * Ahead].Slot is var slot && slot < _brains.Length)
-            CacheHint.Fetch(_brains[slot].Brain);
-        if (i + STEP * Ahead < units.Count && units[i + STEP * Ahead].Slot is var near && near < _brains.Length)
-            _brains[near].Brain?.Prefetch();
+        if (i + 2 * STEP * Ahead < units.Count && units[i + 2 * STEP * Ahead] is var far && far.Slot < _brains.Length)
+        {
+            CacheHint.Fetch(_brains[far.Slot].Brain);
+            far.PrefetchCell(GameComponentsLookup.Memory);
+            far.PrefetchCell(GameComponentsLookup.Uid);
+        }
+
+        if (i + STEP * Ahead < units.Count && units[i + STEP * Ahead] is var near && near.Slot < _brains.Length)
+        {
+            _brains[near.Slot].Brain?.Prefetch();
+            near.PrefetchComponent(GameComponentsLookup.Memory);
+            near.PrefetchComponent(GameComponentsLookup.Uid);
+        }
+
+        if (i + 2 * STEP < units.Count && units[i + 2 * STEP] is var next && next.Slot < _brains.Length)
+        {
+            _brains[next.Slot].Brain?.PrefetchWorks();
+            if (next.FindComponent(GameComponentsLookup.Memory) is MemoryComponent memory)
+                CacheHint.Fetch(memory.Value);
+        }
+
+        if (i + STEP < units.Count && units[i + STEP].FindComponent(GameComponentsLookup.Memory) is MemoryComponent soon)
+            FetchEntries(soon.Value);
+    }
+
+    private static void FetchEntries(List<int> memory) => CacheHint.Fetch(Entries<int>.Of(memory));
+
+    // Where a list keeps its entries: a list hands them out only as a span, whose address only unsafe code could take.
+    private static class Entries<T>
+    {
+        [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_items")]
+        public static extern ref T[] Of(List<T> list);
     }
 
     private readonly record struct KnownBrain(IBrain? Brain);

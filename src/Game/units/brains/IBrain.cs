@@ -19,5 +19,8 @@ public interface IBrain
     /// <summary>Starts fetching what <see cref="Execute"/> reads first into the cache, for a walk that comes to it a little later.</summary>
     void Prefetch();
 
+    /// <summary>Starts fetching the works that <see cref="Execute"/> reads, once what <see cref="Prefetch"/> fetched has come.</summary>
+    void PrefetchWorks();
+
     void RemoveWork(EActionType actionType);
 }
