@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Ecs.Game.Components.Ai;
 
 namespace Islewright.Units.Brains;
@@ -98,14 +98,9 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
             FetchEntries(soon.Value);
     }
 
-    private static void FetchEntries(List<int> memory) => CacheHint.Fetch(Entries<int>.Of(memory));
-
-    // Where a list keeps its entries: a list hands them out only as a span, whose address only unsafe code could take.
-    private static class Entries<T>
-    {
-        [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_items")]
-        public static extern ref T[] Of(List<T> list);
-    }
+    // The list's storage, not the list: its entries are what the tree reads first.
+    private static void FetchEntries(List<int> memory) =>
+        CacheHint.FetchElement(ref MemoryMarshal.GetReference(CollectionsMarshal.AsSpan(memory)));
 
     private readonly record struct KnownBrain(IBrain? Brain);
 }
