@@ -58,7 +58,18 @@ public abstract class Context : IContext
     internal void RelayChange(Entity entity, int index, IComponent? previous, IComponent? next) =>
         _watchers[index]?.Invoke(entity, index, previous, next);
 
-    internal IComponent? TakeComponent(int index) => _spareComponents[index].TryPop(out var spare) ? spare.Component : null;
+    internal IComponent? TakeComponent(int index)
+    {
+        var spares = _spareComponents[index];
+        if (!spares.TryPop(out var spare))
+            return null;
+
+        // The spares of a crowd that is gone have long left the cache, and a crowd that is loaded or born takes them one
+        // entity after another: the next one of the kind is fetched now, to be there when the next entity takes it.
+        if (spares.TryPeek(out var next))
+            CacheHint.Fetch(next.Component);
+        return spare.Component;
+    }
 
     internal void ReturnComponent(int index, IComponent component) => _spareComponents[index].Push(new ComponentCell(component));
 

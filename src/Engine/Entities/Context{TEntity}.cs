@@ -92,11 +92,12 @@ public class Context<TEntity>(string name, string[] componentNames, Type[] compo
     {
         var typed = Unsafe.As<TEntity>(entity);
         var groups = _groupsByComponent[index];
+        var previousMask = entity.Mask ^ ComponentMask.Of(index);
 
         // All groups settle before any subscriber runs, so that none of them sees a half-updated context.
         Span<GroupEvent> changes = stackalloc GroupEvent[groups.Length];
         for (var i = 0; i < groups.Length; i++)
-            changes[i] = groups[i].Refresh(typed);
+            changes[i] = groups[i].Refresh(typed, previousMask);
         for (var i = 0; i < groups.Length; i++)
             groups[i].Announce(changes[i], typed, index, component);
     }

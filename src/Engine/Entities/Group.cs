@@ -50,6 +50,20 @@ public sealed class Group<TEntity> : EntitySet<TEntity> where TEntity : Entity
         return Remove(entity) ? GroupEvent.Removed : GroupEvent.None;
     }
 
+    /// <summary>After one of the matcher's components came or went, with the components the entity held before.</summary>
+    internal GroupEvent Refresh(TEntity entity, UInt128 previousMask)
+    {
+        if (entity.IsEnabled && Matcher.Matches(entity))
+            return Add(entity) ? GroupEvent.Added : GroupEvent.None;
+
+        // An entity joins only while it matches, and every change of the matcher's components refreshes the group: one that
+        // did not match before this change is not here. Most changes of a crowd's entity pass a dozen groups that it is not
+        // in, and looking each one up in a set that the crowd has long left in memory costs a cache miss.
+        if (!Matcher.Matches(previousMask))
+            return GroupEvent.None;
+        return Remove(entity) ? GroupEvent.Removed : GroupEvent.None;
+    }
+
     internal void Announce(GroupEvent change, TEntity entity, int index, IComponent component)
     {
         if (change == GroupEvent.Added)

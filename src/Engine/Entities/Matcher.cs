@@ -27,11 +27,9 @@ public sealed record Matcher<TEntity> where TEntity : Entity
 
     public Matcher<TEntity> NoneOf(params Matcher<TEntity>[] matchers) => this with { None = None | Merge(matchers) };
 
-    public bool Matches(TEntity entity)
-    {
-        var mask = entity.Mask;
-        return (mask & All) == All && (mask & None) == 0 && (Any == 0 || (mask & Any) != 0);
-    }
+    public bool Matches(TEntity entity) => Matches(entity.Mask);
+
+    internal bool Matches(UInt128 mask) => (mask & All) == All && (mask & None) == 0 && (Any == 0 || (mask & Any) != 0);
 
     public Trigger<TEntity> Added() => new(this, GroupEvent.Added);
 

@@ -13,7 +13,19 @@ public abstract class AQuickerMemoryPool<T>(int capacity = AQuickerMemoryPool<T>
 
     public virtual T Spawn()
     {
-        var item = _pool.Count > 0 ? _pool.Pop() : InternalCreate();
+        if (_pool.Count == 0)
+        {
+            var created = InternalCreate();
+            OnSpawned(created);
+            return created;
+        }
+
+        var item = _pool.Pop();
+
+        // A crowd that is loaded spawns thousands in a row, each idle long enough to have left the cache: the next one is
+        // fetched now, to be there for the next spawn.
+        if (_pool.Count > 0 && !typeof(T).IsValueType)
+            CacheHint.Fetch(_pool.Peek());
         OnSpawned(item);
         return item;
     }

@@ -63,6 +63,10 @@ public sealed class BrainRecycler : IBrainRecycler, IResetable, IDisposable
         if (!_spare.TryPop(out var brain))
             return new Brain(entity, _time);
 
+        // A loaded crowd takes its brains one unit after another, each long out of the cache: the next is fetched now.
+        if (_spare.TryPeek(out var next))
+            CacheHint.Fetch(next);
+
         // Only now, once its unit is gone: the destruction may still have ended a work of this brain.
         brain.Reuse(entity, _restarted);
         foreach (var work in _restarted)
@@ -78,6 +82,9 @@ public sealed class BrainRecycler : IBrainRecycler, IResetable, IDisposable
     {
         if (!_spareMemories.TryPop(out var memory))
             return [];
+
+        if (_spareMemories.TryPeek(out var next))
+            CacheHint.Fetch(next);
 
         memory.Clear();
         return memory;

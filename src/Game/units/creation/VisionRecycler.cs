@@ -45,7 +45,13 @@ public sealed class VisionRecycler : IVisionRecycler, IResetable, IDisposable
     public VisionContext Take()
     {
         _isWorldGivenUp = false;
-        return _spare.TryPop(out var spare) ? spare : _vision.CreateVision();
+        if (!_spare.TryPop(out var spare))
+            return _vision.CreateVision();
+
+        // As with brains, the next unit's vision is fetched while this one is set up.
+        if (_spare.TryPeek(out var next))
+            CacheHint.Fetch(next);
+        return spare;
     }
 
     /// <summary>Runs before the world's entities are destroyed, while its units still hold their visions.</summary>

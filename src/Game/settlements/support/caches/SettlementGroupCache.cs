@@ -7,6 +7,9 @@ public sealed class SettlementGroupCache<TKey, TValue>(IEqualityComparer<TKey>? 
 
     public IEnumerable<TValue> AllValues => _cachesBySettlementUid.Values.SelectMany(cache => cache.Values);
 
+    public IEnumerable<(Uid Settlement, TKey Key, TValue Value)> Entries =>
+        _cachesBySettlementUid.SelectMany(settlement => settlement.Value.Select(pair => (settlement.Key, pair.Key, pair.Value)));
+
     public void Add(Uid settlementUid, TKey key, TValue value)
     {
         if (!_cachesBySettlementUid.TryGetValue(settlementUid, out var cache))
