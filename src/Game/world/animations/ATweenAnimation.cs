@@ -9,17 +9,17 @@ public abstract class ATweenAnimation : IAnimation
 {
     private Tween? _tween;
 
-    public bool IsComplete => _tween is not { IsComplete: false };
-    public ICompletable OnComplete => Completion;
+    // Made when first asked for: thousands of pooled plants never play, and no one waits for a death or a plant's growth.
+    private Completable? _completion;
 
-    // Made on first use: thousands of pooled plants never play.
-    private Completable Completion => field ??= new Completable();
+    public bool IsComplete => _tween is not { IsComplete: false };
+    public ICompletable OnComplete => _completion ??= new Completable();
 
     // Kept, because every creature that lands or dies would otherwise make one.
     private Action Finished => field ??= () =>
     {
         _tween = null;
-        Completion.Invoke();
+        _completion?.Invoke();
     };
 
     public void Play() => _tween = PlayTween().OnComplete(Finished);
