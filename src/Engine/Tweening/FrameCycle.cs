@@ -41,10 +41,10 @@ public sealed class FrameCycle
 /// Plays a <see cref="FrameCycle"/> on one renderer, frame for frame as a looping timeline of its pauses and sprite changes
 /// would, with nothing to reach through but the renderer: thousands of walkers each keep one.
 /// </summary>
-internal sealed class FrameCycleTween : Tween
+public sealed class FrameCycleTween : Tween
 {
     private readonly SpriteRenderer _renderer;
-    private readonly FrameCycle _cycle;
+    private FrameCycle _cycle;
     private int _reached;
 
     // When the first frame not yet shown in this round is due; minus infinity while that is to be found out.
@@ -54,6 +54,17 @@ internal sealed class FrameCycleTween : Tween
     {
         (_renderer, _cycle) = (renderer, cycle);
         Loop();
+    }
+
+    /// <summary>
+    /// Plays <paramref name="cycle"/> from its start, just as a new tween of it would play that was listed in this one's place:
+    /// a walker that turns plays another cycle on the same tween.
+    /// </summary>
+    public void Restart(FrameCycle cycle)
+    {
+        Changing();
+        (_cycle, Duration) = (cycle, MathF.Max(cycle.Duration, 0f));
+        Restart();
     }
 
     internal override object Target => _renderer;

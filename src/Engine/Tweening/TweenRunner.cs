@@ -42,7 +42,7 @@ public sealed class TweenRunner
         new ValueTween<Color>(this, duration, read, write, (start, t) => t < 1f ? Color.Lerp(start, end, ease.Evaluate(t)) : end);
 
     /// <summary>Shows the frames on the renderer round after round, until the tween is killed.</summary>
-    public Tween Cycle(SpriteRenderer renderer, FrameCycle frames) => new FrameCycleTween(this, renderer, frames);
+    public FrameCycleTween Cycle(SpriteRenderer renderer, FrameCycle frames) => new FrameCycleTween(this, renderer, frames);
 
     /// <summary>Knocks the value towards <paramref name="punch"/> and lets it swing back to where it started.</summary>
     /// <param name="vibrato">Swings a second.</param>

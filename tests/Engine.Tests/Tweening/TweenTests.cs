@@ -194,6 +194,34 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void Cycle_restarted_with_another_cycle_plays_it_as_a_new_tween_of_that_cycle_would()
+    {
+        using var host = new HeadlessHost();
+        FrameCycle CycleOf(params float[] pauses) =>
+            new(pauses.Select((pause, i) => (new Sprite($"{pauses.Length}.{i}", new Texture(1, 1)), pause)));
+        var cycles = new[] { CycleOf(0.1f, 0.1f, 0.1f), CycleOf(0.25f, 0.05f), CycleOf(0.12f, 0.12f, 0.12f, 0.12f) };
+        var (kept, fresh) = (Renderer(host), Renderer(host));
+        var loop = _tweens.Cycle(kept, cycles[0]);
+        var newTween = _tweens.Cycle(fresh, cycles[0]);
+
+        // Turns mid-round, after a round, and back to the cycle it played first.
+        for (var frame = 0; frame < 90; frame++)
+        {
+            if (frame is 13 or 40 or 61)
+            {
+                var cycle = cycles[frame switch { 13 => 1, 40 => 2, _ => 0 }];
+                loop.Kill();
+                loop.Restart(cycle);
+                newTween.Kill();
+                newTween = _tweens.Cycle(fresh, cycle);
+            }
+
+            _tweens.Update(1f / 30f);
+            Assert.True(kept.Sprite == fresh.Sprite, $"frame {frame}: {kept.Sprite} and {fresh.Sprite}");
+        }
+    }
+
+    [Fact]
     public void Shake_stays_within_its_strength_and_returns_to_its_start()
     {
         var (start, farthest) = (new Vector3(3f, 4f, 0f), 0f);

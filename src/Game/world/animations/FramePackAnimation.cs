@@ -7,11 +7,11 @@ namespace Islewright.World.Animations;
 public sealed class FramePackAnimation(SpriteRenderer renderer, SpritePack pack) : AEndlessAnimation
 {
     // Kept and restarted, because a thousand units start and stop walking all the time.
-    private Tween? _tween;
+    private FrameCycleTween? _tween;
 
     public override void Play() => (_tween ??= BuildLoop()).Restart();
 
     public override void Stop() => _tween?.Kill();
 
-    private Tween BuildLoop() => renderer.Stage.Tweens.Cycle(renderer, pack.Cycle);
+    private FrameCycleTween BuildLoop() => renderer.Stage.Tweens.Cycle(renderer, pack.Cycle);
 }

@@ -3,15 +3,30 @@ namespace Islewright.World.Animations;
 /// <summary>The named animations of one view, of which one plays at a time.</summary>
 public sealed class TweenAnimator
 {
-    private readonly List<AnimationState> _animations = [];
+    // Least room made by a single state, as a list would make.
+    private const int LeastRoom = 4;
+
+    private AnimationState[] _animations = [];
+    private int _count;
     private IAnimation? _currentPlayed;
 
-    public TweenAnimator AddState(string name, IAnimation animation)
-    {
-        if (Find(name) is not null)
-            throw new InvalidOperationException($"[{nameof(TweenAnimator)}] State already added: {name}");
+    public TweenAnimator AddState(string name, IAnimation animation) => AddStates([(name, animation)]);
 
-        _animations.Add(new AnimationState(name, animation));
+    /// <summary>Adds the states with room made once for all of them: every creature's model has seven, for which a list grows twice.</summary>
+    public TweenAnimator AddStates(params ReadOnlySpan<(string Name, IAnimation Animation)> states)
+    {
+        var needed = _count + states.Length;
+        if (needed > _animations.Length)
+            Array.Resize(ref _animations, Math.Max(needed, Math.Max(LeastRoom, _animations.Length * 2)));
+
+        foreach (var (name, animation) in states)
+        {
+            if (Find(name) is not null)
+                throw new InvalidOperationException($"[{nameof(TweenAnimator)}] State already added: {name}");
+
+            _animations[_count++] = new AnimationState(name, animation);
+        }
+
         return this;
     }
 
@@ -35,7 +50,7 @@ public sealed class TweenAnimator
 
     private IAnimation? Find(string name)
     {
-        foreach (var state in _animations)
+        foreach (var state in _animations.AsSpan(0, _count))
         {
             if (state.Name == name)
                 return state.Animation;

@@ -5,15 +5,19 @@ namespace Islewright.World.Animations.Units;
 /// <summary>An animation that starts over whenever its model turns.</summary>
 public abstract class ALookDirectionBasedAnimation(LookDirectionProperty lookDirectionProperty) : AEndlessAnimation
 {
-    private Action<ELookDirection> OnTurned => field ??= PlayForDirection;
-
     public override void Play()
     {
-        lookDirectionProperty.Changed += OnTurned;
+        lookDirectionProperty.Listener = this;
         PlayForDirection(lookDirectionProperty.Value);
     }
 
-    public override void Stop() => lookDirectionProperty.Changed -= OnTurned;
+    public override void Stop()
+    {
+        if (lookDirectionProperty.Listener == this)
+            lookDirectionProperty.Listener = null;
+    }
+
+    internal void Turned(ELookDirection lookDirection) => PlayForDirection(lookDirection);
 
     protected abstract void PlayForDirection(ELookDirection lookDirection);
 }

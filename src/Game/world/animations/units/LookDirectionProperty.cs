@@ -5,8 +5,11 @@ namespace Islewright.World.Animations.Units;
 /// <summary>Which way a unit's model faces.</summary>
 public sealed class LookDirectionProperty
 {
-    /// <summary>Raised only for a value that differs from the last.</summary>
-    public event Action<ELookDirection>? Changed;
+    /// <summary>
+    /// Told only of a value that differs from the last. One, the animation that plays, rather than an event: every walker's
+    /// model would keep a delegate for it.
+    /// </summary>
+    internal ALookDirectionBasedAnimation? Listener { get; set; }
 
     public ELookDirection Value
     {
@@ -17,7 +20,7 @@ public sealed class LookDirectionProperty
                 return;
 
             field = value;
-            Changed?.Invoke(value);
+            Listener?.Turned(value);
         }
     } = ELookDirection.Down;
 }

@@ -1,8 +1,10 @@
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Tweening;
 using Islewright.Units.State;
 
 namespace Islewright.World.Animations.Units;
 
+/// <summary>Walks the model in the direction it faces.</summary>
 public sealed class MovingAnimation(
     SpriteRenderer spriteRenderer,
     SpritePack horizontalMovingPack,
@@ -10,27 +12,33 @@ public sealed class MovingAnimation(
     SpritePack downVerticalMovingPack,
     LookDirectionProperty lookDirectionProperty) : ALookDirectionBasedAnimation(lookDirectionProperty)
 {
-    private readonly FramePackAnimation _sideways = new(spriteRenderer, horizontalMovingPack);
-    private readonly FramePackAnimation _up = new(spriteRenderer, upVerticalMovingPack);
-    private readonly FramePackAnimation _down = new(spriteRenderer, downVerticalMovingPack);
-    private FramePackAnimation? _current;
+    // One loop for every direction, kept and given the cycle of each new one: thousands of walkers turn all the time, and
+    // only one of their cycles ever plays at once.
+    private FrameCycleTween? _loop;
 
     public override void Stop()
     {
         base.Stop();
-        _current?.Stop();
+        _loop?.Kill();
     }
 
     protected override void PlayForDirection(ELookDirection lookDirection)
     {
-        _current?.Stop();
-        _current = lookDirection switch
+        var cycle = lookDirection switch
         {
-            ELookDirection.Right or ELookDirection.Left => _sideways,
-            ELookDirection.Up => _up,
-            ELookDirection.Down => _down,
+            ELookDirection.Right or ELookDirection.Left => horizontalMovingPack.Cycle,
+            ELookDirection.Up => upVerticalMovingPack.Cycle,
+            ELookDirection.Down => downVerticalMovingPack.Cycle,
             _ => throw new ArgumentOutOfRangeException(nameof(lookDirection), lookDirection, null),
         };
-        _current.Play();
+
+        if (_loop is null)
+        {
+            _loop = spriteRenderer.Stage.Tweens.Cycle(spriteRenderer, cycle);
+            return;
+        }
+
+        _loop.Kill();
+        _loop.Restart(cycle);
     }
 }

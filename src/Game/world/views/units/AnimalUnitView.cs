@@ -14,16 +14,15 @@ public class AnimalUnitView(SpriteRenderer spriteRenderer, Sprite idleSprite, Mo
     [Inject]
     protected IParticleEffectService ParticleEffectService { get; private set; } = null!;
 
-    protected override void OnCreate() => TweenAnimator
-        .AddState(AnimationKeys.IDLE, new ChangeSpriteAnimation(Object, SpriteRenderer, Sprite))
-        .AddState(
-            AnimationKeys.MOVING,
-            new MovingAnimation(SpriteRenderer, packs.Horizontal, packs.UpVertical, packs.DownVertical, LookDirectionProperty))
-        .AddState(AnimationKeys.DEATH, new AnimalDeathAnimation(Object))
-        .AddState(AnimationKeys.DEATH_IDLE, new AnimalDeathIdleAnimation(Object))
-        .AddState(AnimationKeys.APPEAR, new AnimalAppearAnimation(Object, ParticleEffectService))
-        .AddState(AnimationKeys.ATTACK, new AnimalAttackAnimation(Object, SpriteRenderer, packs.Horizontal))
-        .AddState(AnimationKeys.INTERACTING, new FramePackAnimation(SpriteRenderer, packs.Horizontal));
+    protected override void OnCreate() => TweenAnimator.AddStates(
+        (AnimationKeys.IDLE, new ChangeSpriteAnimation(Object, SpriteRenderer, Sprite)),
+        (AnimationKeys.MOVING,
+            new MovingAnimation(SpriteRenderer, packs.Horizontal, packs.UpVertical, packs.DownVertical, LookDirectionProperty)),
+        (AnimationKeys.DEATH, new AnimalDeathAnimation(Object)),
+        (AnimationKeys.DEATH_IDLE, new AnimalDeathIdleAnimation(Object)),
+        (AnimationKeys.APPEAR, new AnimalAppearAnimation(Object, ParticleEffectService)),
+        (AnimationKeys.ATTACK, new AnimalAttackAnimation(Object, SpriteRenderer, packs.Horizontal)),
+        (AnimationKeys.INTERACTING, new FramePackAnimation(SpriteRenderer, packs.Horizontal)));
 }
 
 public sealed class HumanUnitView(SpriteRenderer spriteRenderer, Sprite idleSprite, MovingPacks packs)
