@@ -18,6 +18,29 @@ public sealed class CallbackTests
         Assert.Equal("second late", calls);
     }
 
+    [Fact]
+    public void Completion_with_one_subscriber_calls_those_it_brings_in_their_order_and_then_none()
+    {
+        var (completable, calls) = (new Completable(), "");
+        void Lone()
+        {
+            calls += "lone ";
+            completable.Subscribe(() => calls += "first ");
+            completable.Subscribe(() => completable.Subscribe(() => calls += "last"));
+        }
+
+        // Cleared, a completion holds none, so that the next subscriber is again a lone one.
+        completable.Subscribe(Lone);
+        completable.Subscribe(() => calls += "cleared ");
+        completable.Clear();
+        completable.Subscribe(Lone);
+
+        completable.Invoke();
+        completable.Invoke();
+
+        Assert.Equal("lone first last", calls);
+    }
+
     [Theory]
     [InlineData("a", "bc")]
     [InlineData("b", "ac")]
