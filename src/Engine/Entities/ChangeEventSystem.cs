@@ -103,10 +103,11 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
         ((ListenerComponent<TListener>?)holder.FindComponent(listenerIndex))?.value;
 
     /// <summary>
-    /// The one listener of each holder that has just one, by slot, as it was when last read. Nearly every holder has one,
-    /// its view, and the walk through its component and list to reach it cost three misses of the cache at every step of
-    /// every walker. An entry is forgotten at any change of the holder's listener component, which comes with every change
-    /// of its list; while nothing watches, all are forgotten.
+    /// The one listener of each holder that has just one, by slot. Nearly every holder has one, its view, and the walk through
+    /// its component and list to reach it cost three misses of the cache at every step of every walker. An entry follows every
+    /// change of the holder's listener component, which comes with every change of its list: taken from the list then, while
+    /// it is at hand, instead of at the first delivery, when a loaded crowd's tens of thousands of lists have long left the
+    /// cache. While nothing watches, all are forgotten; a holder changed meanwhile is remembered at its next delivery.
     /// </summary>
     private sealed class SoleListeners
     {
@@ -115,7 +116,7 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
         // In a struct, because storing into an array of the listener interface itself tests the type of every listener stored:
         // a loaded crowd stores one for each of tens of thousands of entities.
         private Held[] _bySlot = [];
-        private ComponentChangedHandler? _forget;
+        private ComponentChangedHandler? _follow;
 
         // Watching from the start, as the system's collector is active from the start.
         public SoleListeners(Context context, int listenerIndex)
@@ -128,7 +129,7 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
 
         public void Remember(int slot, TListener listener)
         {
-            if (_forget is null)
+            if (_follow is null)
                 return;
             if (slot >= _bySlot.Length)
                 Array.Resize(ref _bySlot, Math.Max(16, slot * 2));
@@ -137,26 +138,28 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
 
         public void Watch()
         {
-            if (_forget is not null)
+            if (_follow is not null)
                 return;
 
-            _forget = (entity, _, _, _) => Forget(entity.Slot);
-            _context.WatchComponent(_listenerIndex, _forget);
+            _follow = (entity, _, _, next) => Follow(entity.Slot, (ListenerComponent<TListener>?)next);
+            _context.WatchComponent(_listenerIndex, _follow);
         }
 
         public void Unwatch()
         {
-            if (_forget is null)
+            if (_follow is null)
                 return;
 
-            _context.UnwatchComponent(_listenerIndex, _forget);
-            _forget = null;
+            _context.UnwatchComponent(_listenerIndex, _follow);
+            _follow = null;
             Array.Clear(_bySlot);
         }
 
-        private void Forget(int slot)
+        private void Follow(int slot, ListenerComponent<TListener>? next)
         {
-            if (slot < _bySlot.Length)
+            if (next?.value is { Count: 1 } listeners)
+                Remember(slot, listeners[0]);
+            else if (slot < _bySlot.Length)
                 _bySlot[slot] = default;
         }
 

@@ -115,6 +115,30 @@ public sealed class ChangeEventTests
     }
 
     [Fact]
+    public void Listeners_are_heard_as_their_list_stands_however_it_changed_before_any_delivery()
+    {
+        var (first, second, third) = (Listener("first"), Listener("second"), Listener("third"));
+        _unit.AddHealthListener(first);
+        _unit.ReplaceHealthListener([second]);
+        Frame(1);
+
+        _unit.ReplaceHealthListener([first, third]);
+        Frame(2);
+        _unit.RemoveHealthListener(first);
+        Frame(3);
+        _unit.RemoveHealthListener(third);
+        Frame(4);
+
+        Assert.Equal(["second 1", "first 2", "third 2", "third 3"], _heard);
+
+        void Frame(int health)
+        {
+            _unit.ReplaceHealth(health);
+            _events.Execute();
+        }
+    }
+
+    [Fact]
     public void Broadcast_event_reaches_the_listeners_of_other_entities()
     {
         _contexts.game.CreateEntity().AddGameOwnerListener(Listener("carrier"));
