@@ -5,6 +5,7 @@ namespace Islewright.Tools.Effects;
 public sealed class EffectService(EffectContext effects, IEffectVariablesDatabase database) : IEffectService, IDisposable
 {
     private readonly EffectTypeCounts _counts = new(effects);
+    private readonly HeldEffects _held = new(effects);
 
     public bool AddEffect(Uid targetUid, EEffectType type)
     {
@@ -24,21 +25,13 @@ public sealed class EffectService(EffectContext effects, IEffectVariablesDatabas
         }
     }
 
-    public bool HasEffect(Uid targetUid, EEffectType type)
+    public bool HasEffect(Uid targetUid, EEffectType type) => _counts.Any(type) && _held.Holds(targetUid, type);
+
+    public void Dispose()
     {
-        if (!_counts.Any(type))
-            return false;
-
-        foreach (var effect in effects.GetEntitiesWithOwner(targetUid))
-        {
-            if (effect.effectType.Value == type && effect.isApply && !effect.isDestroyed)
-                return true;
-        }
-
-        return false;
+        _counts.Dispose();
+        _held.Dispose();
     }
-
-    public void Dispose() => _counts.Dispose();
 
     private void CreateEffect(EEffectType type, Uid owner)
     {

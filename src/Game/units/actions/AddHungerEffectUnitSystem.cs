@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Islewright.Tools.Effects;
 
 namespace Islewright.Units.Actions;
@@ -15,7 +16,12 @@ public sealed class AddHungerEffectUnitSystem(GameContext game, IEffectService e
 
     protected override void Execute(List<GameEntity> entities)
     {
-        foreach (var unit in entities)
-            effects.AddEffect(unit.uid.Value, EEffectType.Hunger);
+        // A loaded crowd comes all at once, long out of the cache: fetched a few units ahead, the misses overlap.
+        var units = CollectionsMarshal.AsSpan(entities);
+        for (var i = 0; i < units.Length; i++)
+        {
+            CacheHint.FetchAhead(units, i, GameComponentsLookup.Uid);
+            effects.AddEffect(units[i].uid.Value, EEffectType.Hunger);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Islewright.Tools.Effects;
 
 namespace Islewright.Units.Conditions;
@@ -14,8 +15,12 @@ public sealed class UnitBurningSystem(GameContext game, IMapEntityHolder tiles, 
 
     protected override void Execute(List<GameEntity> entities)
     {
-        foreach (var unit in entities)
+        // Every walker that stepped, and a loaded crowd all at once: fetched a few units ahead, the misses overlap.
+        var units = CollectionsMarshal.AsSpan(entities);
+        for (var i = 0; i < units.Length; i++)
         {
+            CacheHint.FetchAhead(units, i, GameComponentsLookup.MapPosition);
+            var unit = units[i];
             var tile = tiles.GetEntity(unit.mapPosition.Value);
             if (tile.hasFire && tile.fire != 0 && !effects.HasEffect(unit.uid.Value, EEffectType.Burning))
                 effects.AddEffect(unit.uid.Value, EEffectType.Burning);

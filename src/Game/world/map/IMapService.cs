@@ -3,8 +3,8 @@ namespace Islewright.World.Map;
 /// <summary>The one road by which a tile's type changes once the world exists: the change is recorded and drawn.</summary>
 public interface IMapService
 {
-    /// <summary>Draws the tile as it is stored.</summary>
-    void ConfigureTile(MapEntity mapEntity);
+    /// <summary>Draws every tile as it is stored, with the shadows between them.</summary>
+    void ConfigureAllTiles();
 
     /// <inheritdoc cref="UpdateTileType(MapEntity, ETileType)"/>
     void UpdateTileType(Vector2Short position, ETileType newTileType);

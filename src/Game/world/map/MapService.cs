@@ -13,10 +13,19 @@ public sealed class MapService(
     ITileDatabaseProvider tileProvider,
     GameContext gameContext) : IMapService
 {
-    public void ConfigureTile(MapEntity mapEntity)
+    public void ConfigureAllTiles()
     {
-        var type = mapEntity.tileType;
-        SetTile(type, type, mapEntity.tilePosition, tileProvider.GetTile(type, mapEntity.spriteIndex));
+        // A tile's shadow depends on it and the tile below it alone. Drawn tile by tile, each shadow was written twice with
+        // that same answer, once for the tile and once for the one below; here each is written once, as its tile is drawn.
+        foreach (var tile in mapEntityHolder.Entities)
+        {
+            var (type, position) = (tile.tileType, tile.tilePosition);
+            tileMapView.SetTile(type, type, position, tileProvider.GetTile(type, tile.spriteIndex));
+            if (tileLayersService.IsUnderShadowLayer(type))
+                tileMapView.SetShadow(position, null);
+            else if (mapEntityHolder.GetEntityOrEmpty(position + Vector2Short.down) is var below && below != MapEntity.Empty)
+                tileMapView.SetShadow(position, IsLow(below) ? tileProvider.ShadowTile : null);
+        }
     }
 
     public void UpdateTileType(Vector2Short position, ETileType newTileType) =>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Islewright.Settlements.Core.Banners;
 
 namespace Islewright.Settlements.Core.Systems;
@@ -14,8 +15,14 @@ public sealed class SettlementMaterialSetterSystem(GameContext game, ISettlement
 
     protected override void Execute(List<GameEntity> entities)
     {
-        foreach (var member in entities)
+        // A loaded settlement's members come all at once, long out of the cache: fetched a few members ahead, the misses of
+        // the reads and the replacements overlap.
+        var members = CollectionsMarshal.AsSpan(entities);
+        for (var i = 0; i < members.Length; i++)
         {
+            CacheHint.FetchAhead(
+                members, i, GameComponentsLookup.Settlement, GameComponentsLookup.DefaultMaterial, GameComponentsLookup.Material);
+            var member = members[i];
             var material = materialService.GetMaterial(member);
             member.ReplaceDefaultMaterial(material);
             member.ReplaceMaterial(material);

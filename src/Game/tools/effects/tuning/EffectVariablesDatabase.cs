@@ -11,6 +11,9 @@ public sealed class EffectVariablesDatabase(EffectVariablesVo[] records, Content
 
     private readonly Dictionary<EEffectType, object> _cache = [];
 
+    // The first record of each type, by type: every effect asks for its own record as it is created, accepted and started.
+    private readonly EffectVariablesVo?[] _byType = ByType(records);
+
     public static EffectVariablesDatabase Load(ContentLibrary content)
     {
         var entries = content.Read<Entry[]>(File);
@@ -44,15 +47,18 @@ public sealed class EffectVariablesDatabase(EffectVariablesVo[] records, Content
             : variables;
     }
 
-    private EffectVariablesVo? Find(EEffectType type)
+    private EffectVariablesVo? Find(EEffectType type) => (uint)type < (uint)_byType.Length ? _byType[(int)type] : null;
+
+    private static EffectVariablesVo?[] ByType(EffectVariablesVo[] records)
     {
+        var byType = new EffectVariablesVo?[records.Length == 0 ? 0 : records.Max(record => Math.Max((int)record.Type, 0)) + 1];
         foreach (var record in records)
         {
-            if (record.Type == type)
-                return record;
+            if ((uint)record.Type < (uint)byType.Length)
+                byType[(int)record.Type] ??= record;
         }
 
-        return null;
+        return byType;
     }
 
     private sealed record Entry(

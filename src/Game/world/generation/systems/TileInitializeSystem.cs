@@ -2,11 +2,7 @@ namespace Islewright.World.Generation.Systems;
 
 /// <summary>Draws every tile of a new or loaded world.</summary>
 [Install(ExecutionType.Game, ExecutionPriority.Normal, 130)]
-public sealed class TileInitializeSystem(IMapEntityHolder mapEntityHolder, IMapService mapService) : IInitializeSystem
+public sealed class TileInitializeSystem(IMapService mapService) : IInitializeSystem
 {
-    public void Initialize()
-    {
-        foreach (var tile in mapEntityHolder.Entities)
-            mapService.ConfigureTile(tile);
-    }
+    public void Initialize() => mapService.ConfigureAllTiles();
 }
