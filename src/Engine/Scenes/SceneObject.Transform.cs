@@ -2,7 +2,9 @@ namespace Islewright.Engine.Scenes;
 
 public sealed partial class SceneObject
 {
-    public Vector3 LocalPosition { get; set => Change(ref field, value); }
+    private Vector3 _localPosition;
+
+    public Vector3 LocalPosition { get => _localPosition; set => Change(ref _localPosition, value); }
 
     public Vector3 LocalScale { get; set => Change(ref field, value); } = Vector3.One;
 

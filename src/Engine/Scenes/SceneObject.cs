@@ -127,19 +127,30 @@ public sealed partial class SceneObject
         if (parent == Parent || IsDestroyed)
             return;
 
-        var position = Position;
-        _scene = Scene;
-        var mayHoldHearers = MayHoldHearers;
-        if (mayHoldHearers)
-            Parent?.ForgetHearers();
-        LeaveSiblings();
-        Parent = parent;
-        Siblings.Add(this);
-        if (mayHoldHearers)
-            Parent?.ForgetHearers();
+        var position = keepWorldPosition ? Position : default;
+        Reparent(parent);
         if (keepWorldPosition)
             Position = position;
 
+        NotifyParentChanged();
+        NotifyMoved();
+        RefreshActive();
+    }
+
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>, at <paramref name="localPosition"/> in its space, and tells of the
+    /// move once: a pooled model taken by a view otherwise turns its world place into the view's space only to be reset.
+    /// </summary>
+    public void SetParent(SceneObject? parent, Vector3 localPosition)
+    {
+        if (parent == Parent || IsDestroyed)
+        {
+            LocalPosition = localPosition;
+            return;
+        }
+
+        Reparent(parent);
+        _localPosition = localPosition;
         NotifyParentChanged();
         NotifyMoved();
         RefreshActive();
@@ -187,6 +198,19 @@ public sealed partial class SceneObject
     {
         _isDormant = false;
         _children.ForEach(static child => child.EndDormancy());
+    }
+
+    private void Reparent(SceneObject? parent)
+    {
+        _scene = Scene;
+        var mayHoldHearers = MayHoldHearers;
+        if (mayHoldHearers)
+            Parent?.ForgetHearers();
+        LeaveSiblings();
+        Parent = parent;
+        Siblings.Add(this);
+        if (mayHoldHearers)
+            Parent?.ForgetHearers();
     }
 
     // From the back: among thousands of pooled views, the one that moves is nearly always a recent one.

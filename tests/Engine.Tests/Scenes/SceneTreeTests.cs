@@ -67,6 +67,28 @@ public sealed class SceneTreeTests : IDisposable
     }
 
     [Fact]
+    public void Reparenting_to_a_local_position_places_the_child_there_and_tells_its_hearers_once()
+    {
+        var parent = Scenes.Create("Parent");
+        parent.Position = new Vector3(10f, 0f, 0f);
+        parent.LocalScale = new Vector3(2f);
+        var child = Scenes.Create("Child");
+        child.Position = new Vector3(-3f, 7f, 0f);
+        var hearer = child.Add(new Hearer());
+
+        child.SetParent(parent, localPosition: new Vector3(1f, 2f, 0f));
+
+        Assert.Same(parent, child.Parent);
+        Assert.Equal(new Vector3(1f, 2f, 0f), child.LocalPosition);
+        Assert.Equal(new Vector3(12f, 4f, 0f), child.Position);
+        Assert.Equal(1, hearer.Moves);
+
+        // Already there, it only moves, as an assignment of its local position would.
+        child.SetParent(parent, localPosition: Vector3.Zero);
+        Assert.Equal((Vector3.Zero, 2), (child.LocalPosition, hearer.Moves));
+    }
+
+    [Fact]
     public void A_behaviour_that_fails_while_it_is_destroyed_leaves_nothing_behind()
     {
         var parent = Scenes.Create("Parent");

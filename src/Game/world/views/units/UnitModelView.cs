@@ -24,11 +24,7 @@ public abstract class UnitModelView(SpriteRenderer spriteRenderer, Sprite idleSp
 
     public void SetDespawn(Action despawn) => _despawn = despawn;
 
-    public void SetParent(SceneObject parent)
-    {
-        Object.SetParent(parent);
-        Object.LocalPosition = Vector3.Zero;
-    }
+    public void SetParent(SceneObject parent) => Object.SetParent(parent, localPosition: Vector3.Zero);
 
     public void SetLookDirection(ELookDirection direction) => LookDirectionProperty.Value = direction;
 
