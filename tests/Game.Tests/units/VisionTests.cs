@@ -20,7 +20,7 @@ public sealed class VisionTests
     }
 
     [Fact]
-    public void A_look_sees_what_the_index_holds_in_its_square_in_its_order_whether_or_not_the_lists_must_grow()
+    public void A_look_sees_what_the_index_holds_in_its_square_in_its_order_however_many_the_last_look_saw()
     {
         // Few, then more than the lists hold, then fewer again: each look must match a plain query of the index.
         foreach (var (units, plants) in new[] { (1, 1), (9, 4), (14, 14), (2, 0) })
@@ -59,6 +59,25 @@ public sealed class VisionTests
         var vision = _viewer.vision.Value;
         Assert.Equal(seen.Where(entity => entity.isUnit && entity != departing), vision.GetGroup(EVisibleObjectGroup.Units).ToArray());
         Assert.Equal(seen.Where(entity => entity.isPlant), vision.GetGroup(EVisibleObjectGroup.Plants).ToArray());
+    }
+
+    [Fact]
+    public void Lists_are_lent_empty_with_room_for_their_count_the_least_that_fits_first()
+    {
+        var lists = new VisionLists();
+        foreach (var count in new[] { 0, 1, 4, 5, 100 })
+            Assert.True(lists.Lend(count).Capacity >= count);
+
+        var (crowd, few) = (lists.Lend(40), lists.Lend(10));
+        crowd.Add(_viewer);
+        lists.Return(crowd);
+        lists.Return(few);
+        Assert.NotSame(crowd, lists.Lend(crowd.Capacity + 1));
+        Assert.Same(few, lists.Lend(9));
+        var again = lists.Lend(9);
+        Assert.Same(crowd, again);
+        Assert.Equal(0, again.Count);
+        Assert.NotSame(crowd, lists.Lend(0));
     }
 
     [Fact]
