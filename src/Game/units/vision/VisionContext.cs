@@ -18,6 +18,9 @@ public sealed class VisionContext(DepartureLog departures, VisionLists? lists = 
     private readonly QuadGrid<GameEntity>.Snapshot _unread = new();
     private GameEntity? _viewer;
 
+    // Whether the look has been searched once without filling the lists.
+    private bool _searched;
+
     // The departures up to this round are struck already.
     private int _round = departures.Round;
 
@@ -41,6 +44,29 @@ public sealed class VisionContext(DepartureLog departures, VisionLists? lists = 
         return group == EVisibleObjectGroup.Units ? _units! : _plants!;
     }
 
+    /// <summary>
+    /// Whether the viewer sees anything of the group that meets the condition, which is asked of each in the order of
+    /// <see cref="GetGroup"/> until one does.
+    /// </summary>
+    public bool Any(EVisibleObjectGroup group, GameEntity viewer, SightCondition condition)
+    {
+        // The first search of a look walks the cells that the lists would be filled from: most looks are searched once
+        // before the next, and filled lists would be thrown away.
+        if (_units is null && !_unread.IsEmpty && !_searched)
+        {
+            _searched = true;
+            return AnyUnread(group, viewer, condition);
+        }
+
+        foreach (var seen in GetGroup(group))
+        {
+            if (condition(viewer, seen))
+                return true;
+        }
+
+        return false;
+    }
+
     public void Clear()
     {
         VisibleTiles = default;
@@ -53,6 +79,7 @@ public sealed class VisionContext(DepartureLog departures, VisionLists? lists = 
 
         _unread.Release();
         _viewer = null;
+        _searched = false;
         _round = departures.Round;
     }
 
@@ -62,6 +89,25 @@ public sealed class VisionContext(DepartureLog departures, VisionLists? lists = 
         Clear();
         _viewer = viewer;
         return _unread;
+    }
+
+    // As the lists would hold them: a unit is never a plant, the viewer never sees itself, and the departed are struck.
+    private bool AnyUnread(EVisibleObjectGroup group, GameEntity viewer, SightCondition condition)
+    {
+        var units = group == EVisibleObjectGroup.Units;
+        var anyLeft = _round != departures.Round;
+        _unread.Fetch();
+        foreach (var (seen, tag) in _unread)
+        {
+            if (PlacementTag.IsUnit(tag) != units || (!units && !PlacementTag.IsPlant(tag)) || seen == _viewer)
+                continue;
+            if (anyLeft && departures.LeftAfter(PlacementTag.SlotOf(tag), _round))
+                continue;
+            if (condition(viewer, seen))
+                return true;
+        }
+
+        return false;
     }
 
     // Counted first and lent lists with room for all, so that no list grows: the second walk finds the cells in the cache.
