@@ -26,6 +26,9 @@ public sealed class DepartureLog
         }
     }
 
+    /// <summary>Whether the entity of that slot left after <paramref name="round"/>, as <see cref="StrikeFrom{TEntity}"/> judges it.</summary>
+    public bool LeftAfter(int slot, int round) => (uint)slot < (uint)_roundBySlot.Length && _roundBySlot[slot] > round;
+
     /// <summary>Strikes the entities that left after <paramref name="round"/>, keeping the order of the rest.</summary>
     public void StrikeFrom<TEntity>(EntityList<TEntity> list, int round) where TEntity : Entity =>
         list.RemoveWhereAfter(_roundBySlot, round);

@@ -20,7 +20,7 @@ public sealed class VisionTests
     }
 
     [Fact]
-    public void A_look_sees_what_the_index_holds_in_its_square_in_its_order_whether_or_not_the_lists_must_grow()
+    public void A_look_sees_what_the_index_holds_in_its_square_in_its_order_however_many_the_last_look_saw()
     {
         // Few, then more than the lists hold, then fewer again: each look must match a plain query of the index.
         foreach (var (units, plants) in new[] { (1, 1), (9, 4), (14, 14), (2, 0) })
@@ -61,6 +61,62 @@ public sealed class VisionTests
         Assert.Equal(seen.Where(entity => entity.isPlant), vision.GetGroup(EVisibleObjectGroup.Plants).ToArray());
     }
 
+    [Theory]
+    [InlineData(EVisibleObjectGroup.Units)]
+    [InlineData(EVisibleObjectGroup.Plants)]
+    public void A_search_asks_of_what_the_group_holds_in_its_order_until_one_meets_it_read_or_not(EVisibleObjectGroup group)
+    {
+        Crowd(units: 9, plants: 9);
+        var vision = _viewer.vision.Value;
+        var asked = new List<GameEntity>();
+        bool Ask(GameEntity viewer, GameEntity seen, int stopAt)
+        {
+            Assert.Same(_viewer, viewer);
+            asked.Add(seen);
+            return asked.Count == stopAt;
+        }
+
+        // Unread and searched, then each look searched twice, before and after someone seen leaves the world.
+        Look();
+        Assert.False(vision.Any(group, _viewer, (viewer, seen) => Ask(viewer, seen, stopAt: 0)));
+        var held = vision.GetGroup(group).ToArray();
+        Assert.True(held.Length >= 4);
+        Assert.Equal(held, asked);
+
+        foreach (var departs in new[] { false, true })
+        {
+            Look();
+            if (departs)
+                _vision.RemoveVisibleEntities([held[1]]);
+            GameEntity[] expected = departs ? [held[0], held[2], held[3]] : held[..3];
+            for (var search = 0; search < 2; search++)
+            {
+                asked.Clear();
+                Assert.True(vision.Any(group, _viewer, (viewer, seen) => Ask(viewer, seen, stopAt: 3)));
+                Assert.Equal(expected, asked);
+            }
+        }
+    }
+
+    [Fact]
+    public void Lists_are_lent_empty_with_room_for_their_count_the_least_that_fits_first()
+    {
+        var lists = new VisionLists();
+        foreach (var count in new[] { 0, 1, 4, 5, 100 })
+            Assert.True(lists.Lend(count).Capacity >= count);
+
+        var (crowd, few) = (lists.Lend(40), lists.Lend(10));
+        crowd.Add(_viewer);
+        lists.Return(crowd);
+        lists.Return(few);
+        Assert.NotSame(crowd, lists.Lend(crowd.Capacity + 1));
+        Assert.Same(few, lists.Lend(9));
+        var again = lists.Lend(9);
+        Assert.Same(crowd, again);
+        Assert.Equal(0, again.Count);
+        Assert.NotSame(crowd, lists.Lend(0));
+    }
+
     [Fact]
     public void Viewers_look_once_each_in_the_order_of_their_first_request_less_those_withdrawn()
     {
@@ -92,6 +148,12 @@ public sealed class VisionTests
         queue.Enqueue(c);
         Assert.Equal(1, queue.Count);
         Assert.Same(c, queue.TakeAt(0));
+    }
+
+    private void Look()
+    {
+        _vision.RequestUpdate(_viewer);
+        _vision.Update();
     }
 
     private void Crowd(int units, int plants)

@@ -6,18 +6,20 @@ namespace Game.Services.Vision;
 /// <param name="lists">Where the lists of a read vision come from; the vision's own if not given.</param>
 public sealed class VisionContext(DepartureLog departures, VisionLists? lists = null)
 {
-    public static readonly int ObjectsCount = Enum.GetValues<EVisibleObjectGroup>().Length;
-
     private readonly VisionLists _lists = lists ?? new VisionLists();
 
-    // Lists, not sets: the map's index reports an entity once, and a vision is refilled far more often than searched. By
-    // group; none while the vision is unread or empty.
-    private EntityList<GameEntity>[]? _visibleObjects;
+    // Lists, not sets: the map's index reports an entity once, and a vision is refilled far more often than searched. None
+    // while the vision is unread or empty.
+    private EntityList<GameEntity>? _units;
+    private EntityList<GameEntity>? _plants;
 
     // Most looks are replaced by the next one before anybody reads them. A look keeps the index's cells as they stood, at a
     // small part of the cost of copying out what they hold, and the lists are filled from them when first read.
     private readonly QuadGrid<GameEntity>.Snapshot _unread = new();
     private GameEntity? _viewer;
+
+    // Whether the look has been searched once without filling the lists.
+    private bool _searched;
 
     // The departures up to this round are struck already.
     private int _round = departures.Round;
@@ -25,35 +27,59 @@ public sealed class VisionContext(DepartureLog departures, VisionLists? lists = 
     public TileArea VisibleTiles { get; set; }
 
     public ReadOnlySpan<GameEntity> GetGroup(EVisibleObjectGroup group) =>
-        _visibleObjects is null && _unread.IsEmpty ? [] : GetGroupWithWriteAccess(group).AsSpan();
+        _units is null && _unread.IsEmpty ? [] : GetGroupWithWriteAccess(group).AsSpan();
 
     public EntityList<GameEntity> GetGroupWithWriteAccess(EVisibleObjectGroup group)
     {
-        if (_visibleObjects is null)
-        {
-            _visibleObjects = _lists.Lend();
-            if (!_unread.IsEmpty)
-                Fill(_visibleObjects);
-        }
+        if (_units is null)
+            Fill();
 
         if (_round != departures.Round)
         {
-            foreach (var objects in _visibleObjects)
-                departures.StrikeFrom(objects, _round);
+            departures.StrikeFrom(_units!, _round);
+            departures.StrikeFrom(_plants!, _round);
             _round = departures.Round;
         }
 
-        return _visibleObjects[(int)group];
+        return group == EVisibleObjectGroup.Units ? _units! : _plants!;
+    }
+
+    /// <summary>
+    /// Whether the viewer sees anything of the group that meets the condition, which is asked of each in the order of
+    /// <see cref="GetGroup"/> until one does.
+    /// </summary>
+    public bool Any(EVisibleObjectGroup group, GameEntity viewer, SightCondition condition)
+    {
+        // The first search of a look walks the cells that the lists would be filled from: most looks are searched once
+        // before the next, and filled lists would be thrown away.
+        if (_units is null && !_unread.IsEmpty && !_searched)
+        {
+            _searched = true;
+            return AnyUnread(group, viewer, condition);
+        }
+
+        foreach (var seen in GetGroup(group))
+        {
+            if (condition(viewer, seen))
+                return true;
+        }
+
+        return false;
     }
 
     public void Clear()
     {
         VisibleTiles = default;
-        if (_visibleObjects is not null)
-            _lists.Return(_visibleObjects);
-        _visibleObjects = null;
+        if (_units is not null)
+        {
+            _lists.Return(_units);
+            _lists.Return(_plants!);
+            (_units, _plants) = (null, null);
+        }
+
         _unread.Release();
         _viewer = null;
+        _searched = false;
         _round = departures.Round;
     }
 
@@ -65,61 +91,57 @@ public sealed class VisionContext(DepartureLog departures, VisionLists? lists = 
         return _unread;
     }
 
-    private void Fill(EntityList<GameEntity>[] lists)
+    // As the lists would hold them: a unit is never a plant, the viewer never sees itself, and the departed are struck.
+    private bool AnyUnread(EVisibleObjectGroup group, GameEntity viewer, SightCondition condition)
     {
-        var units = lists[(int)EVisibleObjectGroup.Units];
-        var plants = lists[(int)EVisibleObjectGroup.Plants];
-
-        // Mostly the lists have room from earlier looks. One that has none left is sized for the rest of the look once,
-        // and the walk goes on from where it stood.
+        var units = group == EVisibleObjectGroup.Units;
+        var anyLeft = _round != departures.Round;
         _unread.Fetch();
-        var walk = _unread.GetEnumerator();
-        var passedSelf = false;
-        while (walk.MoveNext())
+        foreach (var (seen, tag) in _unread)
         {
-            var (seen, tag) = walk.Current;
-            if (seen == _viewer)
-            {
-                passedSelf = true;
+            if (PlacementTag.IsUnit(tag) != units || (!units && !PlacementTag.IsPlant(tag)) || seen == _viewer)
                 continue;
-            }
+            if (anyLeft && departures.LeftAfter(PlacementTag.SlotOf(tag), _round))
+                continue;
+            if (condition(viewer, seen))
+                return true;
+        }
 
-            var list = PlacementTag.IsUnit(tag) ? units : PlacementTag.IsPlant(tag) ? plants : null;
-            if (list is null)
+        return false;
+    }
+
+    // Counted first and lent lists with room for all, so that no list grows: the second walk finds the cells in the cache.
+    private void Fill()
+    {
+        var (unitCount, plantCount) = (0, 0);
+        if (!_unread.IsEmpty)
+        {
+            _unread.Fetch();
+            foreach (var (seen, tag) in _unread)
+            {
+                if (PlacementTag.IsUnit(tag))
+                    unitCount += seen == _viewer ? 0 : 1;
+                else if (PlacementTag.IsPlant(tag))
+                    plantCount++;
+            }
+        }
+
+        var units = _units = _lists.Lend(unitCount);
+        var plants = _plants = _lists.Lend(plantCount);
+        if (_unread.IsEmpty)
+            return;
+
+        foreach (var (seen, tag) in _unread)
+        {
+            if (seen == _viewer)
                 continue;
-            if (list.Count == list.Capacity)
-                MakeRoom(walk, tag, passedSelf, units, plants);
-            list.Add(seen, PlacementTag.SlotOf(tag));
+            if (PlacementTag.IsUnit(tag))
+                units.Add(seen, PlacementTag.SlotOf(tag));
+            else if (PlacementTag.IsPlant(tag))
+                plants.Add(seen, PlacementTag.SlotOf(tag));
         }
 
         _unread.Release();
         _viewer = null;
-    }
-
-    /// <param name="rest">A copy of the walk, standing at the entry that found no room, whose tag is <paramref name="pending"/>.</param>
-    /// <param name="passedSelf">Whether the walk has passed the viewer, which is counted as well, for a spare place.</param>
-    /// <remarks>
-    /// Every unit looks round at once after a load, and lists that grow step by step would leave a heap of garbage behind.
-    /// </remarks>
-    private static void MakeRoom(
-        QuadGrid<GameEntity>.SnapshotEnumerator rest,
-        int pending,
-        bool passedSelf,
-        EntityList<GameEntity> units,
-        EntityList<GameEntity> plants)
-    {
-        var (unitCount, plantCount) = (units.Count + (passedSelf ? 1 : 0), plants.Count);
-        for (var tag = pending; ; tag = rest.Current.Tag)
-        {
-            if (PlacementTag.IsUnit(tag))
-                unitCount++;
-            else if (PlacementTag.IsPlant(tag))
-                plantCount++;
-            if (!rest.MoveNext())
-                break;
-        }
-
-        units.EnsureCapacity(unitCount);
-        plants.EnsureCapacity(plantCount);
     }
 }

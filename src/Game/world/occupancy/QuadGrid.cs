@@ -228,7 +228,9 @@ public sealed class QuadGrid<T>
     public sealed class Snapshot
     {
         private QuadGrid<T>? _grid;
-        private Contents[] _held = [];
+
+        // In a struct, because storing into an array of a class of a generic type tests the type of every cell stored.
+        private Held[] _held = [];
         private int _count;
         private RectPoints _rect;
 
@@ -244,10 +246,10 @@ public sealed class QuadGrid<T>
         public void Fetch()
         {
             var held = _held.AsSpan(0, _count);
-            foreach (var contents in held)
-                CacheHint.Fetch(contents);
-            foreach (var contents in held)
-                contents.Fetch();
+            foreach (var cell in held)
+                CacheHint.Fetch(cell.Contents);
+            foreach (var cell in held)
+                cell.Contents.Fetch();
         }
 
         /// <summary>Lets go of what it keeps, which the grid may then reuse; it is empty afterwards.</summary>
@@ -256,11 +258,12 @@ public sealed class QuadGrid<T>
             if (_grid is null)
                 return;
 
-            foreach (ref var contents in _held.AsSpan(0, _count))
+            foreach (ref var cell in _held.AsSpan(0, _count))
             {
+                var contents = cell.Contents;
                 if (--contents.Holders == 0 && contents.Retired)
                     _grid.Recycle(contents);
-                contents = null!;
+                cell = default;
             }
 
             (_grid, _count) = (null, 0);
@@ -269,27 +272,29 @@ public sealed class QuadGrid<T>
         internal void Begin(QuadGrid<T> grid, RectPoints rect, int cells)
         {
             if (_held.Length < cells)
-                _held = new Contents[cells];
+                _held = new Held[cells];
             (_grid, _rect) = (grid, rect);
         }
 
         internal void Hold(Contents contents)
         {
             contents.Holders++;
-            _held[_count++] = contents;
+            _held[_count++] = new Held(contents);
         }
     }
+
+    internal readonly record struct Held(Contents Contents);
 
     /// <summary>Walks a snapshot's cells in order, and in each the entries that lie inside its rectangle.</summary>
     public ref struct SnapshotEnumerator
     {
-        private readonly ReadOnlySpan<Contents> _cells;
+        private readonly ReadOnlySpan<Held> _cells;
         private readonly RectPoints _rect;
         private int _cell;
         private ReadOnlySpan<Entry> _entries;
         private int _next;
 
-        internal SnapshotEnumerator(ReadOnlySpan<Contents> cells, RectPoints rect)
+        internal SnapshotEnumerator(ReadOnlySpan<Held> cells, RectPoints rect)
         {
             _cells = cells;
             (_rect, _cell) = (rect, -1);
@@ -314,7 +319,7 @@ public sealed class QuadGrid<T>
                 if (++_cell >= _cells.Length)
                     return false;
 
-                _entries = _cells[_cell].AsSpan();
+                _entries = _cells[_cell].Contents.AsSpan();
                 _next = 0;
             }
         }

@@ -13,16 +13,8 @@ public sealed class WeightHelpingService : IWeightHelpingService
         return missing * missing * missing * missing;
     }
 
-    public bool HasEntityInVision(GameEntity entity, EVisibleObjectGroup group, SightCondition condition)
-    {
-        foreach (var seen in entity.vision.Value.GetGroup(group))
-        {
-            if (condition(entity, seen))
-                return true;
-        }
-
-        return false;
-    }
+    public bool HasEntityInVision(GameEntity entity, EVisibleObjectGroup group, SightCondition condition) =>
+        entity.vision.Value.Any(group, entity, condition);
 
     public bool HasTileInVision(GameEntity entity, Func<MapEntity, bool> condition)
     {
