@@ -45,6 +45,22 @@ public sealed class RouteTests
         Assert.Equal(new Vector2Int(254, 0), request.Path[0]);
     }
 
+    [Fact]
+    public void A_search_after_the_searches_have_used_up_their_numbers_finds_the_way_it_found_before()
+    {
+        // Behind water, so that the searches in between meet none of the cells that the first one met.
+        const string Near = ".....~~../S#T..~~../.....~~..";
+        const string Far = ".....~~.S/.....~~../.....~~.T";
+        var before = Route(Near, 9);
+
+        // As many as make the numbers run out at the last search, which takes the number that the first one had.
+        for (var i = 0; i < ushort.MaxValue - 1; i++)
+            Route(Far, 9);
+
+        Assert.Equal(before, Route(Near, 9));
+        Assert.Equal("2,1 2,2 1,2 0,2 0,1", before);
+    }
+
     [Theory]
     [InlineData(0f, 0.5f, 0.5f, 0f, 2, ELookDirection.Right)]
     [InlineData(0.7f, 0.5f, 1f, 0.4f, 1, ELookDirection.Up)]

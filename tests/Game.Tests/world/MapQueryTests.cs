@@ -141,6 +141,13 @@ public sealed class MapQueryTests
                     snapshots[which].Release();
                     expected[which] = null;
                     break;
+                case 2 when random.Next(10) == 0:
+                    // As for the next world of the same size, which places everything anew.
+                    grid.Clear();
+                    Assert.Empty(Found(grid));
+                    for (var i = 0; i < tiles.Length; i++)
+                        grid.Add(tiles[i] = RandomTile(), $"v{i}", tag: i);
+                    break;
                 default:
                     var moved = random.Next(tiles.Length);
                     Assert.True(grid.Remove(tiles[moved], $"v{moved}"));
@@ -158,6 +165,14 @@ public sealed class MapQueryTests
         }
 
         Vector2Short RandomTile() => new((short)random.Next(16), (short)random.Next(16));
+
+        static List<(string, int)> Found(QuadGrid<string> grid)
+        {
+            var found = new List<(string, int)>();
+            foreach (var entry in grid.Within(new RectPoints(0, 0, 16, 16)))
+                found.Add(entry);
+            return found;
+        }
     }
 
     [Fact]

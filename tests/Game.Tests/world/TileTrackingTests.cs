@@ -13,7 +13,7 @@ public sealed class TileTrackingTests : IDisposable
     public TileTrackingTests()
     {
         // No entity here has a vision to ask for.
-        _system = new UpdateMapPositionSystem(Game, _world.Tiles, _world.Objects, null!);
+        _system = new UpdateMapPositionSystem(Game, _world.Tiles, _world.Objects, null!, new TileMarks());
         _onTile = (entity, _, _, next) =>
         {
             if (next is MapPositionComponent tile)

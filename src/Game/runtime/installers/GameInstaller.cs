@@ -125,6 +125,7 @@ public sealed class GameInstaller : Installer
         Container.BindInterfaces<BuildingTileService>();
         Container.BindInterfaces<MoveService>();
         Container.BindInterfacesAndSelf<StrideRecords>();
+        Container.BindInterfacesAndSelf<TileMarks>();
         Container.BindInterfaces<EffectApplyRuleService>();
         Container.BindInterfaces<ShipyardService>();
         Container.BindInterfaces<PierService>();

@@ -1,8 +1,10 @@
+using Islewright.World.Occupancy;
+
 namespace Islewright.Units.Movement;
 
 /// <summary>Walks every unit along its route and turns it the way it goes.</summary>
 [Install(ExecutionType.Game, ExecutionPriority.Normal, 470)]
-public sealed class MoveUnitSystem(GameContext game, ITimeProvider time, StrideRecords strides) : IExecuteSystem
+public sealed class MoveUnitSystem(GameContext game, ITimeProvider time, StrideRecords strides, TileMarks tiles) : IExecuteSystem
 {
     private const int RouteAhead = 4;
 
@@ -15,10 +17,14 @@ public sealed class MoveUnitSystem(GameContext game, ITimeProvider time, StrideR
         for (var i = 0; i < walkers.Length; i++)
         {
             // Each walker's entity, route and position lie anywhere in memory: fetched a few walkers ahead, the misses overlap.
-            // The position is written through its cell, and the spare it is replaced with is the one a walker before let go.
+            // The position is written through its cell, and the spare it is replaced with is the one a walker before let go; the
+            // tile that the new position is weighed against, as it is set, lies by slot.
             CacheHint.FetchAhead(walkers, i, GameComponentsLookup.Position);
             if (i + CacheHint.Ahead < walkers.Length)
+            {
                 strides.FetchRecord(walkers[i + CacheHint.Ahead]);
+                tiles.Fetch(walkers[i + CacheHint.Ahead]);
+            }
             if (i + RouteAhead < walkers.Length)
                 strides.FetchRoute(walkers[i + RouteAhead]);
 

@@ -15,16 +15,23 @@ public sealed class AStarPathFindingParallelJob(int iterations)
     private readonly Frontier _frontier = new(1 + 4 * iterations);
     private int _nodeCount;
 
-    // A cell is known to the running search when it bears that search's number, so nothing is cleared in between.
-    private long[] _lastSearchOf = [];
-    private long _search;
+    // A cell is known to the running search when it bears that search's number, so nothing is cleared in between, but once in
+    // 65,535 searches, when the numbers run out. Searches begin anywhere on the map, and each cell that one meets costs a
+    // miss in this table as well as in the map's: in two bytes a cell rather than eight, more of it stays in the cache.
+    private ushort[] _lastSearchOf = [];
+    private ushort _search;
 
     public void Execute(in Terrain terrain, in PathRequest request)
     {
         if (_lastSearchOf.Length != terrain.CellCount)
-            _lastSearchOf = new long[terrain.CellCount];
+            (_lastSearchOf, _search) = (new ushort[terrain.CellCount], 0);
 
-        _search++;
+        if (++_search == 0)
+        {
+            Array.Clear(_lastSearchOf);
+            _search = 1;
+        }
+
         _nodeCount = 0;
         _frontier.Clear();
 

@@ -4,8 +4,15 @@ public sealed class ObjectsOnMapService : IObjectsOnMapService
 {
     private QuadGrid<GameEntity> _quadGrid = new(1, 1);
 
-    public void Initialize(short width, short height) =>
-        _quadGrid = new QuadGrid<GameEntity>(width, height, ReferenceEqualityComparer.Instance);
+    // The next world is mostly of the same size as the last, and refilled, a grid made anew grew each cell's storage again
+    // from nothing: most of a megabyte at every load of a crowded world.
+    public void Initialize(short width, short height)
+    {
+        if (_quadGrid.IsFor(width, height))
+            _quadGrid.Clear();
+        else
+            _quadGrid = new QuadGrid<GameEntity>(width, height, ReferenceEqualityComparer.Instance);
+    }
 
     public void Add(Vector2Short position, GameEntity entity) => _quadGrid.Add(position, entity, PlacementTag.Of(entity));
 

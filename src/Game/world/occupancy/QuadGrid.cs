@@ -20,10 +20,12 @@ public sealed class QuadGrid<T>
     private readonly int _minWidth;
     private readonly int _minHeight;
     private readonly int _cellCountX;
+    private readonly (int Width, int Height) _size;
 
     public QuadGrid(int width, int height, IEqualityComparer<T>? equalityComparer = null)
     {
         _equalityComparer = equalityComparer ?? EqualityComparer<T>.Default;
+        _size = (width, height);
         (_minWidth, _minHeight) = (CalculateMinValue(width), CalculateMinValue(height));
         _cellCountX = (width + _minWidth - 1) / _minWidth;
         _cells = new Contents[_cellCountX * ((height + _minHeight - 1) / _minHeight)];
@@ -32,6 +34,29 @@ public sealed class QuadGrid<T>
     }
 
     public static int CalculateMinValue(int size) => size > MIN_CELL_SIZE ? CalculateMinValue(size / 2) : size;
+
+    /// <summary>Whether it was made for a map of that size.</summary>
+    public bool IsFor(int width, int height) => _size == (width, height);
+
+    /// <summary>
+    /// Empties every cell, each keeping the room that it had grown to, so that filling them again makes nothing anew; what a
+    /// snapshot holds it keeps, as after any change.
+    /// </summary>
+    public void Clear()
+    {
+        for (var cell = 0; cell < _cells.Length; cell++)
+        {
+            var contents = _cells[cell];
+            if (contents.Holders == 0)
+            {
+                contents.Reset();
+                continue;
+            }
+
+            contents.Retired = true;
+            _cells[cell] = TakeSpare(0) ?? new Contents();
+        }
+    }
 
     public void Add(Vector2Short position, T value, int tag = 0)
     {

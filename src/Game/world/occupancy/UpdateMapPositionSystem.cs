@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Ecs.Game.Components;
 using Game.Services.Vision;
+using static Islewright.World.Occupancy.TileMarks;
 
 namespace Islewright.World.Occupancy;
 
@@ -24,12 +25,9 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
     private readonly ComponentChangedHandler _onPositionChanged;
     private readonly ComponentChangedHandler _onTileChanged;
 
-    // By slot, what each entity's map position held when it was last set, read at every step: the step's position comes with
-    // its change, and only the few entities that may have left their tile read their position again. Read only for an entity
-    // that holds the component.
-    private Vector2Short[] _tiles = [];
-
-    private Mark[] _marks = [];
+    // The step's position comes with its change, and is weighed against the tile noted here; only the few entities that may
+    // have left their tile read their position again.
+    private readonly TileMarks _marks;
 
     // Counts the passes, so that a mark left by an earlier one reads as none; never zero, which every slot starts with.
     private int _pass = 1;
@@ -47,9 +45,14 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
     private bool _mapChanged;
 
     public UpdateMapPositionSystem(
-        GameContext game, IMapEntityHolder mapEntityHolder, IObjectsOnMapService objectsOnMapService, IVisionService visionService)
+        GameContext game,
+        IMapEntityHolder mapEntityHolder,
+        IObjectsOnMapService objectsOnMapService,
+        IVisionService visionService,
+        TileMarks marks)
     {
         (_game, _mapEntityHolder, _objectsOnMapService, _visionService) = (game, mapEntityHolder, objectsOnMapService, visionService);
+        _marks = marks;
         _onPositionChanged = (entity, _, _, next) => OnPosition(Unsafe.As<GameEntity>(entity), next as PositionComponent);
         _onTileChanged = (entity, _, _, next) => OnTile(Unsafe.As<GameEntity>(entity), next as MapPositionComponent);
         game.WatchComponent(GameComponentsLookup.Position, _onPositionChanged);
@@ -57,15 +60,8 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
         foreach (var entity in game.GetEntities())
         {
             if (entity.hasMapPosition)
-                Store(ref _tiles, entity.Slot, entity.mapPosition.Value);
+                _marks.Of(entity.Slot).Tile = entity.mapPosition.Value;
         }
-    }
-
-    [Flags]
-    private enum State : byte
-    {
-        Unsettled = 1,
-        Held = 2,
     }
 
     public void Activate() => _isActive = true;
@@ -104,7 +100,7 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
                     continue;
 
                 var tile = RectPoints.Clamp(map, entity.position.Value.ToVector2Short());
-                if (!entity.hasMapPosition || _tiles[entity.Slot] != tile)
+                if (!entity.hasMapPosition || _marks.BySlot[entity.Slot].Tile != tile)
                     Move(entity, tile);
             }
         }
@@ -124,13 +120,6 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
 
     public override string ToString() => $"ReactiveSystem({nameof(UpdateMapPositionSystem)})";
 
-    private static void Store<T>(ref T[] bySlot, int slot, T value)
-    {
-        if (slot >= bySlot.Length)
-            Array.Resize(ref bySlot, Math.Max(64, slot * 2));
-        bySlot[slot] = value;
-    }
-
     private void OnPosition(GameEntity entity, PositionComponent? position)
     {
         if (!_isActive)
@@ -138,7 +127,7 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
 
         if (position is null)
         {
-            ref var lost = ref MarkOf(entity.Slot);
+            ref var lost = ref _marks.Of(entity.Slot);
             if (lost.Pass == _pass && (lost.State & State.Held) == 0)
             {
                 entity.Retain();
@@ -149,31 +138,31 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
             return;
         }
 
-        ref var mark = ref MarkOf(entity.Slot);
+        ref var mark = ref _marks.Of(entity.Slot);
         if (mark.Pass != _pass)
         {
-            mark = new Mark(_pass, _changed.Count, 0);
+            (mark.Pass, mark.Order, mark.State) = (_pass, _changed.Count, 0);
             _changed.Add(entity);
         }
 
-        if ((mark.State & State.Unsettled) == 0 && !OnItsTile(entity, position.Value))
+        if ((mark.State & State.Unsettled) == 0 && !OnItsTile(entity, mark.Tile, position.Value))
             Unsettle(entity, ref mark);
     }
 
     private void OnTile(GameEntity entity, MapPositionComponent? tile)
     {
+        ref var mark = ref _marks.Of(entity.Slot);
         if (tile is not null)
-            Store(ref _tiles, entity.Slot, tile.Value);
-        if (!_isActive || entity.Slot >= _marks.Length)
+            mark.Tile = tile.Value;
+        if (!_isActive)
             return;
 
-        ref var mark = ref _marks[entity.Slot];
         if (mark.Pass == _pass && (mark.State & State.Unsettled) == 0 && entity.hasPosition
-            && !OnItsTile(entity, entity.position.Value))
+            && !OnItsTile(entity, mark.Tile, entity.position.Value))
             Unsettle(entity, ref mark);
     }
 
-    private bool OnItsTile(GameEntity entity, Vector2 position)
+    private bool OnItsTile(GameEntity entity, Vector2Short tile, Vector2 position)
     {
         var map = _mapEntityHolder.MapRect;
         if (!_weighed)
@@ -181,7 +170,7 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
         else if (map != _weighedOn)
             _mapChanged = true;
 
-        return entity.hasMapPosition && _tiles[entity.Slot] == RectPoints.Clamp(map, position.ToVector2Short());
+        return entity.hasMapPosition && tile == RectPoints.Clamp(map, position.ToVector2Short());
     }
 
     private void Unsettle(GameEntity entity, ref Mark mark)
@@ -193,7 +182,7 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
     // In the order of their first change, which a change of the tile alone does not follow.
     private List<GameEntity> Ordered(List<GameEntity> entities)
     {
-        CollectionsMarshal.AsSpan(entities).Sort(new ByFirstChange(_marks));
+        CollectionsMarshal.AsSpan(entities).Sort(new ByFirstChange(_marks.BySlot));
         return entities;
     }
 
@@ -202,13 +191,6 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
         foreach (var entity in Ordered(_held))
             entity.Release();
         _held.Clear();
-    }
-
-    private ref Mark MarkOf(int slot)
-    {
-        if (slot >= _marks.Length)
-            Array.Resize(ref _marks, Math.Max(64, slot * 2));
-        return ref _marks[slot];
     }
 
     private void Move(GameEntity entity, Vector2Short tile)
@@ -221,9 +203,6 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
             _visionService.RequestUpdate(entity);
         _objectsOnMapService.Add(tile, entity);
     }
-
-    /// <param name="Order">The entity's place among the first changes of the pass.</param>
-    private record struct Mark(int Pass, int Order, State State);
 
     private readonly struct ByFirstChange(Mark[] marks) : IComparer<GameEntity>
     {
