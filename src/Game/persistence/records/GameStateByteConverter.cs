@@ -14,12 +14,12 @@ public interface IGameStateByteConverter : IByteConverter<GameState>;
 
 public sealed class GameStateByteConverter(
     IPool<GameState> gameStatePool,
-    IPool<UnitState> unitStatePool,
-    IPool<PlantState> plantStatePool,
-    IPool<BuildingState> buildingStatePool,
-    IPool<ItemState> itemStatePool,
-    IPool<EffectState> effectStatePool,
-    IPool<SettlementState> settlementStatePool) : IGameStateByteConverter
+    IRecordPool<UnitState> unitStatePool,
+    IRecordPool<PlantState> plantStatePool,
+    IRecordPool<BuildingState> buildingStatePool,
+    IRecordPool<ItemState> itemStatePool,
+    IRecordPool<EffectState> effectStatePool,
+    IRecordPool<SettlementState> settlementStatePool) : IGameStateByteConverter
 {
     // Enough for an ordinary world to be written without the array growing.
     private const int InitialSize = 5 * 1024 * 1024;
@@ -27,13 +27,13 @@ public sealed class GameStateByteConverter(
     // An identifier, two presence bytes and a type: the effect record at its shortest.
     private const int SmallestRecordSize = 8;
 
-    public static void ReadList<T>(List<T> list, IPool<T> pool, ByteReader reader) where T : IByteConvertable
+    public static void ReadList<T>(List<T> list, IRecordPool<T> pool, ByteReader reader) where T : IByteConvertable
     {
         var count = reader.ReadCount(SmallestRecordSize);
         list.EnsureCapacity(count);
         for (var i = 0; i < count; i++)
         {
-            var record = pool.Spawn();
+            var record = pool.SpawnToOverwrite();
             record.FromByte(reader);
             list.Add(record);
         }
