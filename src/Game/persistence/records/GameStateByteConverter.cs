@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ecs.Access.Pool;
 using Islewright.Foundation.Bytes;
 
@@ -27,6 +28,10 @@ public sealed class GameStateByteConverter(
     // An identifier, two presence bytes and a type: the effect record at its shortest.
     private const int SmallestRecordSize = 8;
 
+    // Optimized from the first call, as are the records' decoders, the checks of them and the bridges that rebuild entities
+    // from them: a crowd's load runs each of them tens of thousands of times within a moment, long before tiered compilation
+    // would have reached them, and a player's first load of a session finds them all cold.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void ReadList<T>(List<T> list, IRecordPool<T> pool, ByteReader reader) where T : IByteConvertable
     {
         var count = reader.ReadCount(SmallestRecordSize);

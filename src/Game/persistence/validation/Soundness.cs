@@ -16,6 +16,7 @@ internal static class Soundness
             throw new ProgressException(EProgressFailure.Damaged, $"{subject} breaks the rule {condition}");
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool AreDistinct(ReadOnlySpan<int> numbers)
     {
         // Tile identifiers are stored ascending, which makes sorting far cheaper than hashing them.
