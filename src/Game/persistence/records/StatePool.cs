@@ -12,14 +12,18 @@ public interface IRecordPool<T> : IPool<T>
 }
 
 /// <summary>
-/// Resets each record as it is lent, so that no value of one save reaches the next. Not when it comes back: the records of a
-/// load come back at once, tens of thousands, and the next load overwrites every value anyway.
+/// Resets each record that came back as it is lent again, so that no value of one save reaches the next. Not when it comes
+/// back: the records of a load come back at once, tens of thousands, and the next load overwrites every value anyway.
 /// </summary>
 public sealed class StatePool<TState, TAccess>(IStateReset<TAccess> stateReset, int capacity)
     : AQuickerMemoryPool<TState>(capacity), IRecordPool<TState>
     where TState : TAccess, new()
 {
     private bool _overwriting;
+
+    // Records given back and not yet lent again, none of them reset. They lie on top of the new ones that the pool made in
+    // advance, which are as empty as a reset would leave them.
+    private int _returned;
 
     public TState SpawnToOverwrite()
     {
@@ -34,10 +38,20 @@ public sealed class StatePool<TState, TAccess>(IStateReset<TAccess> stateReset, 
         }
     }
 
+    public override void Despawn(TState item)
+    {
+        base.Despawn(item);
+        _returned++;
+    }
+
     protected override TState AllocNew() => new();
 
     protected override void OnSpawned(TState item)
     {
+        if (_returned == 0)
+            return;
+
+        _returned--;
         if (!_overwriting)
             stateReset.Reset(item);
     }
