@@ -12,6 +12,8 @@ internal static class SaveBridgeWriter
 
             public sealed class {{saved.Bridge}} : global::Ecs.Access.IPropertyAccess<global::{{saved.Entity}}, {{saved.Property}}>
             {
+                // A crowd's load calls it tens of thousands of times in a row, well before it would have been optimized.
+                [global::System.Runtime.CompilerServices.MethodImpl(global::System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
                 public void SetObjectValue(global::{{saved.Entity}} obj, {{saved.Property}} property)
                 {
                     {{Load(saved)}}

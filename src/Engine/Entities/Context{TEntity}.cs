@@ -15,6 +15,7 @@ public class Context<TEntity>(string name, string[] componentNames, Type[] compo
 
     // The same, less the groups that nobody hears: a walker's position is replaced every frame, and a dozen groups hold it.
     private readonly Group<TEntity>[][] _heardGroupsByComponent = Array.ConvertAll(componentTypes, _ => Array.Empty<Group<TEntity>>());
+    private TEntity?[] _spareBySlot = [];
     private int _nextCreationIndex;
     private int _nextSlot;
 
@@ -75,6 +76,7 @@ public class Context<TEntity>(string name, string[] componentNames, Type[] compo
 
         foreach (var index in _indices.Values)
             index.Trim();
+        ReuseLowestSlotsFirst();
     }
 
     public override void ResetCreationIndex() => _nextCreationIndex = 0;
@@ -120,4 +122,25 @@ public class Context<TEntity>(string name, string[] componentNames, Type[] compo
     internal override void OnDestroyed(Entity entity) => EntityDestroyed?.Invoke((TEntity)entity);
 
     internal override void Recycle(Entity entity) => _reusable.Push((TEntity)entity);
+
+    // A world that is given up hands its objects back in the order of its set, which play has shuffled. The world after it
+    // takes them lowest slot first, so that a crowd that is loaded fills every table by slot and every page of components
+    // from one end to the other, instead of a cache line here and there for each of its entities.
+    private void ReuseLowestSlotsFirst()
+    {
+        if (_reusable.Count < 2)
+            return;
+
+        if (_spareBySlot.Length < _nextSlot)
+            _spareBySlot = new TEntity?[_nextSlot];
+        while (_reusable.TryPop(out var spare))
+            _spareBySlot[spare.Slot] = spare;
+        for (var slot = _nextSlot - 1; slot >= 0; slot--)
+        {
+            if (_spareBySlot[slot] is { } spare)
+                _reusable.Push(spare);
+        }
+
+        Array.Clear(_spareBySlot, 0, _nextSlot);
+    }
 }

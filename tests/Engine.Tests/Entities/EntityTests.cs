@@ -240,6 +240,24 @@ public sealed class EntityTests
         Assert.Equal(after, index.GetEntities(2));
     }
 
+    [Fact]
+    public void World_given_up_is_reused_lowest_slot_first_and_one_still_held_comes_back_after_it()
+    {
+        var collector = _context.CreateCollector(Any.AllOf(A));
+        var things = Enumerable.Range(0, 5).Select(_ => _context.CreateEntity()).ToArray();
+        things[3].AddComponent(A, new Part());
+        foreach (var index in new[] { 4, 1 })
+            things[index].Destroy();
+
+        _context.DestroyAllEntities();
+        var early = Enumerable.Range(0, 4).Select(_ => _context.CreateEntity().Slot).ToArray();
+        collector.ClearCollectedEntities();
+
+        Assert.Equal([0, 1, 2, 4], early);
+        Assert.Same(things[3], _context.CreateEntity());
+        Assert.Equal(5, _context.CreateEntity().Slot);
+    }
+
     private Thing WithKey(int key)
     {
         var entity = _context.CreateEntity();

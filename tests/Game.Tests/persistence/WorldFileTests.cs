@@ -1,3 +1,4 @@
+using Ecs.Access.States;
 using Ecs.Access.States.Impls.Access;
 using Islewright.Foundation.Bytes;
 using Islewright.Persistence.Migration.Descriptors;
@@ -111,6 +112,27 @@ public sealed class WorldFileTests
         access.Reset(saved);
         access.GetState(bare, saved);
         Assert.Equal(new UnitState { Uid = new Uid(99), ObjectType = EObjectType.Pig }, saved);
+    }
+
+    [Fact]
+    public void Record_lent_for_a_save_keeps_nothing_of_the_load_that_gave_it_back()
+    {
+        var (game, access) = (new Contexts().game, new UnitStatePropertyAccess());
+        access.Initialize();
+        var pool = new StatePool<UnitState, IUnitState>(access, capacity: 0);
+        var (unit, bare) = (game.CreateEntity(), game.CreateEntity());
+        access.SetState(unit, new ByteReader(Current).Read<GameState>().Units.Single());
+        bare.AddUid(new Uid(99));
+        bare.AddObjectType(EObjectType.Pig);
+
+        var loaded = pool.SpawnToOverwrite();
+        access.GetState(unit, loaded);
+        pool.Despawn(loaded);
+        var lent = pool.Spawn();
+        access.GetState(bare, lent);
+
+        Assert.Same(loaded, lent);
+        Assert.Equal(new UnitState { Uid = new Uid(99), ObjectType = EObjectType.Pig }, lent);
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed class DamagedWorldTests : ASaveTest
     [InlineData("truncated", "message.load.world.damaged")]
     [InlineData("another size", "message.load.world.wrong_size")]
     [InlineData("level beyond the table", "message.load.world.damaged")]
+    [InlineData("a tile's identifier twice", "message.load.world.damaged")]
     public void Unloadable_world_shows_the_error_and_leaves_the_running_world_alone(string fault, string message)
     {
         Mock.MapWithSize(32, ETileType.Forest);
@@ -26,6 +27,8 @@ public sealed class DamagedWorldTests : ASaveTest
             (state.MapState.Width, state.MapState.Height) = (16, 64);
         if (fault == "level beyond the table")
             state.Plants[0].Level = 99;
+        if (fault == "a tile's identifier twice")
+            state.MapState.Uids[1] = state.MapState.Uids[0];
         var file = Get<IGameStateByteConverter>().ToBytes(state);
         File.WriteAllBytes(WorldFile, fault == "truncated" ? file[..^1] : file);
         var tiles = Get<IMap>().TileTypes;

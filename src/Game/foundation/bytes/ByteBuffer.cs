@@ -1,3 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+
 namespace Islewright.Foundation.Bytes;
 
 /// <summary>A growable byte array with a position.</summary>
@@ -20,11 +23,31 @@ public sealed class ByteBuffer(byte[] buffer)
     /// <summary>The bytes behind the position.</summary>
     public long Remaining => Length - Position;
 
+    // Small enough to be inlined into every decoder of a record, with the failure out of line.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public byte ReadByte()
     {
-        if (Position >= Length)
-            throw new IndexOutOfRangeException($"NetworkReader:ReadByte out of range:{this}");
-        return _buffer[Position++];
+        var position = Position;
+        if ((ulong)position >= (ulong)_buffer.Length)
+            ThrowPastEnd();
+        Position = position + 1;
+        return _buffer[position];
+    }
+
+    /// <summary>The next bytes, without copying them; false, with nothing read, when fewer are left.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool TryReadSpan(int count, out ReadOnlySpan<byte> bytes)
+    {
+        var position = Position;
+        if ((ulong)position + (uint)count > (ulong)_buffer.Length)
+        {
+            bytes = default;
+            return false;
+        }
+
+        bytes = new ReadOnlySpan<byte>(_buffer, (int)position, count);
+        Position = position + count;
+        return true;
     }
 
     public void ReadBytes(byte[] buffer, uint count)
@@ -105,4 +128,8 @@ public sealed class ByteBuffer(byte[] buffer)
     }
 
     public override string ToString() => $"NetBuf sz:{Length} pos:{Position}";
+
+    [DoesNotReturn]
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void ThrowPastEnd() => throw new IndexOutOfRangeException($"NetworkReader:ReadByte out of range:{this}");
 }

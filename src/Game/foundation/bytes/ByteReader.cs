@@ -24,27 +24,32 @@ public sealed partial class ByteReader
 
     public void Replace(byte[] buffer) => _buffer.Replace(buffer);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public byte ReadByte() => _buffer.ReadByte();
 
     public sbyte ReadSByte() => (sbyte)ReadByte();
 
     public char ReadChar() => (char)ReadByte();
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool ReadBoolean() => ReadByte() == 1;
 
     public short ReadInt16() => (short)ReadUInt16();
 
     // Least significant byte first. A number that the bytes hold is read in one piece, for a crowd's records hold hundreds of
     // thousands; one cut short is read byte by byte, to fail at the byte where the file ends.
-    public ushort ReadUInt16() => _buffer.Remaining >= sizeof(ushort)
-        ? BinaryPrimitives.ReadUInt16LittleEndian(_buffer.ReadSpan(sizeof(ushort)))
-        : (ushort)(ReadByte() | ReadByte() << 8);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public ushort ReadUInt16() => _buffer.TryReadSpan(sizeof(ushort), out var bytes)
+        ? BinaryPrimitives.ReadUInt16LittleEndian(bytes)
+        : ReadUInt16ByBytes();
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int ReadInt32() => (int)ReadUInt32();
 
-    public uint ReadUInt32() => _buffer.Remaining >= sizeof(uint)
-        ? BinaryPrimitives.ReadUInt32LittleEndian(_buffer.ReadSpan(sizeof(uint)))
-        : ReadUInt16() | (uint)ReadUInt16() << 16;
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public uint ReadUInt32() => _buffer.TryReadSpan(sizeof(uint), out var bytes)
+        ? BinaryPrimitives.ReadUInt32LittleEndian(bytes)
+        : ReadUInt32ByHalves();
 
     public long ReadInt64() => (long)ReadUInt64();
 
@@ -52,14 +57,17 @@ public sealed partial class ByteReader
         ? BinaryPrimitives.ReadUInt64LittleEndian(_buffer.ReadSpan(sizeof(ulong)))
         : ReadUInt32() | (ulong)ReadUInt32() << 32;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float ReadSingle() => BitConverter.UInt32BitsToSingle(ReadUInt32());
 
     public double ReadDouble() => BitConverter.UInt64BitsToDouble(ReadUInt64());
 
     public decimal ReadDecimal() => new([ReadInt32(), ReadInt32(), ReadInt32(), ReadInt32()]);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public int? ReadNullableInt32() => ReadBoolean() ? ReadInt32() : null;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float? ReadNullableSingle() => ReadBoolean() ? ReadSingle() : null;
 
     // Decoded where it lies, without a copy of its bytes for every name of a crowd.
@@ -83,8 +91,10 @@ public sealed partial class ByteReader
 
     public float?[] ReadNullableSingleArray() => ReadSequence(1, static reader => reader.ReadNullableSingle());
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector2 ReadVector2() => new(ReadSingle(), ReadSingle());
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public Vector2? ReadNullableVector2() => ReadBoolean() ? ReadVector2() : null;
 
     public Vector2Int ReadIntVector2() => new(ReadInt32(), ReadInt32());
@@ -153,6 +163,12 @@ public sealed partial class ByteReader
     }
 
     public override string ToString() => _buffer.ToString();
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private ushort ReadUInt16ByBytes() => (ushort)(ReadByte() | ReadByte() << 8);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private uint ReadUInt32ByHalves() => ReadUInt16() | (uint)ReadUInt16() << 16;
 
     private void EnsureFits(int count, int elementSize)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Islewright.Settlements.Core;
 using Islewright.Tools.Effects;
 
@@ -6,8 +7,10 @@ namespace Islewright.Foundation.Bytes;
 /// <summary>Reads the game's own value types. Enumerations come back unchecked, as they were stored.</summary>
 public static class ByteReaderExtensions
 {
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Uid ReadUid(this ByteReader reader) => new(reader.ReadInt32());
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Uid? ReadNullableUid(this ByteReader reader) => reader.ReadBoolean() ? reader.ReadUid() : null;
 
     public static Uid[] ReadUidArray(this ByteReader reader) => reader.ReadBlock<Uid>();
@@ -23,6 +26,7 @@ public static class ByteReaderExtensions
 
     public static EItemType ReadItemType(this ByteReader reader) => (EItemType)reader.ReadUInt16();
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static EObjectType ReadObjectType(this ByteReader reader) => (EObjectType)reader.ReadUInt16();
 
     public static ERaceType ReadRaceType(this ByteReader reader) => (ERaceType)reader.ReadByte();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Ecs.Access;
 using Ecs.Access.Pool;
@@ -14,6 +15,7 @@ public abstract class AMultipleEntityAccess<TContext, TEntity, TState, TAccess>(
     // Kept from one load to the next: a crowd's array would be made anew on the large-object heap at every load.
     private readonly List<TEntity> _rebuilt = [];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void ReadState(List<TState> state)
     {
         try

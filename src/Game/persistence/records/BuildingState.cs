@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ecs.Access.States;
 using Islewright.Foundation.Bytes;
 
@@ -27,6 +28,7 @@ public sealed record BuildingState : IBuildingState, IByteConvertable
         writer.Write(SpriteIndex);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void FromByte(ByteReader reader)
     {
         Uid = reader.ReadUid();

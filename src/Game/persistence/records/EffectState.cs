@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ecs.Access.States;
 using Islewright.Foundation.Bytes;
 using Islewright.Tools.Effects;
@@ -20,6 +21,7 @@ public sealed record EffectState : IEffectState, IByteConvertable
         writer.Write(NextTick);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void FromByte(ByteReader reader)
     {
         Uid = reader.ReadUid();

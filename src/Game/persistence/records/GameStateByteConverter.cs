@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ecs.Access.Pool;
 using Islewright.Foundation.Bytes;
 
@@ -14,12 +15,12 @@ public interface IGameStateByteConverter : IByteConverter<GameState>;
 
 public sealed class GameStateByteConverter(
     IPool<GameState> gameStatePool,
-    IPool<UnitState> unitStatePool,
-    IPool<PlantState> plantStatePool,
-    IPool<BuildingState> buildingStatePool,
-    IPool<ItemState> itemStatePool,
-    IPool<EffectState> effectStatePool,
-    IPool<SettlementState> settlementStatePool) : IGameStateByteConverter
+    IRecordPool<UnitState> unitStatePool,
+    IRecordPool<PlantState> plantStatePool,
+    IRecordPool<BuildingState> buildingStatePool,
+    IRecordPool<ItemState> itemStatePool,
+    IRecordPool<EffectState> effectStatePool,
+    IRecordPool<SettlementState> settlementStatePool) : IGameStateByteConverter
 {
     // Enough for an ordinary world to be written without the array growing.
     private const int InitialSize = 5 * 1024 * 1024;
@@ -27,13 +28,17 @@ public sealed class GameStateByteConverter(
     // An identifier, two presence bytes and a type: the effect record at its shortest.
     private const int SmallestRecordSize = 8;
 
-    public static void ReadList<T>(List<T> list, IPool<T> pool, ByteReader reader) where T : IByteConvertable
+    // Optimized from the first call, as are the records' decoders, the checks of them and the bridges that rebuild entities
+    // from them: a crowd's load runs each of them tens of thousands of times within a moment, long before tiered compilation
+    // would have reached them, and a player's first load of a session finds them all cold.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void ReadList<T>(List<T> list, IRecordPool<T> pool, ByteReader reader) where T : IByteConvertable
     {
         var count = reader.ReadCount(SmallestRecordSize);
         list.EnsureCapacity(count);
         for (var i = 0; i < count; i++)
         {
-            var record = pool.Spawn();
+            var record = pool.SpawnToOverwrite();
             record.FromByte(reader);
             list.Add(record);
         }

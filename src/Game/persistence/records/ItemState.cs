@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ecs.Access.States;
 using Islewright.Foundation.Bytes;
 
@@ -19,6 +20,7 @@ public sealed record ItemState : IItemState, IByteConvertable
         writer.Write(Amount);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void FromByte(ByteReader reader)
     {
         Uid = reader.ReadUid();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ecs.Access.States;
 using Islewright.Foundation.Bytes;
 using Islewright.Settlements.Core;
@@ -39,6 +40,7 @@ public sealed record SettlementState : ISettlementState, IByteConvertable
         writer.Write(Technologies ?? []);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void FromByte(ByteReader reader)
     {
         Uid = reader.ReadUid();

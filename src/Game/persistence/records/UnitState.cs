@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ecs.Access.States;
 using Islewright.Foundation.Bytes;
 
@@ -47,6 +48,7 @@ public sealed record UnitState : IUnitState, IByteConvertable
         writer.Write(Owner);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void FromByte(ByteReader reader)
     {
         Uid = reader.ReadUid();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Db.Objects;
 using Db.Objects.Plant;
 using Ecs.Common.Components;
@@ -46,6 +47,7 @@ public sealed class GameStateValidator(
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Validate(GameState state, Dictionary<Uid, IUidProperty> records)
     {
         var map = state.MapState;
@@ -54,12 +56,18 @@ public sealed class GameStateValidator(
 
         IndexByUid(state, records);
         Require(!map.PlacedOnTile.Values.Any(uid => records.GetValueOrDefault(uid) is UnitState), nameof(map.PlacedOnTile));
-        state.Settlements.ForEach(settlement => Validate(settlement, map));
-        state.Effects.ForEach(effect => Validate(effect, records));
-        state.Items.ForEach(item => Require(Enum.IsDefined(item.ItemType) && item.Owner is not null, item));
-        state.Plants.ForEach(plant => Validate(plant, map));
-        state.Units.ForEach(unit => Validate(unit, map));
-        state.Buildings.ForEach(building => Validate(building, map));
+        foreach (var settlement in state.Settlements)
+            Validate(settlement, map);
+        foreach (var effect in state.Effects)
+            Validate(effect, records);
+        foreach (var item in state.Items)
+            Require(Enum.IsDefined(item.ItemType) && item.Owner is not null, item);
+        foreach (var plant in state.Plants)
+            Validate(plant, map);
+        foreach (var unit in state.Units)
+            Validate(unit, map);
+        foreach (var building in state.Buildings)
+            Validate(building, map);
     }
 
     private static void IndexByUid(GameState state, Dictionary<Uid, IUidProperty> records)
@@ -75,12 +83,14 @@ public sealed class GameStateValidator(
         Index(state.Buildings, records);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Index<T>(List<T> kind, Dictionary<Uid, IUidProperty> records) where T : IUidProperty
     {
         foreach (var record in kind)
             Require(record.Uid != Uid.Empty && records.TryAdd(record.Uid, record), record);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Validate(SettlementState settlement, MapState map)
     {
         Require(Enum.IsDefined(settlement.Race) && settlement.MaterialIndex >= 0, settlement);
@@ -91,6 +101,7 @@ public sealed class GameStateValidator(
             Require(map.Contains(bed.Zone) && bed.CurrentIndex >= 0, settlement);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Validate(EffectState effect, Dictionary<Uid, IUidProperty> records)
     {
         Require(effect.EffectType != EEffectType.None && Enum.IsDefined(effect.EffectType), effect);
@@ -99,12 +110,14 @@ public sealed class GameStateValidator(
             Require(records.GetValueOrDefault(effect.Owner.Value) is null or UnitState, effect);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Validate(PlantState plant, MapState map)
     {
         RequirePlaced(plant, EObjectGroup.Plant, map);
         Require((uint)(plant.Level ?? 0) <= plants.Get(plant.ObjectType).MaxLevel, plant);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Validate(UnitState unit, MapState map)
     {
         RequirePlaced(unit, EObjectGroup.Unit, map);
@@ -117,6 +130,7 @@ public sealed class GameStateValidator(
         Require(unit is { Defence: not null, Accuracy: not null, Dodge: not null, Friends: not null }, unit);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Validate(BuildingState building, MapState map)
     {
         RequirePlaced(building, EObjectGroup.Building, map);
@@ -125,6 +139,7 @@ public sealed class GameStateValidator(
         Require(building.Settlement is null || BuildingTypes.Constructed.Contains(building.ObjectType), building);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RequirePlaced<T>(T record, EObjectGroup group, MapState map) where T : IObjectTypeProperty, IPositionProperty
     {
         Require(Enum.IsDefined(record.ObjectType) && objects.Get(record.ObjectType).Group == group, record);

@@ -16,14 +16,31 @@ internal static class Soundness
             throw new ProgressException(EProgressFailure.Damaged, $"{subject} breaks the rule {condition}");
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool AreDistinct(ReadOnlySpan<int> numbers)
     {
-        // Tile identifiers are stored ascending, which makes sorting far cheaper than hashing them.
+        // Tile identifiers are stored ascending, and numbers that only rise are distinct: one walk spares a load the copy and
+        // the sort of the map's every identifier.
+        if (AreRising(numbers))
+            return true;
+
+        // Else sorting is still far cheaper than hashing them.
         var sorted = numbers.ToArray();
         Array.Sort(sorted);
         for (var i = 1; i < sorted.Length; i++)
         {
             if (sorted[i] == sorted[i - 1])
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool AreRising(ReadOnlySpan<int> numbers)
+    {
+        for (var i = 1; i < numbers.Length; i++)
+        {
+            if (numbers[i] <= numbers[i - 1])
                 return false;
         }
 

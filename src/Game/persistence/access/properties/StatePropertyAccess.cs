@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ecs.Access;
 
 /// <summary>
@@ -8,6 +10,7 @@ public abstract class StatePropertyAccess<TObject, TState> : IObjectAccess<TObje
 {
     private readonly List<IPropertyAccess<TObject, TState>> _originators = [];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public virtual void SetState(TObject obj, TState state)
     {
         try
