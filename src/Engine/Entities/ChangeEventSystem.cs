@@ -33,6 +33,9 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
         _soleListeners.Unwatch();
     }
 
+    // Nobody to tell: a crowd of items or effects that no view hears is let go without reading each to learn as much.
+    protected sealed override bool WouldDoNothing => _soleListeners.Holders == 0;
+
     protected abstract TValue Read(TEntity entity);
 
     protected abstract void Notify(TListener listener, TEntity entity, TValue value);
@@ -111,7 +114,7 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
     /// </summary>
     private sealed class SoleListeners
     {
-        private readonly Context _context;
+        private readonly Context<TEntity> _context;
         private readonly int _listenerIndex;
         // In a struct, because storing into an array of the listener interface itself tests the type of every listener stored:
         // a loaded crowd stores one for each of tens of thousands of entities.
@@ -119,11 +122,14 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
         private ComponentChangedHandler? _follow;
 
         // Watching from the start, as the system's collector is active from the start.
-        public SoleListeners(Context context, int listenerIndex)
+        public SoleListeners(Context<TEntity> context, int listenerIndex)
         {
             (_context, _listenerIndex) = (context, listenerIndex);
             Watch();
         }
+
+        /// <summary>How many entities hold the listener component, while watching.</summary>
+        public int Holders { get; private set; }
 
         public TListener? Find(int slot) => slot < _bySlot.Length ? _bySlot[slot].Listener : default;
 
@@ -141,7 +147,14 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
             if (_follow is not null)
                 return;
 
-            _follow = (entity, _, _, next) => Follow(entity.Slot, (ListenerComponent<TListener>?)next);
+            Holders = 0;
+            foreach (var entity in _context.Entities.AsSpan())
+            {
+                if (entity.HasComponent(_listenerIndex))
+                    Holders++;
+            }
+
+            _follow = (entity, _, previous, next) => Follow(entity.Slot, previous, (ListenerComponent<TListener>?)next);
             _context.WatchComponent(_listenerIndex, _follow);
         }
 
@@ -155,8 +168,13 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
             Array.Clear(_bySlot);
         }
 
-        private void Follow(int slot, ListenerComponent<TListener>? next)
+        private void Follow(int slot, IComponent? previous, ListenerComponent<TListener>? next)
         {
+            if (previous is null)
+                Holders++;
+            else if (next is null)
+                Holders--;
+
             if (next?.value is { Count: 1 } listeners)
                 Remember(slot, listeners[0]);
             else if (slot < _bySlot.Length)

@@ -48,8 +48,15 @@ public sealed class Collector<TEntity> : ICollector<TEntity> where TEntity : Ent
 
     public void ClearCollectedEntities()
     {
-        foreach (var entity in collectedEntities.AsSpan())
-            entity.Release();
+        // A crowd let go unread has long left the cache: fetched a few entities ahead, the misses of the releases overlap.
+        var collected = collectedEntities.AsSpan();
+        for (var i = 0; i < collected.Length; i++)
+        {
+            if (i + CacheHint.Ahead < collected.Length)
+                CacheHint.Fetch(collected[i + CacheHint.Ahead]);
+            collected[i].Release();
+        }
+
         collectedEntities.Clear();
     }
 

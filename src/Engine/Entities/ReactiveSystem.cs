@@ -21,13 +21,23 @@ public abstract class ReactiveSystem<TEntity> : IReactiveSystem where TEntity : 
 
     public void Execute()
     {
-        if (_collector.count != 0)
+        if (_collector.count == 0)
+            return;
+
+        if (WouldDoNothing)
+            _collector.ClearCollectedEntities();
+        else
             _pass.Run(_collector, _buffer);
     }
 
     public override string ToString() => $"ReactiveSystem({GetType().Name})";
 
     protected abstract ICollector<TEntity> GetTrigger(Context<TEntity> context);
+
+    /// <summary>
+    /// True while a run would change nothing, whatever was collected; the collected are then let go without being filtered.
+    /// </summary>
+    protected virtual bool WouldDoNothing => false;
 
     protected abstract bool Filter(TEntity entity);
 

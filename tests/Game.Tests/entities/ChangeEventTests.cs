@@ -150,6 +150,28 @@ public sealed class ChangeEventTests
     }
 
     [Fact]
+    public void Changes_while_nobody_listens_are_let_go_and_a_listener_from_before_or_after_hears()
+    {
+        _events.DeactivateReactiveSystems();
+        var early = _contexts.game.CreateEntity();
+        early.AddHealthListener(Listener("early"));
+        var events = new GameEventSystems(_contexts);
+        early.AddHealth(1);
+        events.Execute();
+
+        early.Destroy();
+        _unit.AddHealth(2);
+        events.Execute();
+        Assert.Equal(1, _unit.RetainCount);
+
+        _unit.ReplaceHealth(3);
+        _unit.AddHealthListener(Listener("late"));
+        events.Execute();
+
+        Assert.Equal(["early 1", "late 3"], _heard);
+    }
+
+    [Fact]
     public void Deactivation_drops_what_was_collected()
     {
         _unit.AddHealthListener(Listener("view"));

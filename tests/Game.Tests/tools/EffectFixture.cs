@@ -44,6 +44,7 @@ public sealed class EffectFixture : ITimeProvider
         ];
         foreach (var service in services)
             _container.BindInterfaces(service);
+        _container.BindInterfacesAndSelf<EffectOwnerCache>();
 
         _container.ResolveLocal<IInitializable>().ForEach(service => service.Initialize());
         _passes = _container.Resolve<IExecuteSystem[]>();

@@ -28,6 +28,7 @@ using Islewright.Tools.Brushes;
 using Islewright.Tools.Destruction.Earthquake;
 using Islewright.Tools.Effects;
 using Islewright.Tools.Effects.Kinds;
+using Islewright.Tools.Effects.Pipeline;
 using Islewright.Tools.Health;
 using Islewright.Tools.Particles;
 using Islewright.Tools.Particles.Strategies;
@@ -226,6 +227,7 @@ public sealed class GameInstaller : Installer
         Container.BindInterfaces<CursingEffectImpl>();
         Container.BindInterfaces<AcceleratingEffectImpl>();
         Container.BindInterfaces<DeceleratingEffectImpl>();
+        Container.BindInterfacesAndSelf<EffectOwnerCache>();
     }
 
     private void BindGameSave()

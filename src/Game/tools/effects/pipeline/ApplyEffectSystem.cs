@@ -6,7 +6,7 @@ namespace Islewright.Tools.Effects.Pipeline;
 [Install(ExecutionType.Game, ExecutionPriority.Normal, 800)]
 public sealed class ApplyEffectSystem(
     EffectContext context,
-    GameContext game,
+    EffectOwnerCache owners,
     IEffectImplRepository implementations,
     IEffectVariablesDatabase database,
     IEffectApplyRuleService rules)
@@ -17,7 +17,7 @@ public sealed class ApplyEffectSystem(
         if (effect.isDestroyed)
             return;
 
-        if (game.GetEntityWithUid(effect.owner.Uid) is not { } owner || !rules.Match(effect))
+        if (owners.FindOwner(effect) is not { } owner || !rules.Match(effect))
         {
             effect.isDestroyed = true;
             return;

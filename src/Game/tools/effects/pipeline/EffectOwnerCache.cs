@@ -1,7 +1,8 @@
 namespace Islewright.Tools.Effects.Pipeline;
 
 /// <summary>
-/// For each effect, by slot, its owner and its executable implementation as last found. Every ticking effect of a crowd
+/// For each effect, by slot, its owner and its executable implementation as last found. Shared by applying and executing, so
+/// that a loaded crowd's effects, applied and then executed in one frame, are looked up once. Every ticking effect of a crowd
 /// asks for both every frame, and finding them read the effect's type and owner components and the owners' index: three
 /// misses of the cache for each of thousands of effects, where a remembered answer lies beside its neighbours' answers.
 /// </summary>
@@ -40,7 +41,14 @@ public sealed class EffectOwnerCache : IDisposable
         if (slot < _bySlot.Length && _bySlot[slot] is { Owner: { } known } answer
             && _identityBySlot[answer.OwnerSlot] == answer.OwnerIdentity)
         {
-            implementation = answer.Implementation!;
+            // Found while applying, which needs no implementation of its own.
+            if (answer.Implementation is not { } held)
+            {
+                held = (IEffectExecutable)implementations.Get(effect.effectType.Value);
+                _bySlot[slot] = answer with { Implementation = held };
+            }
+
+            implementation = held;
             return known;
         }
 
@@ -54,6 +62,21 @@ public sealed class EffectOwnerCache : IDisposable
 
         implementation = (IEffectExecutable)implementations.Get(type);
         Remember(slot, new Answer(owner, owner.Slot, IdentityOf(owner.Slot), implementation));
+        return owner;
+    }
+
+    /// <summary>The owner, as the Game context's identifier index finds it now, or null when no entity holds that identifier.</summary>
+    public GameEntity? FindOwner(EffectEntity effect)
+    {
+        var slot = effect.Slot;
+        if (slot < _bySlot.Length && _bySlot[slot] is { Owner: { } known } answer
+            && _identityBySlot[answer.OwnerSlot] == answer.OwnerIdentity)
+            return known;
+
+        if (_game.GetEntityWithUid(effect.owner.Uid) is not { } owner)
+            return null;
+
+        Remember(slot, new Answer(owner, owner.Slot, IdentityOf(owner.Slot), null));
         return owner;
     }
 

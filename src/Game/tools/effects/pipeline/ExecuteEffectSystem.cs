@@ -5,11 +5,10 @@ namespace Islewright.Tools.Effects.Pipeline;
 
 /// <summary>Lets the ticking effects act. One that has outlived its owner is dropped.</summary>
 [Install(ExecutionType.Game, ExecutionPriority.Normal, 820)]
-public sealed class ExecuteEffectSystem(EffectContext context, GameContext game, IEffectImplRepository implementations)
-    : IExecuteSystem, IDisposable
+public sealed class ExecuteEffectSystem(
+    EffectContext context, EffectOwnerCache owners, IEffectImplRepository implementations) : IExecuteSystem
 {
     private readonly Group<EffectEntity> _executable = context.GetGroup(EffectMatcher.Executable);
-    private readonly EffectOwnerCache _owners = new(context, game);
 
     public void Execute()
     {
@@ -26,12 +25,10 @@ public sealed class ExecuteEffectSystem(EffectContext context, GameContext game,
             if (!effect.hasOwner || !effect.isApplied || effect.isDestroyed)
                 continue;
 
-            if (_owners.Find(effect, implementations, out var implementation) is { } owner)
+            if (owners.Find(effect, implementations, out var implementation) is { } owner)
                 implementation.Execute(effect, owner);
             else
                 effect.isDestroyed = true;
         }
     }
-
-    public void Dispose() => _owners.Dispose();
 }
