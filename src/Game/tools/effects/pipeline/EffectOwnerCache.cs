@@ -38,8 +38,7 @@ public sealed class EffectOwnerCache : IDisposable
     public GameEntity? Find(EffectEntity effect, IEffectImplRepository implementations, out IEffectExecutable implementation)
     {
         var slot = effect.Slot;
-        if (slot < _bySlot.Length && _bySlot[slot] is { Owner: { } known } answer
-            && _identityBySlot[answer.OwnerSlot] == answer.OwnerIdentity)
+        if (Recall(slot) is { Owner: { } known } answer)
         {
             // Found while applying, which needs no implementation of its own.
             if (answer.Implementation is not { } held)
@@ -69,8 +68,7 @@ public sealed class EffectOwnerCache : IDisposable
     public GameEntity? FindOwner(EffectEntity effect)
     {
         var slot = effect.Slot;
-        if (slot < _bySlot.Length && _bySlot[slot] is { Owner: { } known } answer
-            && _identityBySlot[answer.OwnerSlot] == answer.OwnerIdentity)
+        if (Recall(slot).Owner is { } known)
             return known;
 
         if (_game.GetEntityWithUid(effect.owner.Uid) is not { } owner)
@@ -86,6 +84,13 @@ public sealed class EffectOwnerCache : IDisposable
         _effects.UnwatchComponent(EffectComponentsLookup.EffectType, _onEffectChanged);
         _game.UnwatchComponent(GameComponentsLookup.Uid, _onOwnerIdentified);
     }
+
+    // The answer remembered for the effect in the slot while its owner keeps the identifier it was found by; else none.
+    private Answer Recall(int slot) =>
+        slot < _bySlot.Length && _bySlot[slot] is { Owner: not null } answer
+        && _identityBySlot[answer.OwnerSlot] == answer.OwnerIdentity
+            ? answer
+            : default;
 
     private int IdentityOf(int ownerSlot) => ownerSlot < _identityBySlot.Length ? _identityBySlot[ownerSlot] : 0;
 
