@@ -48,6 +48,8 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
                 entities[i + 2 * Ahead].Prefetch();
             if (i + Ahead < entities.Count)
                 Prefetch(entities[i + Ahead]);
+            if (_listeners is null && i + Ahead / 2 < entities.Count)
+                _soleListeners.TakeAhead(entities[i + Ahead / 2].Slot)?.FetchAhead();
 
             // A callback for an earlier entity may have undone this one's change.
             var entity = entities[i];
@@ -67,7 +69,8 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
     }
 
     // The changed entities of a crowd lie anywhere in memory: fetched a few entities ahead, their misses overlap. The
-    // entity itself comes further ahead, since finding its component reads it.
+    // entity itself comes further ahead, since finding its component reads it, and a listener that fetches ahead is asked
+    // nearer, once its own fields have come.
     private void Prefetch(TEntity entity)
     {
         entity.PrefetchComponent(sourceIndex);
@@ -119,6 +122,10 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
         // In a struct, because storing into an array of the listener interface itself tests the type of every listener stored:
         // a loaded crowd stores one for each of tens of thousands of entities.
         private Held[] _bySlot = [];
+
+        // The slots whose listener has been remembered and not yet asked to fetch ahead, a bit each: read for every delivery
+        // of a walker's step, they stay in the cache where a second field of each entry would double the entries' size.
+        private ulong[] _freshBySlot = [];
         private ComponentChangedHandler? _follow;
 
         // Watching from the start, as the system's collector is active from the start.
@@ -133,13 +140,33 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
 
         public TListener? Find(int slot) => slot < _bySlot.Length ? _bySlot[slot].Listener : default;
 
+        /// <summary>
+        /// The sole listener of that slot, if it fetches ahead and has heard nothing since it began listening. Only once: a view
+        /// that has just taken its entity comes cold from its pool, but one that hears of every step of a walker stays in the
+        /// cache, and asking it would only cost time.
+        /// </summary>
+        public IFetchAhead? TakeAhead(int slot)
+        {
+            var (word, bit) = (slot >> 6, 1UL << slot);
+            if (word >= _freshBySlot.Length || (_freshBySlot[word] & bit) == 0)
+                return null;
+
+            _freshBySlot[word] &= ~bit;
+            return _bySlot[slot].Listener as IFetchAhead;
+        }
+
         public void Remember(int slot, TListener listener)
         {
             if (_follow is null)
                 return;
             if (slot >= _bySlot.Length)
-                Array.Resize(ref _bySlot, Math.Max(16, slot * 2));
+            {
+                Array.Resize(ref _bySlot, Math.Max(64, slot * 2));
+                Array.Resize(ref _freshBySlot, (_bySlot.Length + 63) / 64);
+            }
+
             _bySlot[slot] = new Held(listener);
+            _freshBySlot[slot >> 6] |= 1UL << slot;
         }
 
         public void Watch()
@@ -166,6 +193,7 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
             _context.UnwatchComponent(_listenerIndex, _follow);
             _follow = null;
             Array.Clear(_bySlot);
+            Array.Clear(_freshBySlot);
         }
 
         private void Follow(int slot, IComponent? previous, ListenerComponent<TListener>? next)

@@ -244,6 +244,41 @@ public sealed class ChangeEventTests
         }
     }
 
+    [Fact]
+    public void A_lone_listener_is_asked_to_fetch_ahead_before_its_first_delivery_only_until_it_listens_anew()
+    {
+        var crowd = Enumerable.Range(0, 32).Select(_ => _contexts.game.CreateEntity()).ToArray();
+        var views = crowd.Select(entity => new Fetcher(entity.CreationIndex, _heard)).ToArray();
+        for (var i = 0; i < crowd.Length; i++)
+            crowd[i].AddHealthListener(views[i]);
+        var shared = crowd[^1];
+        shared.AddHealthListener(new Fetcher(-1, _heard));
+
+        Frame(1);
+        var askedFirst = views.Select(view => view.Asks).ToArray();
+        Frame(2);
+        var rejoining = views[20];
+        crowd[20].RemoveHealthListener(rejoining);
+        crowd[20].AddHealthListener(rejoining);
+        Frame(3);
+
+        // Asked ahead of hearing, never twice for one start, and never while the entity has two listeners.
+        Assert.All(askedFirst, asks => Assert.InRange(asks, 0, 1));
+        Assert.Equal(0, askedFirst[^1]);
+        Assert.Contains(1, askedFirst);
+        Assert.Equal(2, rejoining.Asks);
+        Assert.Equal(askedFirst.Where((_, i) => i != 20), views.Where((_, i) => i != 20).Select(view => view.Asks));
+        foreach (var view in views.Where(view => view.Asks > 0))
+            Assert.True(_heard.IndexOf($"{view.Name} asked") < _heard.IndexOf($"{view.Name} 1"));
+
+        void Frame(int health)
+        {
+            foreach (var entity in crowd)
+                entity.ReplaceHealth(health);
+            _events.Execute();
+        }
+    }
+
     private Recorder Listener(string name, Action? reaction = null) => new(name, _heard, reaction);
 
     private sealed class Counter : IHealthListener
@@ -251,6 +286,21 @@ public sealed class ChangeEventTests
         public int Calls { get; private set; }
 
         public void OnHealth(GameEntity entity, int value) => Calls++;
+    }
+
+    private sealed class Fetcher(int name, List<string> heard) : IHealthListener, IFetchAhead
+    {
+        public int Name => name;
+
+        public int Asks { get; private set; }
+
+        public void FetchAhead()
+        {
+            Asks++;
+            heard.Add($"{name} asked");
+        }
+
+        public void OnHealth(GameEntity entity, int value) => heard.Add($"{name} {value}");
     }
 
     private sealed class Recorder(string name, List<string> heard, Action? reaction)

@@ -7,7 +7,8 @@ using Islewright.World.Views.Objects;
 namespace Islewright.World.Views.Units;
 
 /// <summary>Follows a unit and drives the model that it was given.</summary>
-public sealed class UnitView : SpriteObjectView, ICurrentAnimationListener, IDespawnable, IDamagedListener, ILookListener
+public sealed class UnitView
+    : SpriteObjectView, ICurrentAnimationListener, IDespawnable, IDamagedListener, ILookListener, IFetchAhead
 {
     private const float DamageFlashTime = 0.5f;
 
@@ -34,6 +35,15 @@ public sealed class UnitView : SpriteObjectView, ICurrentAnimationListener, IDes
         _damageTween?.Kill();
         ModelView.Despawn();
         _despawn?.Invoke();
+    }
+
+    // Only a crowd of creatures is told of changes by the tens of thousands; a few hundred plants or buildings are not worth a
+    // call each.
+    public void FetchAhead()
+    {
+        CacheHint.Fetch(Object);
+        CacheHint.Fetch(Renderer);
+        CacheHint.Fetch(ModelView);
     }
 
     public override void OnPosition(GameEntity entity, Vector2 value)

@@ -1,0 +1,13 @@
+namespace Islewright.Engine.Entities;
+
+/// <summary>
+/// A lone listener that can start fetching what hearing a change will read. The first deliveries to a crowd that has just
+/// been given its views reach objects that lie anywhere in memory, each through a chain of them; asked a few entities before
+/// its turn, a view's misses overlap with the deliveries before it. Asked only before the first delivery of each event after
+/// it begins listening: later, a view that hears often stays in the cache.
+/// </summary>
+public interface IFetchAhead
+{
+    /// <summary>Only asks for lines: reads nothing but the listener's own fields, which were fetched a little earlier.</summary>
+    void FetchAhead();
+}
