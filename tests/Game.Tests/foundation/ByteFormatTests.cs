@@ -53,6 +53,29 @@ public sealed class ByteFormatTests
     }
 
     [Fact]
+    public void Texts_read_with_a_table_read_back_alike_and_share_one_instance_each()
+    {
+        var longName = new string('a', 300);
+        string[] texts = ["Ada", "Bo", "Ada", "", "é", "é", longName, longName];
+        var writer = new ByteWriter();
+        foreach (var text in texts)
+            writer.Write(text);
+
+        // A cut sequence, which both ways of reading replace alike.
+        var bytes = Convert.FromHexString(Convert.ToHexString(writer.ToArray()) + "01000000C3" + "01000000C3");
+        var plain = new ByteReader(bytes);
+        var shared = new ByteReader(bytes, []);
+        var read = Array.ConvertAll(new string[texts.Length + 2], _ => shared.ReadString());
+
+        Assert.Equal(Array.ConvertAll(read, _ => plain.ReadString()), read);
+        Assert.Equal([.. texts, "\uFFFD", "\uFFFD"], read);
+        Assert.Equal(shared.Length, shared.Position);
+        Assert.Same(read[0], read[2]);
+        Assert.Same(read[4], read[5]);
+        Assert.Same(read[8], read[9]);
+    }
+
+    [Fact]
     public void Buffer_grows_already_at_an_exact_fit()
     {
         var buffer = new ByteBuffer(new byte[4]);

@@ -10,11 +10,22 @@ namespace Islewright.Foundation.Bytes;
 /// </summary>
 public sealed partial class ByteReader
 {
+    // Longer texts are read as they come: names are far shorter, and their letters are decoded on the stack.
+    private const int LongestSharedText = 128;
+
     private readonly ByteBuffer _buffer;
+    private readonly HashSet<string>.AlternateLookup<ReadOnlySpan<char>>? _texts;
 
     public ByteReader() => _buffer = new ByteBuffer();
 
     public ByteReader(byte[] buffer) => _buffer = new ByteBuffer(buffer);
+
+    /// <param name="texts">
+    /// The texts read so far, one instance of each: a crowd's thousands of names are only a few thousand different ones, so
+    /// each text that is there already is taken from it instead of being made again.
+    /// </param>
+    public ByteReader(byte[] buffer, HashSet<string> texts)
+        : this(buffer) => _texts = texts.GetAlternateLookup<ReadOnlySpan<char>>();
 
     public long Position => _buffer.Position;
 
@@ -70,8 +81,29 @@ public sealed partial class ByteReader
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float? ReadNullableSingle() => ReadBoolean() ? ReadSingle() : null;
 
-    // Decoded where it lies, without a copy of its bytes for every name of a crowd.
-    public string ReadString() => Encoding.UTF8.GetString(_buffer.ReadSpan(ReadCount(1)));
+    // Decoded where it lies, without a copy of its bytes for every name of a crowd. Optimized from the first call, as the
+    // records' decoders that call it are.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public string ReadString()
+    {
+        var bytes = _buffer.ReadSpan(ReadCount(1));
+        return _texts is { } texts && bytes.Length <= LongestSharedText ? Shared(texts, bytes) : Encoding.UTF8.GetString(bytes);
+    }
+
+    // UTF-8 never takes fewer bytes than it decodes to letters, a replaced broken sequence included.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static string Shared(HashSet<string>.AlternateLookup<ReadOnlySpan<char>> texts, ReadOnlySpan<byte> bytes)
+    {
+        Span<char> letters = stackalloc char[LongestSharedText];
+        var text = letters[..Encoding.UTF8.GetChars(bytes, letters)];
+        if (texts.TryGetValue(text, out var known))
+            return known;
+
+        // Into the set itself: the look-up would store a copy of its own, not this instance.
+        var made = new string(text);
+        texts.Set.Add(made);
+        return made;
+    }
 
     public byte[] ReadBytesAndSize() => ReadBytes(ReadInt32());
 

@@ -28,6 +28,8 @@ public sealed class GameStateByteConverter(
     // An identifier, two presence bytes and a type: the effect record at its shortest.
     private const int SmallestRecordSize = 8;
 
+    private readonly HashSet<string> _texts = [];
+
     // Optimized from the first call, as are the records' decoders, the checks of them and the bridges that rebuild entities
     // from them: a crowd's load runs each of them tens of thousands of times within a moment, long before tiered compilation
     // would have reached them, and a player's first load of a session finds them all cold.
@@ -53,16 +55,24 @@ public sealed class GameStateByteConverter(
 
     public GameState FromBytes(byte[] bytes)
     {
-        var reader = new ByteReader(bytes);
+        var reader = new ByteReader(bytes, _texts);
         var state = gameStatePool.Spawn();
-        state.MapState.FromByte(reader);
-        state.WorldState.FromByte(reader);
-        ReadList(state.Settlements, settlementStatePool, reader);
-        ReadList(state.Effects, effectStatePool, reader);
-        ReadList(state.Items, itemStatePool, reader);
-        ReadList(state.Plants, plantStatePool, reader);
-        ReadList(state.Units, unitStatePool, reader);
-        ReadList(state.Buildings, buildingStatePool, reader);
-        return state;
+        try
+        {
+            state.MapState.FromByte(reader);
+            state.WorldState.FromByte(reader);
+            ReadList(state.Settlements, settlementStatePool, reader);
+            ReadList(state.Effects, effectStatePool, reader);
+            ReadList(state.Items, itemStatePool, reader);
+            ReadList(state.Plants, plantStatePool, reader);
+            ReadList(state.Units, unitStatePool, reader);
+            ReadList(state.Buildings, buildingStatePool, reader);
+            return state;
+        }
+        finally
+        {
+            // Kept only for one file, so that no world holds on to the texts of those read before it.
+            _texts.Clear();
+        }
     }
 }

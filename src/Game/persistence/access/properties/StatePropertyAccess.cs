@@ -10,13 +10,17 @@ public abstract class StatePropertyAccess<TObject, TState> : IObjectAccess<TObje
 {
     private readonly List<IPropertyAccess<TObject, TState>> _originators = [];
 
+    // Each bridge's loader, bound once: called through the bridge's interface, every component of a crowd's load would
+    // first look up which bridge answers it, at one call site that a dozen kinds of bridge share.
+    private Action<TObject, TState>[] _loaders = [];
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public virtual void SetState(TObject obj, TState state)
     {
         try
         {
-            foreach (var originator in _originators)
-                originator.SetObjectValue(obj, state);
+            foreach (var load in _loaders)
+                load(obj, state);
         }
         catch (Exception error)
         {
@@ -42,6 +46,7 @@ public abstract class StatePropertyAccess<TObject, TState> : IObjectAccess<TObje
     public StatePropertyAccess<TObject, TState> AddOriginator(IPropertyAccess<TObject, TState> access)
     {
         _originators.Add(access);
+        _loaders = [.. _loaders, access.SetObjectValue];
         return this;
     }
 
