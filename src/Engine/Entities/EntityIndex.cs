@@ -50,6 +50,10 @@ public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : En
             entry.Set.Clear();
             _clearedSets.Push(entry.Set);
         }
+
+        // Emptied key by key, the table would hand out its places again in the order the keys went, scattered over all of it.
+        if (_sets.Count == 0)
+            _sets.Clear();
     }
 
     private ref (HashSet<TEntity> Set, bool IsHandedOut) EntryOf(TKey key)
