@@ -35,7 +35,14 @@ public class Context<TEntity>(string name, string[] componentNames, Type[] compo
     {
         TEntity entity;
         if (_reusable.TryPop(out var spare))
+        {
             entity = spare.Entity;
+
+            // A crowd that is loaded or born takes the spares of the one given up one after another, and those have long left
+            // the cache: the next is fetched now, to be there when it is taken.
+            if (_reusable.TryPeek(out var next))
+                next.Entity.Prefetch();
+        }
         else
         {
             entity = newEntity();
