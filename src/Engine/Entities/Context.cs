@@ -3,7 +3,7 @@ namespace Islewright.Engine.Entities;
 /// <summary>The part of a context that entities talk to: the component table and the pools of spare components.</summary>
 public abstract class Context : IContext
 {
-    private readonly Stack<ComponentCell>[] _spareComponents;
+    private readonly SpareComponents[] _spareComponents;
     private readonly ComponentChangedHandler?[] _watchers;
 
     // Components by index, then by entity slot, so that a system reading a few components of thousands of entities finds
@@ -18,7 +18,7 @@ public abstract class Context : IContext
         Name = name;
         ComponentNames = componentNames;
         ComponentTypes = componentTypes;
-        _spareComponents = Array.ConvertAll(componentTypes, _ => new Stack<ComponentCell>());
+        _spareComponents = Array.ConvertAll(componentTypes, _ => new SpareComponents());
         _watchers = new ComponentChangedHandler?[componentTypes.Length];
     }
 
@@ -61,17 +61,18 @@ public abstract class Context : IContext
     internal IComponent? TakeComponent(int index)
     {
         var spares = _spareComponents[index];
-        if (!spares.TryPop(out var spare))
-            return null;
+        var spare = spares.Pop();
 
         // The spares of a crowd that is gone have long left the cache, and a crowd that is loaded or born takes them one
-        // entity after another: the next one of the kind is fetched now, to be there when the next entity takes it.
-        if (spares.TryPeek(out var next))
-            CacheHint.Fetch(next.Component);
-        return spare.Component;
+        // entity after another: the next ones of the kind are fetched now, to be there when the next entities take them. The
+        // one three takes ahead as well, since one entity's worth of work is too little time to fetch it for a kind that every
+        // entity of the crowd takes.
+        CacheHint.Fetch(spares.Peek(0));
+        CacheHint.Fetch(spares.Peek(2));
+        return spare;
     }
 
-    internal void ReturnComponent(int index, IComponent component) => _spareComponents[index].Push(new ComponentCell(component));
+    internal void ReturnComponent(int index, IComponent component) => _spareComponents[index].Push(component);
 
     /// <summary>A spare keeps its last values, and one link to a view would keep a whole finished game in memory.</summary>
     private protected void DropSpareComponents() => Array.ForEach(_spareComponents, spares => spares.Clear());

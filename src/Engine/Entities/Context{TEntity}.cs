@@ -8,14 +8,18 @@ public class Context<TEntity>(string name, string[] componentNames, Type[] compo
     where TEntity : Entity
 {
     private readonly EntitySet<TEntity> _entities = new();
-    private readonly Stack<TEntity> _reusable = new();
+
+    // Each beside its slot, so that putting them in order reads none of the objects, which a crowd given up has long left in
+    // memory.
+    private readonly Stack<Spare> _reusable = new();
+
     private readonly Dictionary<Matcher<TEntity>, Group<TEntity>> _groups = [];
     private readonly Dictionary<string, IEntityIndex> _indices = [];
     private readonly Group<TEntity>[][] _groupsByComponent = Array.ConvertAll(componentTypes, _ => Array.Empty<Group<TEntity>>());
 
     // The same, less the groups that nobody hears: a walker's position is replaced every frame, and a dozen groups hold it.
     private readonly Group<TEntity>[][] _heardGroupsByComponent = Array.ConvertAll(componentTypes, _ => Array.Empty<Group<TEntity>>());
-    private TEntity?[] _spareBySlot = [];
+    private Spare[] _spareBySlot = [];
     private int _nextCreationIndex;
     private int _nextSlot;
 
@@ -29,7 +33,17 @@ public class Context<TEntity>(string name, string[] componentNames, Type[] compo
 
     public TEntity CreateEntity()
     {
-        if (!_reusable.TryPop(out var entity))
+        TEntity entity;
+        if (_reusable.TryPop(out var spare))
+        {
+            entity = spare.Entity;
+
+            // A crowd that is loaded or born takes the spares of the one given up one after another, and those have long left
+            // the cache: the next is fetched now, to be there when it is taken.
+            if (_reusable.TryPeek(out var next))
+                next.Entity.Prefetch();
+        }
+        else
         {
             entity = newEntity();
             entity.Attach(this, _nextSlot++);
@@ -121,7 +135,7 @@ public class Context<TEntity>(string name, string[] componentNames, Type[] compo
 
     internal override void OnDestroyed(Entity entity) => EntityDestroyed?.Invoke((TEntity)entity);
 
-    internal override void Recycle(Entity entity) => _reusable.Push((TEntity)entity);
+    internal override void Recycle(Entity entity) => _reusable.Push(new Spare((TEntity)entity, entity.Slot));
 
     // A world that is given up hands its objects back in the order of its set, which play has shuffled. The world after it
     // takes them lowest slot first, so that a crowd that is loaded fills every table by slot and every page of components
@@ -132,15 +146,17 @@ public class Context<TEntity>(string name, string[] componentNames, Type[] compo
             return;
 
         if (_spareBySlot.Length < _nextSlot)
-            _spareBySlot = new TEntity?[_nextSlot];
+            _spareBySlot = new Spare[_nextSlot];
         while (_reusable.TryPop(out var spare))
             _spareBySlot[spare.Slot] = spare;
         for (var slot = _nextSlot - 1; slot >= 0; slot--)
         {
-            if (_spareBySlot[slot] is { } spare)
-                _reusable.Push(spare);
+            if (_spareBySlot[slot].Entity is not null)
+                _reusable.Push(_spareBySlot[slot]);
         }
 
         Array.Clear(_spareBySlot, 0, _nextSlot);
     }
+
+    private readonly record struct Spare(TEntity Entity, int Slot);
 }

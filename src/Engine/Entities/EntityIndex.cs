@@ -50,14 +50,30 @@ public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : En
             entry.Set.Clear();
             _clearedSets.Push(entry.Set);
         }
+
+        // Emptied key by key, the table would hand out its places again in the order the keys went, scattered over all of it.
+        if (_sets.Count == 0)
+            _sets.Clear();
     }
 
     private ref (HashSet<TEntity> Set, bool IsHandedOut) EntryOf(TKey key)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_sets, key, out var exists);
         if (!exists)
-            entry.Set = _spareSets.TryPop(out var spare) ? spare : _clearedSets.TryPop(out var cleared) ? cleared : [];
+            entry.Set = Take(_spareSets) ?? Take(_clearedSets) ?? [];
         return ref entry;
+    }
+
+    // A loaded crowd's owners take the sets of the one given up one after another, and those have long left the cache: the
+    // next is fetched now, to be there when it is taken.
+    private static HashSet<TEntity>? Take(Stack<HashSet<TEntity>> sets)
+    {
+        if (!sets.TryPop(out var set))
+            return null;
+
+        if (sets.TryPeek(out var next))
+            CacheHint.Fetch(next);
+        return set;
     }
 
     private void Remove(TKey key, TEntity entity)

@@ -21,6 +21,9 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
     // By entity slot: the place in the list plus one, zero for an entity that is not here.
     private int[] _places = [];
 
+    // The places that a cache line holds.
+    private const int LineAhead = 16;
+
     internal EntitySet()
     {
     }
@@ -51,18 +54,27 @@ public class EntitySet<TEntity> : IReadOnlyList<TEntity> where TEntity : Entity
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    internal bool Add(TEntity entity)
+    internal unsafe bool Add(TEntity entity)
     {
         if (Contains(entity))
             return false;
 
-        if (entity.Slot >= _places.Length)
-            Array.Resize(ref _places, Math.Max(16, entity.Slot * 2));
+        var slot = entity.Slot;
+        if (slot >= _places.Length)
+            Array.Resize(ref _places, Math.Max(16, slot * 2));
         if (_count == _entities.Length)
             Array.Resize(ref _entities, Math.Max(4, _count * 2));
         _entities[_count++] = new Held(entity);
-        _places[entity.Slot] = _count;
+        _places[slot] = _count;
         _version++;
+
+        // A crowd that is loaded or born joins a hundred groups and collectors entity by entity, in the order of its slots: the
+        // tables of all those sets grow a cell at a time together, too many at once for the processor to see it coming, and
+        // each new line of each was waited for. The lines a line on are fetched now, to be there when those entities arrive.
+        if (slot + LineAhead < _places.Length)
+            CacheHint.Fetch(Unsafe.AsPointer(ref _places[slot + LineAhead]));
+        if (_count + LineAhead / 2 < _entities.Length)
+            CacheHint.Fetch(Unsafe.AsPointer(ref _entities[_count + LineAhead / 2]));
         return true;
     }
 

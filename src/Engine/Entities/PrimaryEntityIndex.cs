@@ -19,6 +19,10 @@ public sealed class PrimaryEntityIndex<TEntity, TKey> : IEntityIndex where TEnti
     /// </summary>
     public void Trim()
     {
+        // A table emptied key by key hands out its places again in the order the keys went, scattered over all of it; cleared,
+        // it fills the next world's keys from its start, one after the other.
+        if (_entities.Count == 0)
+            _entities.Clear();
     }
 
     private void Add(TKey key, TEntity entity)

@@ -241,6 +241,25 @@ public sealed class EntityTests
     }
 
     [Fact]
+    public void Unique_index_of_a_world_given_up_finds_only_the_next_worlds_entities()
+    {
+        var index = new PrimaryEntityIndex<Thing, int>(_context.GetGroup(Any.AllOf(A)), component => ((Keyed)component).Key);
+        _context.AddIndex("ByKey", index);
+        var before = new[] { WithKey(1), WithKey(2), WithKey(3) };
+        before[1].Destroy();
+
+        _context.DestroyAllEntities();
+        var after = new[] { WithKey(3), WithKey(4) };
+
+        Assert.Null(index.GetEntity(1));
+        Assert.Null(index.GetEntity(2));
+        Assert.Same(after[0], index.GetEntity(3));
+        Assert.Same(after[1], index.GetEntity(4));
+        Assert.Throws<EntityException>(() => WithKey(4));
+        Assert.Same(after[1], index.GetEntity(4));
+    }
+
+    [Fact]
     public void World_given_up_is_reused_lowest_slot_first_and_one_still_held_comes_back_after_it()
     {
         var collector = _context.CreateCollector(Any.AllOf(A));
