@@ -57,6 +57,8 @@ public sealed class FireTests : IEffectService, IParticleEffectService
 
     bool IEffectService.HasEffect(Uid targetUid, EEffectType type) => type == EEffectType.Burning;
 
+    bool IEffectService.AnyOfType(EEffectType type) => type == EEffectType.Burning;
+
     bool IEffectService.AddEffect(Uid targetUid, EEffectType type) => throw new NotSupportedException();
 
     void IEffectService.RemoveEffect(Uid targetUid, EEffectType type) => throw new NotSupportedException();

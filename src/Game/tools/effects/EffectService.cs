@@ -27,6 +27,8 @@ public sealed class EffectService(EffectContext effects, IEffectVariablesDatabas
 
     public bool HasEffect(Uid targetUid, EEffectType type) => _counts.Any(type) && _held.Holds(targetUid, type);
 
+    public bool AnyOfType(EEffectType type) => _counts.Any(type);
+
     public void Dispose()
     {
         _counts.Dispose();

@@ -11,4 +11,7 @@ public interface IEffectService
 
     /// <summary>Whether the owner holds an effect of the type that has been accepted and not removed.</summary>
     bool HasEffect(Uid targetUid, EEffectType type);
+
+    /// <summary>Whether any effect of the type exists, applied or not, destroyed or not.</summary>
+    bool AnyOfType(EEffectType type);
 }

@@ -10,9 +10,11 @@ public sealed class LowHealthSystem(GameContext game, IDestroyingVisualizeServic
     protected override ICollector<GameEntity> GetTrigger(Context<GameEntity> context) =>
         context.CreateCollector(GameMatcher.Health);
 
+    // The kind first: it is read from the entity itself, where the health is a component apart, and nearly all that a
+    // loaded crowd's health brings are creatures.
     protected override bool Filter(GameEntity entity) =>
-        entity is { hasHealth: true, isDestroyed: false, hasDestroyAfter: false, health.Value: <= 0 }
-        && (entity.isBuilding || entity.isPlant);
+        (entity.isBuilding || entity.isPlant)
+        && entity is { hasHealth: true, isDestroyed: false, hasDestroyAfter: false, health.Value: <= 0 };
 
     protected override void Execute(List<GameEntity> entities)
     {

@@ -39,6 +39,11 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
     private readonly List<GameEntity> _unsettled = [];
     private readonly List<GameEntity> _held = [];
 
+    // A loaded crowd, and the walkers of a frame, are unsettled in the order of their first changes nearly always: only a list
+    // that a later change put out of order is sorted, instead of sorting thousands that are in order already.
+    private bool _unsettledInOrder = true;
+    private int _lastUnsettled = -1;
+
     // Tiles are weighed on the map as it stands; should the map change within a pass, every entity is weighed anew.
     private RectPoints _weighedOn;
     private bool _weighed;
@@ -77,7 +82,7 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
         LetGoOfHeld();
         _changed.Clear();
         _unsettled.Clear();
-        (_pass, _weighed, _mapChanged) = (_pass + 1, false, false);
+        (_pass, _weighed, _mapChanged, _unsettledInOrder, _lastUnsettled) = (_pass + 1, false, false, true, -1);
     }
 
     public void Execute()
@@ -90,7 +95,8 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
             // Those that lost their position are passed over, as they were before the first was moved.
             LetGoOfHeld();
             var map = _mapEntityHolder.MapRect;
-            var walk = CollectionsMarshal.AsSpan(_mapChanged || (_weighed && map != _weighedOn) ? _changed : Ordered(_unsettled));
+            var walk = CollectionsMarshal.AsSpan(
+                _mapChanged || (_weighed && map != _weighedOn) ? _changed : _unsettledInOrder ? _unsettled : Ordered(_unsettled));
             for (var i = 0; i < walk.Length; i++)
             {
                 // Each was last touched at its step, long before: fetched a few entities ahead, the misses overlap.
@@ -108,7 +114,7 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
         {
             _changed.Clear();
             _unsettled.Clear();
-            (_pass, _weighed, _mapChanged) = (_pass + 1, false, false);
+            (_pass, _weighed, _mapChanged, _unsettledInOrder, _lastUnsettled) = (_pass + 1, false, false, true, -1);
         }
     }
 
@@ -176,6 +182,8 @@ public sealed class UpdateMapPositionSystem : IReactiveSystem, IDisposable
     private void Unsettle(GameEntity entity, ref Mark mark)
     {
         mark.State |= State.Unsettled;
+        _unsettledInOrder &= mark.Order > _lastUnsettled;
+        _lastUnsettled = mark.Order;
         _unsettled.Add(entity);
     }
 
