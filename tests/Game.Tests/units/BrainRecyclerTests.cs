@@ -70,6 +70,55 @@ public sealed class BrainRecyclerTests : ITimeProvider
         Assert.Equal([(loaded, "begin EnemyAvoiding"), (loaded, "execute EnemyAvoiding")], _fleeing.Heard[^2..]);
     }
 
+    [Theory]
+    [InlineData("with its world")]
+    [InlineData("in play")]
+    public void New_unit_of_the_same_kind_keeps_the_kinds_works_and_weighs_them_anew_when_it_first_thinks(string gone)
+    {
+        var given = CreateBornThinker(EObjectType.Pig);
+        var orderAction = new ScriptedAction(AttackEnemySettlement, weight: 0);
+        var brain = (Brain)given.brain.Value;
+        brain.AddWork(orderAction).BeginWork.Subscribe(_ => { });
+        Time = 7;
+        brain.Execute();
+        GiveUp(given, gone);
+
+        // Weighed at 7 with a cooldown of 2, neither would be weighed again before 9 in a brain that went on as it was, and
+        // wandering, first as given, would run.
+        Time = 8;
+        _wandering.Weight = -5;
+        var newborn = CreateUnit(EObjectType.Pig);
+        Assert.Same(brain, _recycler.Take(newborn));
+        Assert.True(brain.HasInbornWorks);
+        Assert.Null(_recycler.TakeWork(_wandering));
+        Assert.Equal("None", brain.WorkName);
+        newborn.AddBrain(brain);
+        orderAction.Weight = 1000;
+        brain.Execute();
+
+        Assert.Equal(EnemyAvoiding.ToString(), brain.WorkName);
+        Assert.Equal([(newborn, "begin EnemyAvoiding"), (newborn, "execute EnemyAvoiding")], _fleeing.Heard[^2..]);
+        Assert.DoesNotContain(orderAction.Heard, heard => heard.Item1 == newborn);
+    }
+
+    [Fact]
+    public void Unit_of_another_kind_gives_up_the_works_of_the_last_kind_as_new_ones()
+    {
+        var given = CreateBornThinker(EObjectType.Pig);
+        var brain = (Brain)given.brain.Value;
+        Time = 7;
+        brain.Execute();
+        brain.RemoveWork(HerbivorousWandering);
+        given.Destroy();
+
+        Assert.Same(brain, _recycler.Take(CreateUnit(EObjectType.Wolf)));
+        Assert.False(brain.HasInbornWorks);
+        var works = new[] { _recycler.TakeWork(_wandering)!, _recycler.TakeWork(_fleeing)! };
+        Assert.Equal<Work>(_kept[given], works);
+        Assert.All(works, work => Assert.Equal((0f, -1f, false), (work.NextUpdateTime, work.Weight, work.InProcess)));
+        Assert.Null(_recycler.TakeWork(_fleeing));
+    }
+
     [Fact]
     public void Smaller_world_between_a_crowd_and_its_load_leaves_the_crowds_brains_in_store()
     {
@@ -114,6 +163,39 @@ public sealed class BrainRecyclerTests : ITimeProvider
         Assert.NotSame(brain, _recycler.Take(_game.CreateEntity()));
     }
 
+    private void GiveUp(GameEntity unit, string how)
+    {
+        if (how == "in play")
+        {
+            unit.Destroy();
+            return;
+        }
+
+        _recycler.Reset();
+        _game.DestroyAllEntities();
+    }
+
+    private GameEntity CreateUnit(EObjectType kind)
+    {
+        var unit = _game.CreateEntity();
+        unit.AddObjectType(kind);
+        unit.AddMemory([]);
+        return unit;
+    }
+
+    // As the unit's kind gives them at its birth.
+    private GameEntity CreateBornThinker(EObjectType kind)
+    {
+        var unit = CreateUnit(kind);
+        var brain = _recycler.Take(unit);
+        unit.AddBrain(brain);
+        brain.ReserveInbornWorks(kind, 2);
+        _kept[unit] = [new Work(_wandering, 0, -1), new Work(_fleeing, 0, -1)];
+        foreach (var work in _kept[unit])
+            brain.AddInbornWork(work);
+        return unit;
+    }
+
     private GameEntity CreateThinker()
     {
         var unit = _game.CreateEntity();
@@ -128,8 +210,9 @@ public sealed class BrainRecyclerTests : ITimeProvider
         public List<(GameEntity, string)> Heard { get; } = [];
         public EActionType Type => type;
         public float Cooldown => 2;
+        public float Weight { get; set; } = weight;
 
-        public float GetWeight(GameEntity entity) => weight;
+        public float GetWeight(GameEntity entity) => Weight;
 
         public bool Begin(GameEntity entity)
         {

@@ -11,6 +11,15 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
     private Work[] _works = [];
     private int _workCount;
 
+    // The works of its kind's default actions, in the order given at birth. A unit of the same kind that takes the brain over
+    // is given the same again, restarted only when it first thinks: a loaded crowd would otherwise read every work of every
+    // brain twice, a whole crowd apart, when the brain is taken and when it is first weighed.
+    private Work[] _inborn = [];
+    private int _inbornCount;
+
+    // The works are as the brain's last unit left them, until the new unit first thinks.
+    private bool _isRestartDue;
+
     /// <summary>One bit for each action type that has failed since the last success.</summary>
     private uint _failedActions;
 
@@ -18,6 +27,11 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
 
     /// <summary>The earliest time at which a work is due to be weighed again; before it, weighing would change nothing.</summary>
     private float _nextWeighing;
+
+    /// <summary>The kind of unit whose default works the brain holds.</summary>
+    public EObjectType Kind { get; private set; }
+
+    public bool HasInbornWorks => _inbornCount > 0;
 
     public string WorkName => _currentExecuted?.ActionType.ToString() ?? "None";
 
@@ -45,24 +59,60 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
             Array.Resize(ref _works, Math.Max(_workCount + count, 2 * _works.Length));
     }
 
+    /// <summary>Makes room for the default works of the unit's kind, which <see cref="AddInbornWork"/> adds next.</summary>
+    public void ReserveInbornWorks(EObjectType kind, int count)
+    {
+        Kind = kind;
+        if (_inborn.Length < count)
+            _inborn = new Work[count];
+        ReserveWorks(count + 1);
+    }
+
+    /// <summary>Adds a default work of the unit's kind, as <see cref="AddWork(Work)"/> would, to be kept for a brain reused.</summary>
+    public void AddInbornWork(Work work)
+    {
+        if (_inbornCount == _inborn.Length)
+            Array.Resize(ref _inborn, Math.Max(4, 2 * _inbornCount));
+        _inborn[_inbornCount++] = work;
+        AddWork(work);
+    }
+
     /// <summary>
     /// Starts over as a new brain of <paramref name="owner"/>, with no works and the room for them kept; the works that no one
     /// observes are restarted into <paramref name="restarted"/>, to be added again.
     /// </summary>
     public void Reuse(GameEntity owner, List<Work> restarted)
     {
+        // A work of the kind may have been removed meanwhile, and is given up all the same.
         foreach (var work in Works)
         {
-            if (work.TryRestart())
+            if (!IsInborn(work) && work.TryRestart())
                 restarted.Add(work);
         }
 
-        entity = owner;
-        Array.Clear(_works, 0, _workCount);
-        _workCount = 0;
-        _failedActions = 0;
-        _currentExecuted = null;
-        _nextWeighing = 0;
+        foreach (var work in _inborn.AsSpan(0, _inbornCount))
+        {
+            work.Restart();
+            restarted.Add(work);
+        }
+
+        Array.Clear(_inborn, 0, _inbornCount);
+        _inbornCount = 0;
+        Kind = default;
+        _isRestartDue = false;
+        StartOver(owner, 0);
+    }
+
+    /// <summary>
+    /// Starts over as a new brain of <paramref name="owner"/>, of the same kind as the last, with the default works of the kind
+    /// in the order in which they were first given.
+    /// </summary>
+    public void ReuseForKin(GameEntity owner)
+    {
+        // The kind's works are never observed, and are restarted when the unit first thinks; the last unit's orders are dropped.
+        StartOver(owner, _inbornCount);
+        _inborn.AsSpan(0, _inbornCount).CopyTo(_works);
+        _isRestartDue = true;
     }
 
     public void RemoveWork(EActionType actionType)
@@ -83,6 +133,8 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
 
     public void Execute()
     {
+        if (_isRestartDue)
+            RestartWorks();
         Reweigh();
 
         for (var i = 0; i < _workCount; i++)
@@ -152,6 +204,36 @@ public sealed class Brain(GameEntity entity, ITimeProvider timeProvider) : IBrai
     }
 
     private ReadOnlySpan<Work> Works => _works.AsSpan(0, _workCount);
+
+    private void StartOver(GameEntity owner, int workCount)
+    {
+        entity = owner;
+        if (_workCount > workCount)
+            Array.Clear(_works, workCount, _workCount - workCount);
+        _workCount = workCount;
+        _failedActions = 0;
+        _currentExecuted = null;
+        _nextWeighing = 0;
+    }
+
+    // Until its first step the brain has run none of them, and a work that came since has not run either.
+    private void RestartWorks()
+    {
+        _isRestartDue = false;
+        foreach (var work in Works)
+            work.Restart();
+    }
+
+    private bool IsInborn(Work work)
+    {
+        foreach (var inborn in _inborn.AsSpan(0, _inbornCount))
+        {
+            if (ReferenceEquals(inborn, work))
+                return true;
+        }
+
+        return false;
+    }
 
     private ETaskStatus Run(Work work)
     {

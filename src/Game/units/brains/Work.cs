@@ -57,9 +57,12 @@ public sealed class Work(IAction action, float nextUpdateTime, float weight) : I
         if (_beginWorkCommand is not null || _executeWorkCommand is not null || _endWorkCommand is not null)
             return false;
 
-        (InProcess, NextUpdateTime, Weight, _lastStatus) = (false, 0, -1, default);
+        Restart();
         return true;
     }
+
+    /// <summary>Becomes a work that has never run, for one that no one observes.</summary>
+    public void Restart() => (InProcess, NextUpdateTime, Weight, _lastStatus) = (false, 0, -1, default);
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Ecs.Game.Components.Ai;
 using Islewright.Units.Actions;
 using Islewright.Units.Brains;
@@ -6,7 +7,9 @@ namespace Islewright.Units.Creation;
 
 public interface IBrainRecycler
 {
-    /// <summary>A new brain for a unit: one that a unit that is gone last had, if any is left.</summary>
+    /// <summary>
+    /// A new brain for a unit: one that a unit of its kind that is gone last had, else one of another kind, if any is left.
+    /// </summary>
     Brain Take(GameEntity entity);
 
     /// <summary>A work of <paramref name="action"/> as it would be made new, from a brain that was taken; null if none has one.</summary>
@@ -29,7 +32,10 @@ public sealed class BrainRecycler : IBrainRecycler, IResetable, IDisposable
     private readonly Group<GameEntity> _thinkers;
     private readonly ComponentChangedHandler _onBrainChanged;
     private readonly ComponentChangedHandler _onMemoryChanged;
-    private readonly Stack<Brain> _spare = [];
+    // By the kind of unit whose works they hold, so that a unit takes the brain of its own kind whenever one is left, and keeps
+    // its works as they are.
+    private readonly Dictionary<EObjectType, Stack<Brain>> _spare = [];
+    private int _spareCount;
     private readonly Stack<List<int>> _spareMemories = [];
     private readonly Dictionary<IAction, Stack<Work>> _spareWorks = new(ReferenceEqualityComparer.Instance);
     private readonly List<Work> _restarted = [];
@@ -46,7 +52,7 @@ public sealed class BrainRecycler : IBrainRecycler, IResetable, IDisposable
         _onBrainChanged = (_, _, previous, next) =>
         {
             if (!_isWorldGivenUp && next is null && previous is BrainComponent { Value: Brain brain })
-                _spare.Push(brain);
+                Keep(brain);
         };
         _onMemoryChanged = (_, _, previous, next) =>
         {
@@ -60,12 +66,15 @@ public sealed class BrainRecycler : IBrainRecycler, IResetable, IDisposable
     public Brain Take(GameEntity entity)
     {
         _isWorldGivenUp = false;
-        if (!_spare.TryPop(out var brain))
+        var kind = entity.hasObjectType ? entity.objectType.Value : default;
+        if (!TryTakeSpare(kind, out var brain))
             return new Brain(entity, _time);
 
-        // A loaded crowd takes its brains one unit after another, each long out of the cache: the next is fetched now.
-        if (_spare.TryPeek(out var next))
-            CacheHint.Fetch(next);
+        if (brain.Kind == kind && brain.HasInbornWorks)
+        {
+            brain.ReuseForKin(entity);
+            return brain;
+        }
 
         // Only now, once its unit is gone: the destruction may still have ended a work of this brain.
         brain.Reuse(entity, _restarted);
@@ -96,17 +105,19 @@ public sealed class BrainRecycler : IBrainRecycler, IResetable, IDisposable
         _isWorldGivenUp = true;
 
         // Whichever world was larger is kept, so that a new world between a crowd and its load leaves the crowd's brains here.
-        if (_thinkers.Count < _spare.Count)
+        if (_thinkers.Count < _spareCount)
             return;
 
-        _spare.Clear();
+        foreach (var brains in _spare.Values)
+            brains.Clear();
+        _spareCount = 0;
         _spareMemories.Clear();
         foreach (var works in _spareWorks.Values)
             works.Clear();
         foreach (var thinker in _thinkers)
         {
             if (thinker.brain.Value is Brain brain)
-                _spare.Push(brain);
+                Keep(brain);
             if (thinker.hasMemory)
                 _spareMemories.Push(thinker.memory.Value);
         }
@@ -116,6 +127,41 @@ public sealed class BrainRecycler : IBrainRecycler, IResetable, IDisposable
     {
         _game.UnwatchComponent(GameComponentsLookup.Brain, _onBrainChanged);
         _game.UnwatchComponent(GameComponentsLookup.Memory, _onMemoryChanged);
+    }
+
+    private void Keep(Brain brain)
+    {
+        if (!_spare.TryGetValue(brain.Kind, out var brains))
+            _spare[brain.Kind] = brains = [];
+        brains.Push(brain);
+        _spareCount++;
+    }
+
+    // One of the kind if any is left, else one of any other kind.
+    private bool TryTakeSpare(EObjectType kind, [NotNullWhen(true)] out Brain? brain)
+    {
+        brain = null;
+        if (_spareCount == 0)
+            return false;
+
+        if (!_spare.TryGetValue(kind, out var brains) || brains.Count == 0)
+        {
+            foreach (var others in _spare.Values)
+            {
+                if (others.Count == 0)
+                    continue;
+                brains = others;
+                break;
+            }
+        }
+
+        brain = brains!.Pop();
+        _spareCount--;
+
+        // A loaded crowd takes its brains one unit after another, each long out of the cache: the next is fetched now.
+        if (brains.TryPeek(out var next))
+            CacheHint.Fetch(next);
+        return true;
     }
 
     private Stack<Work> SpareWorksOf(IAction action)

@@ -67,19 +67,28 @@ public sealed class InstantiateAnimalStrategy(
 
     private void AddDefaultWorks(GameEntity entity)
     {
+        var kind = entity.objectType.Value;
+        var brain = entity.brain.Value;
+
+        // A brain taken over from a unit of the same kind holds the works of the kind already.
+        if (brain is Brain { HasInbornWorks: true } kin && kin.Kind == kind)
+            return;
+
         _defaultActions.Clear();
-        actions.GetDefaultFor(entity.objectType.Value, _defaultActions);
+        actions.GetDefaultFor(kind, _defaultActions);
 
         // Room for the defaults and for the one order at a time that a settlement may add.
-        var brain = entity.brain.Value;
-        brain.ReserveWorks(_defaultActions.Count + 1);
-        foreach (var action in _defaultActions)
+        if (brain is not Brain reused)
         {
-            if (brain is Brain reused && Brains.TakeWork(action) is { } kept)
-                reused.AddWork(kept);
-            else
+            brain.ReserveWorks(_defaultActions.Count + 1);
+            foreach (var action in _defaultActions)
                 brain.AddWork(action);
+            return;
         }
+
+        reused.ReserveInbornWorks(kind, _defaultActions.Count);
+        foreach (var action in _defaultActions)
+            reused.AddInbornWork(Brains.TakeWork(action) ?? new Work(action, nextUpdateTime: 0, weight: -1));
     }
 
     private void SetLifeStory(GameEntity entity, UnitSettingVo settings)
