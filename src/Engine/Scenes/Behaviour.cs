@@ -40,6 +40,7 @@ public abstract class Behaviour
     internal bool HearsMoves { get; set; }
 
     private static ConcurrentDictionary<Type, bool> HearingTypes { get; } = new();
+    private static ConcurrentDictionary<Type, bool> ParentHearingTypes { get; } = new();
 
     public override string ToString() => $"{Object?.Name} ({GetType().Name})";
 
@@ -73,6 +74,10 @@ public abstract class Behaviour
 
     internal static bool TypeHearsMoves(Type type) => HearingTypes.GetOrAdd(type, static type =>
         type.GetMethod(nameof(OnMoved), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Behaviour));
+
+    /// <summary>Whether its type has its own <see cref="OnParentChanged"/>; the others are never told of a new parent.</summary>
+    internal static bool TypeHearsParentChanges(Type type) => ParentHearingTypes.GetOrAdd(type, static type =>
+        type.GetMethod(nameof(OnParentChanged), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Behaviour));
 
     internal void Create()
     {

@@ -65,12 +65,7 @@ public sealed partial class SceneObject
         {
             if (_children.Count == 0)
             {
-                for (var i = 0; i < _behaviours.Count; i++)
-                {
-                    if (_behaviours[i].HearsMoves)
-                        _behaviours[i].OnMoved();
-                }
-
+                TellOwnHearers();
                 return;
             }
 
@@ -85,39 +80,57 @@ public sealed partial class SceneObject
             _hearers[i].OnMoved();
     }
 
+    private void TellOwnHearers()
+    {
+        if (_ownHearerCount == 1)
+        {
+            _ownHearer!.OnMoved();
+            return;
+        }
+
+        for (var i = 0; i < _behaviours.Count && _ownHearerCount > 0; i++)
+        {
+            if (_behaviours[i].HearsMoves)
+                _behaviours[i].OnMoved();
+        }
+    }
+
     private void GatherHearers()
     {
         var count = CountHearers();
-        if (_hearers.Length < count)
+        var lone = default(Behaviour)!;
+        if (count > 1 && _hearers.Length < count)
             _hearers = new Behaviour[count];
-        else
-            Array.Clear(_hearers, count, _hearerCount - Math.Min(_hearerCount, count));
+
+        // Only a list of two or more lives in the array; whatever it held past the new list is let go.
+        var (held, kept) = (_hearerCount > 1 ? _hearerCount : 0, count > 1 ? count : 0);
+        if (held > kept)
+            Array.Clear(_hearers, kept, held - kept);
 
         var next = 0;
-        FillHearers(_hearers, ref next);
-        (_hearerCount, _firstHearer, _areHearersStale) = (count, count > 0 ? _hearers[0] : null, false);
+        FillHearers(count == 1 ? new Span<Behaviour>(ref lone) : _hearers, ref next);
+        (_hearerCount, _firstHearer, _areHearersStale) = (count, count switch { 0 => null, 1 => lone, _ => _hearers[0] }, false);
     }
 
     private int CountHearers()
     {
-        var count = 0;
-        foreach (var behaviour in _behaviours)
-        {
-            if (behaviour.HearsMoves)
-                count++;
-        }
-
+        var count = _ownHearerCount;
         foreach (var child in _children)
             count += child.CountHearers();
         return count;
     }
 
-    private void FillHearers(Behaviour[] hearers, ref int next)
+    private void FillHearers(Span<Behaviour> hearers, ref int next)
     {
-        foreach (var behaviour in _behaviours)
+        if (_ownHearerCount == 1)
+            hearers[next++] = _ownHearer!;
+        else if (_ownHearerCount > 1)
         {
-            if (behaviour.HearsMoves)
-                hearers[next++] = behaviour;
+            foreach (var behaviour in _behaviours)
+            {
+                if (behaviour.HearsMoves)
+                    hearers[next++] = behaviour;
+            }
         }
 
         foreach (var child in _children)

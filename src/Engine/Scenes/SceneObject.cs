@@ -13,11 +13,18 @@ public sealed partial class SceneObject
     private Scene _scene;
 
     // Every behaviour of this branch that hears moves, depth first in sibling order; gathered when first needed after a change.
-    // The first is also kept apart, because a unit's branch holds only its model's renderer, and a step then reaches no list.
+    // The first is kept apart and a lone one has no array, because a unit's branch holds only its model's renderer: a step
+    // then reaches no list, and gathering after the model joins fetches nothing that the joining did not.
     private Behaviour[] _hearers = [];
     private Behaviour? _firstHearer;
     private int _hearerCount;
     private bool _areHearersStale;
+
+    // Of this object's own behaviours, the first that hears moves and how many do, and how many hear of a new parent: a model
+    // that joins a view, and the view's gathering after, then never read the model's list of behaviours.
+    private Behaviour? _ownHearer;
+    private int _ownHearerCount;
+    private int _ownParentHearerCount;
 
     // While a template is being built its behaviours wait, so that none of them sees a half-made copy.
     private bool _isDormant;
@@ -67,7 +74,14 @@ public sealed partial class SceneObject
         _behaviours.Add(behaviour);
         behaviour.HearsMoves = Behaviour.TypeHearsMoves(behaviour.GetType());
         if (behaviour.HearsMoves)
+        {
+            _ownHearer ??= behaviour;
+            _ownHearerCount++;
             ForgetHearers();
+        }
+
+        if (Behaviour.TypeHearsParentChanges(behaviour.GetType()))
+            _ownParentHearerCount++;
 
         if (!_isDormant)
         {
@@ -243,8 +257,12 @@ public sealed partial class SceneObject
 
     private void NotifyParentChanged()
     {
-        foreach (var behaviour in _behaviours)
-            behaviour.OnParentChanged();
+        if (_ownParentHearerCount > 0)
+        {
+            foreach (var behaviour in _behaviours)
+                behaviour.OnParentChanged();
+        }
+
         foreach (var child in _children)
             child.NotifyParentChanged();
     }

@@ -155,6 +155,49 @@ public sealed class SceneTreeTests : IDisposable
         Assert.Equal((3, 1), (onLone.Moves, later.Moves));
     }
 
+    [Fact]
+    public void A_view_whose_lone_model_is_swapped_moves_only_the_model_it_holds()
+    {
+        var view = Scenes.Create("View");
+        var parking = Scenes.Create("Parking");
+        var first = parking.CreateChild("First").Add(new Hearer());
+        var second = parking.CreateChild("Second").Add(new Hearer());
+
+        first.Object.SetParent(view, Vector3.Zero);
+        view.LocalPosition = Vector3.UnitX;
+        first.Object.SetParent(parking);
+        second.Object.SetParent(view, Vector3.Zero);
+        view.LocalPosition = Vector3.UnitY;
+        second.Object.SetParent(parking);
+        view.LocalPosition = Vector3.Zero;
+
+        // Each hears its joining, the view's one move while it held it, and its leaving twice: keeping its world place, then the parent.
+        Assert.Equal((4, 4), (first.Moves, second.Moves));
+        Assert.Equal(Vector3.UnitY, second.Object.Position);
+    }
+
+    [Fact]
+    public void A_new_parent_is_heard_on_the_object_and_below_it_by_those_that_listen()
+    {
+        var parent = Scenes.Create("Parent");
+        var moving = Scenes.Create("Moving");
+        var onMoving = moving.Add(new ParentHearer());
+        moving.Add(new Hearer());
+        var below = moving.CreateChild("Below").Add(new ParentHearer());
+
+        moving.SetParent(parent);
+        moving.SetParent(null, Vector3.Zero);
+
+        Assert.Equal((2, 2), (onMoving.Changes, below.Changes));
+    }
+
+    private sealed class ParentHearer : Behaviour
+    {
+        public int Changes { get; private set; }
+
+        protected override void OnParentChanged() => Changes++;
+    }
+
     private sealed class Hearer : Behaviour
     {
         public int Moves { get; private set; }
