@@ -14,7 +14,7 @@ public sealed class Collector<TEntity> : ICollector<TEntity> where TEntity : Ent
         Activate();
     }
 
-    public EntitySet<TEntity> collectedEntities { get; } = new();
+    public CollectedSet<TEntity> collectedEntities { get; } = new();
 
     public int count => collectedEntities.Count;
 

@@ -126,6 +126,30 @@ public sealed class EntityTests
     }
 
     [Fact]
+    public void Collector_cleared_of_a_crowd_or_of_a_few_takes_each_entity_again_once()
+    {
+        // Past one word of marks, and a crowd that fills them, as well as a few that share a word with others left alone.
+        var crowd = Enumerable.Range(0, 150).Select(_ => _context.CreateEntity()).ToArray();
+        var collector = _context.CreateCollector(Any.AllOf(A));
+        foreach (var few in new[] { crowd[3], crowd[70] })
+            few.AddComponent(A, new Part());
+        collector.ClearCollectedEntities();
+
+        foreach (var entity in crowd.Reverse())
+        {
+            entity.ReplaceComponent(A, new Part());
+            entity.ReplaceComponent(A, new Part());
+        }
+
+        Assert.Equal(crowd.Reverse(), collector.collectedEntities);
+        collector.ClearCollectedEntities();
+        crowd[70].ReplaceComponent(A, new Part());
+        crowd[3].ReplaceComponent(A, new Part());
+        crowd[70].ReplaceComponent(A, new Part());
+        Assert.Equal([crowd[70], crowd[3]], collector.collectedEntities);
+    }
+
+    [Fact]
     public void Reused_entity_has_forgotten_its_subscribers()
     {
         var entity = With(A);
