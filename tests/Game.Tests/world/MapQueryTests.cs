@@ -115,9 +115,10 @@ public sealed class MapQueryTests
     public void A_snapshot_walks_what_the_grid_held_when_it_was_taken_however_the_grid_changes_until_it_is_let_go()
     {
         // Values wander over a small grid while snapshots are taken, let go and taken again at random; every change checks
-        // every snapshot that is held against a plain query made when it was taken.
+        // every snapshot that is held against a plain query made when it was taken, and its walk of the cells that hold a
+        // counted tag against that query's counted entries, which a cell's count that fell behind would drop.
         var random = new Random(7);
-        var grid = new QuadGrid<string>(16, 16);
+        var grid = new QuadGrid<string>(16, 16, countedTags: 1);
         var tiles = new Vector2Short[24];
         for (var i = 0; i < tiles.Length; i++)
             grid.Add(tiles[i] = RandomTile(), $"v{i}", tag: i);
@@ -161,6 +162,15 @@ public sealed class MapQueryTests
                 foreach (var found in snapshots[i])
                     walked.Add(found);
                 Assert.Equal(expected[i] ?? [], walked);
+
+                var counted = new List<(string, int)>();
+                foreach (var found in snapshots[i].Counted())
+                {
+                    if ((found.Tag & 1) != 0)
+                        counted.Add(found);
+                }
+
+                Assert.Equal(walked.Where(found => (found.Item2 & 1) != 0), counted);
             }
         }
 

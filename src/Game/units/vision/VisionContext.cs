@@ -96,8 +96,8 @@ public sealed class VisionContext(DepartureLog departures, VisionLists? lists = 
     {
         var units = group == EVisibleObjectGroup.Units;
         var anyLeft = _round != departures.Round;
-        _unread.Fetch();
-        foreach (var (seen, tag) in _unread)
+        _unread.Fetch(onlyCounted: !units);
+        foreach (var (seen, tag) in units ? _unread.GetEnumerator() : _unread.Counted())
         {
             if (PlacementTag.IsUnit(tag) != units || (!units && !PlacementTag.IsPlant(tag)) || seen == _viewer)
                 continue;

@@ -4,6 +4,7 @@ public sealed class ObjectsOnMapService : IObjectsOnMapService
 {
     private QuadGrid<GameEntity> _quadGrid = new(1, 1);
 
+    // Plants counted by cell, because a unit's search for plants would otherwise walk every unit in its view for a few.
     // The next world is mostly of the same size as the last, and refilled, a grid made anew grew each cell's storage again
     // from nothing: most of a megabyte at every load of a crowded world.
     public void Initialize(short width, short height)
@@ -11,7 +12,7 @@ public sealed class ObjectsOnMapService : IObjectsOnMapService
         if (_quadGrid.IsFor(width, height))
             _quadGrid.Clear();
         else
-            _quadGrid = new QuadGrid<GameEntity>(width, height, ReferenceEqualityComparer.Instance);
+            _quadGrid = new QuadGrid<GameEntity>(width, height, ReferenceEqualityComparer.Instance, PlacementTag.PlantBit);
     }
 
     public void Add(Vector2Short position, GameEntity entity) => _quadGrid.Add(position, entity, PlacementTag.Of(entity));

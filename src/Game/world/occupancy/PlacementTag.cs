@@ -7,7 +7,8 @@ namespace Islewright.World.Occupancy;
 public static class PlacementTag
 {
     private const int UnitBit = 1;
-    private const int PlantBit = 2;
+    /// <summary>The bit that marks a plant.</summary>
+    public const int PlantBit = 2;
     private const int KindBits = 2;
 
     public static int Of(GameEntity entity) =>

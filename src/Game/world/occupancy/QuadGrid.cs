@@ -17,14 +17,19 @@ public sealed class QuadGrid<T>
     // Contents that snapshots held past a change of their cell, given up by the last of them, for the next change; by the
     // power of two of their room, so that a copy never has to grow: grown, it would leave the old storage behind.
     private readonly Stack<Contents>[] _spare = [.. Enumerable.Range(0, Contents.RoomClasses).Select(_ => new Stack<Contents>())];
+
+    // The tag bits of the entries that each cell counts, so that a walk for those alone passes over cells that hold none.
+    private readonly int _countedTags;
     private readonly int _minWidth;
     private readonly int _minHeight;
     private readonly int _cellCountX;
     private readonly (int Width, int Height) _size;
 
-    public QuadGrid(int width, int height, IEqualityComparer<T>? equalityComparer = null)
+    /// <param name="countedTags">The tag bits of the entries that <see cref="Snapshot.Counted"/> walks.</param>
+    public QuadGrid(int width, int height, IEqualityComparer<T>? equalityComparer = null, int countedTags = 0)
     {
         _equalityComparer = equalityComparer ?? EqualityComparer<T>.Default;
+        _countedTags = countedTags;
         _size = (width, height);
         (_minWidth, _minHeight) = (CalculateMinValue(width), CalculateMinValue(height));
         _cellCountX = (width + _minWidth - 1) / _minWidth;
@@ -62,7 +67,7 @@ public sealed class QuadGrid<T>
     {
         var cell = CellIndexOf(position);
         if (IndexIn(_cells[cell], value) < 0)
-            Writable(cell).Append(new Entry(position, value, tag));
+            Writable(cell).Append(new Entry(position, value, tag), _countedTags);
     }
 
     /// <summary>Takes the value out of the tile's cell, whichever tile of that cell it was added at.</summary>
@@ -71,7 +76,7 @@ public sealed class QuadGrid<T>
         var cell = CellIndexOf(position);
         var index = IndexIn(_cells[cell], value);
         if (index >= 0)
-            Writable(cell).RemoveAt(index);
+            Writable(cell).RemoveAt(index, _countedTags);
         return index >= 0;
     }
 
@@ -262,19 +267,29 @@ public sealed class QuadGrid<T>
         /// <summary>Whether it holds nothing, either because it was never taken or let go, or because its rectangle was empty.</summary>
         public bool IsEmpty => _grid is null;
 
-        public SnapshotEnumerator GetEnumerator() => new(_held.AsSpan(0, _count), _rect);
+        public SnapshotEnumerator GetEnumerator() => new(_held.AsSpan(0, _count), _rect, false);
+
+        /// <summary>
+        /// Walks, in the order of the whole walk, only the cells that hold an entry with one of the grid's counted tag bits;
+        /// the other entries of those cells come too, for the caller to sort.
+        /// </summary>
+        public SnapshotEnumerator Counted() => new(_held.AsSpan(0, _count), _rect, true);
 
         /// <summary>
         /// Starts fetching what it keeps into the cache, for a walk that follows. Kept for long, the cells have mostly left
         /// the cache, and a walk that came to each one by one would wait on their misses in turn.
         /// </summary>
-        public void Fetch()
+        /// <param name="onlyCounted">Whether the walk is <see cref="Counted"/>, which reads no other cell's entries.</param>
+        public void Fetch(bool onlyCounted = false)
         {
             var held = _held.AsSpan(0, _count);
             foreach (var cell in held)
                 CacheHint.Fetch(cell.Contents);
             foreach (var cell in held)
-                cell.Contents.Fetch();
+            {
+                if (!onlyCounted || cell.Contents.Counted != 0)
+                    cell.Contents.Fetch();
+            }
         }
 
         /// <summary>Lets go of what it keeps, which the grid may then reuse; it is empty afterwards.</summary>
@@ -315,15 +330,18 @@ public sealed class QuadGrid<T>
     {
         private readonly ReadOnlySpan<Held> _cells;
         private readonly RectPoints _rect;
+        private readonly bool _onlyCounted;
         private int _cell;
         private ReadOnlySpan<Entry> _entries;
         private int _next;
 
-        internal SnapshotEnumerator(ReadOnlySpan<Held> cells, RectPoints rect)
+        internal SnapshotEnumerator(ReadOnlySpan<Held> cells, RectPoints rect, bool onlyCounted)
         {
             _cells = cells;
-            (_rect, _cell) = (rect, -1);
+            (_rect, _cell, _onlyCounted) = (rect, -1, onlyCounted);
         }
+
+        public readonly SnapshotEnumerator GetEnumerator() => this;
 
         public (T Value, int Tag) Current { get; private set; }
 
@@ -344,7 +362,8 @@ public sealed class QuadGrid<T>
                 if (++_cell >= _cells.Length)
                     return false;
 
-                _entries = _cells[_cell].Contents.AsSpan();
+                var contents = _cells[_cell].Contents;
+                _entries = _onlyCounted && contents.Counted == 0 ? [] : contents.AsSpan();
                 _next = 0;
             }
         }
@@ -362,6 +381,9 @@ public sealed class QuadGrid<T>
 
         public int Count { get; private set; }
 
+        /// <summary>How many of the entries have one of the grid's counted tag bits.</summary>
+        public int Counted { get; private set; }
+
         /// <summary>The snapshots that hold these contents, which no longer change while there are any.</summary>
         public int Holders;
 
@@ -372,15 +394,17 @@ public sealed class QuadGrid<T>
 
         public void Fetch() => CacheHint.Fetch(_entries);
 
-        public void Append(Entry entry)
+        public void Append(Entry entry, int countedTags)
         {
             if (Count == _entries.Length)
                 Array.Resize(ref _entries, Math.Max(4, Count * 2));
             _entries[Count++] = entry;
+            Counted += (entry.Tag & countedTags) != 0 ? 1 : 0;
         }
 
-        public void RemoveAt(int index)
+        public void RemoveAt(int index, int countedTags)
         {
+            Counted -= (_entries[index].Tag & countedTags) != 0 ? 1 : 0;
             Count--;
             Array.Copy(_entries, index + 1, _entries, index, Count - index);
             _entries[Count] = default;
@@ -395,13 +419,13 @@ public sealed class QuadGrid<T>
             if (_entries.Length < other.Count)
                 _entries = new Entry[BitOperations.RoundUpToPowerOf2((uint)other.Count)];
             other.AsSpan().CopyTo(_entries);
-            Count = other.Count;
+            (Count, Counted) = (other.Count, other.Counted);
         }
 
         public void Reset()
         {
             Array.Clear(_entries, 0, Count);
-            (Count, Holders, Retired) = (0, 0, false);
+            (Count, Counted, Holders, Retired) = (0, 0, 0, false);
         }
     }
 }
