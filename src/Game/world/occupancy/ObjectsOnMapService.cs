@@ -2,9 +2,8 @@ namespace Islewright.World.Occupancy;
 
 public sealed class ObjectsOnMapService : IObjectsOnMapService
 {
-    private QuadGrid<GameEntity> _quadGrid = new(1, 1);
+    private QuadGrid<GameEntity> _quadGrid = Made(1, 1);
 
-    // Plants counted by cell, because a unit's search for plants would otherwise walk every unit in its view for a few.
     // The next world is mostly of the same size as the last, and refilled, a grid made anew grew each cell's storage again
     // from nothing: most of a megabyte at every load of a crowded world.
     public void Initialize(short width, short height)
@@ -12,8 +11,13 @@ public sealed class ObjectsOnMapService : IObjectsOnMapService
         if (_quadGrid.IsFor(width, height))
             _quadGrid.Clear();
         else
-            _quadGrid = new QuadGrid<GameEntity>(width, height, ReferenceEqualityComparer.Instance, PlacementTag.PlantBit);
+            _quadGrid = Made(width, height);
     }
+
+    // Plants counted by cell, because a unit's search for plants would otherwise walk every unit in its view for a few. Every
+    // grid counts them, the first one too: a grid that counted none would hide every plant from that search.
+    private static QuadGrid<GameEntity> Made(int width, int height) =>
+        new(width, height, ReferenceEqualityComparer.Instance, PlacementTag.PlantBit);
 
     public void Add(Vector2Short position, GameEntity entity) => _quadGrid.Add(position, entity, PlacementTag.Of(entity));
 
