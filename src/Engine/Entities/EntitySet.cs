@@ -41,7 +41,7 @@ public class EntitySet<TEntity> : EntityRow<TEntity> where TEntity : Entity
         Append(entity);
         _places[slot] = _count;
 
-        // A crowd that is loaded or born joins a hundred groups and collectors entity by entity, in the order of its slots: the
+        // A crowd that is loaded or born joins dozens of groups entity by entity, in the order of its slots: the
         // tables of all those sets grow a cell at a time together, too many at once for the processor to see it coming, and
         // each new line of each was waited for. The lines a line on are fetched now, to be there when those entities arrive.
         if (slot + LineAhead < _places.Length)
