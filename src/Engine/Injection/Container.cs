@@ -84,9 +84,12 @@ public sealed class Container
         if (_untilInstalled is null)
             root.Wake(_inject);
         else
-            _untilInstalled.Enqueue(() => root.Wake(_inject));
+            WakeWhenInstalled(root, _untilInstalled);
         return result;
     }
+
+    // Apart, since a closure over the root would be made for every copy, also for those woken at once.
+    private void WakeWhenInstalled(SceneObject root, Queue<Action> waiting) => waiting.Enqueue(() => root.Wake(_inject));
 
     /// <summary>Runs the installers in order, then the injections that waited, then makes what is bound at once.</summary>
     public void Install(params IEnumerable<Installer> installers)
