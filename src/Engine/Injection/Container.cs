@@ -15,9 +15,13 @@ public sealed class Container
     private readonly Dictionary<Type, List<Binding>> _byContract = [];
     private Queue<Action>? _untilInstalled;
 
+    // Made once, since every copy of a template hands it to each of its behaviours.
+    private readonly Action<object> _inject;
+
     public Container(Container? parent = null)
     {
         Parent = parent;
+        _inject = behaviour => Inject(behaviour);
         foreach (var binding in parent?._bindings.Where(binding => binding.IsCopiedIntoSubScopes) ?? [])
             Add(binding.CopyFor(this));
     }
@@ -69,7 +73,7 @@ public sealed class Container
         foreach (var field in recipe.Fields)
             field.SetValue(target, Resolve(field.FieldType, type));
         foreach (var (method, parameters) in recipe.Methods)
-            method.Invoke(target, Unwrapped, null, Arguments(parameters, type, []), null);
+            method.Invoke(target, Unwrapped, null, Arguments(parameters, type, null), null);
         return target;
     }
 
@@ -77,9 +81,15 @@ public sealed class Container
     public T Instantiate<T>(Template<T> template, SceneObject? parent = null) where T : class
     {
         var (root, result) = template.Build(parent?.Stage.Scenes ?? Resolve<SceneTree>(), parent);
-        WhenInstalled(() => root.Wake(behaviour => Inject(behaviour)));
+        if (_untilInstalled is null)
+            root.Wake(_inject);
+        else
+            WakeWhenInstalled(root, _untilInstalled);
         return result;
     }
+
+    // Apart, since a closure over the root would be made for every copy, also for those woken at once.
+    private void WakeWhenInstalled(SceneObject root, Queue<Action> waiting) => waiting.Enqueue(() => root.Wake(_inject));
 
     /// <summary>Runs the installers in order, then the injections that waited, then makes what is bound at once.</summary>
     public void Install(params IEnumerable<Installer> installers)
@@ -107,7 +117,7 @@ public sealed class Container
     {
         var recipe = TypeRecipe.Of(type);
         var constructor = recipe.Constructor ?? throw new InjectionException($"{type.Name} cannot be constructed");
-        return constructor.Invoke(Unwrapped, null, Arguments(recipe.Parameters, type, [.. given]), null);
+        return constructor.Invoke(Unwrapped, null, Arguments(recipe.Parameters, type, given.Length == 0 ? null : [.. given]), null);
     }
 
     private static Type? ElementOf(Type type)
@@ -133,13 +143,17 @@ public sealed class Container
         return binding;
     }
 
-    private object?[] Arguments(ParameterInfo[] parameters, Type consumer, List<object?> given)
+    /// <param name="given">Null when nothing is given, as for nearly every view that a crowd makes.</param>
+    private object?[] Arguments(ParameterInfo[] parameters, Type consumer, List<object?>? given)
     {
+        if (parameters.Length == 0 && given is null)
+            return [];
+
         var arguments = new object?[parameters.Length];
         for (var i = 0; i < parameters.Length; i++)
         {
             var type = parameters[i].ParameterType;
-            if (given.FindIndex(type.IsInstanceOfType) is var index and >= 0)
+            if (given is not null && given.FindIndex(type.IsInstanceOfType) is var index and >= 0)
             {
                 arguments[i] = given[index];
                 given.RemoveAt(index);
@@ -152,7 +166,7 @@ public sealed class Container
             }
         }
 
-        return given.Count == 0
+        return given is not { Count: > 0 }
             ? arguments
             : throw new InjectionException($"{consumer.Name} has no parameter for the argument {given[0] ?? "null"}");
     }
@@ -191,7 +205,11 @@ public sealed class Container
     /// <summary>The one binding of the nearest scope that has any.</summary>
     private Binding? Find(Type contract, Type? consumer)
     {
-        if (_byContract.GetValueOrDefault(contract) is [{ Consumer: null } only])
+        // Asked for every injected member of every view, most of them bound in an outer scope only.
+        if (!_byContract.TryGetValue(contract, out var own))
+            return Parent?.Find(contract, consumer);
+
+        if (own is [{ Consumer: null } only])
             return only;
 
         var candidates = Own(contract, consumer).ToList();

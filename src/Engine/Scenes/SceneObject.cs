@@ -8,6 +8,10 @@ public sealed partial class SceneObject
 {
     private static int _lastId;
 
+    // Per thread, since tests run games side by side.
+    [ThreadStatic]
+    private static Stack<List<Behaviour>>? _spareWaiting;
+
     private readonly List<SceneObject> _children = [];
     private readonly List<Behaviour> _behaviours = [];
     private Scene _scene;
@@ -198,14 +202,25 @@ public sealed partial class SceneObject
     /// <summary>Ends the building of a template's copy: injects every behaviour, then creates, then enables.</summary>
     internal void Wake(Action<object>? inject)
     {
-        var waiting = FindAllInChildren<Behaviour>();
-        waiting.RemoveAll(static behaviour => behaviour.IsCreated);
-        EndDormancy();
+        // A list from the spares, since a crowd wakes thousands of views; a behaviour that wakes another takes its own.
+        var spares = _spareWaiting ??= new Stack<List<Behaviour>>();
+        var waiting = spares.TryPop(out var spare) ? spare : [];
+        try
+        {
+            Collect(waiting);
+            waiting.RemoveAll(static behaviour => behaviour.IsCreated);
+            EndDormancy();
 
-        if (inject is not null)
-            waiting.ForEach(inject);
-        waiting.ForEach(static behaviour => behaviour.Create());
-        waiting.ForEach(static behaviour => behaviour.Refresh());
+            if (inject is not null)
+                waiting.ForEach(inject);
+            waiting.ForEach(static behaviour => behaviour.Create());
+            waiting.ForEach(static behaviour => behaviour.Refresh());
+        }
+        finally
+        {
+            waiting.Clear();
+            spares.Push(waiting);
+        }
     }
 
     private void EndDormancy()

@@ -59,6 +59,20 @@ public sealed class ScopeTests : IDisposable
     }
 
     [Fact]
+    public void A_copy_made_while_another_is_created_wakes_whole_and_leaves_the_other_to_finish()
+    {
+        var container = new Container(_host.Stage.Services);
+        container.Bind<INamed, Service>().WithArguments("now");
+        container.Instantiate(new Template<Maker>("Maker", root =>
+        {
+            root.CreateChild("Child").Add(new View());
+            return root.Add(new Maker());
+        }));
+
+        Assert.Equal(["making", "created with now", "enabled", "created with now", "made", "enabled"], _journal);
+    }
+
+    [Fact]
     public void A_restricted_binding_serves_its_consumer_alone()
     {
         var container = new Container(_host.Stage.Services);
@@ -129,6 +143,24 @@ public sealed class ScopeTests : IDisposable
     private sealed class Decorator(INamed inner) : INamed
     {
         public string Name => $"({inner.Name})";
+    }
+
+    // Makes a copy of another view as it is created; injected by a method, the other way that a behaviour is filled.
+    private sealed class Maker : Behaviour
+    {
+        private Journal _journal = null!;
+        private Container _container = null!;
+
+        [Inject]
+        private void Construct(Journal journal, Container container) => (_journal, _container) = (journal, container);
+
+        protected override void OnCreate()
+        {
+            _journal.Add("making");
+            _container.Instantiate(new Template<View>("Made", root => root.Add(new View())));
+        }
+
+        protected override void OnEnable() => _journal.Add("made");
     }
 
     private sealed class View : Behaviour

@@ -16,10 +16,13 @@ public abstract class AUnitToolStrategy(UnitToolKit kit) : IUseToolStrategy
         var point = Vector2.Clamp(worldPoint, kit.Map.Rect.Min, kit.Map.Rect.Max);
         // The player may drop a creature into what it would never walk into.
         if (kit.Passability.CanStand(UnitType, point.ToVector2Short()))
-            kit.Units.Spawn(UnitType, point, OnSpawn);
+            kit.Units.Spawn(UnitType, point, Spawned);
         else
             kit.Particles.Play(EParticleEffectType.Prohibited, point with { X = point.X + kit.Random.Value / 2f });
     }
+
+    // Made once: a method group would make a delegate for every creature placed.
+    private Action<GameEntity> Spawned => field ??= OnSpawn;
 
     public virtual void Stop()
     {

@@ -5,6 +5,10 @@ namespace Islewright.Units.Creation;
 
 public sealed class UnitService(GameContext game) : IUnitService, IResetable
 {
+    // The sound of a kind is named for it; looked up, since naming the kind itself boxes it for every creature.
+    private static readonly Dictionary<EObjectType, string> SoundNames =
+        Enum.GetValues<EObjectType>().Distinct().ToDictionary(type => type, type => type.ToString());
+
     private readonly Queue<Request> _requests = [];
 
     public void Spawn(EObjectType unitType, Vector2 position, Action<GameEntity>? onSpawn = null) =>
@@ -14,7 +18,7 @@ public sealed class UnitService(GameContext game) : IUnitService, IResetable
     {
         while (_requests.TryDequeue(out var request))
         {
-            AudioEngine.World.Play(request.Type.ToString(), request.Position.To3D());
+            AudioEngine.World.Play(SoundNames.GetValueOrDefault(request.Type) ?? request.Type.ToString(), request.Position.To3D());
             var unit = game.CreateUnit(request.Type, request.Position);
             request.OnSpawn?.Invoke(unit);
         }
