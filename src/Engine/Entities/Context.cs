@@ -69,6 +69,7 @@ public abstract class Context : IContext
         // entity of the crowd takes.
         CacheHint.Fetch(spares.Peek(0));
         CacheHint.Fetch(spares.Peek(2));
+        spares.FetchCellsAhead();
         return spare;
     }
 
