@@ -13,7 +13,7 @@ public sealed class VisionTests
 
     public VisionTests()
     {
-        _vision = new VisionService(_world.Tiles, _world.Objects, new MapMath(_world.Tiles, null!, null!));
+        _vision = new VisionService(_world.Map, _world.Objects, new MapMath(_world.Tiles, null!, null!));
         _viewer = Place(_world.Contexts.game.CreateUnit(EObjectType.Sheep, new Vector2(8, 8)));
         _viewer.AddRangeView(5);
         _viewer.AddVision(_vision.CreateVision());
@@ -96,6 +96,26 @@ public sealed class VisionTests
                 Assert.Equal(expected, asked);
             }
         }
+    }
+
+    [Theory]
+    [InlineData(6, 6, true)]
+    [InlineData(10, 10, true)]
+    [InlineData(10, 6, true)]
+    [InlineData(11, 8, false)]
+    [InlineData(8, 5, false)]
+    [InlineData(5, 11, false)]
+    public void A_look_sees_a_tile_of_a_type_only_within_its_square(int x, int y, bool seen)
+    {
+        // The world is all plain; one forest tile in or about the square of (6, 6) to (10, 10).
+        var forest = TileMasks.Of(ETileType.Forest);
+        Assert.False(_viewer.vision.Value.VisibleTiles.AnyOf(forest));
+        _world.Map.TileTypes.ReplaceSilent(new Vector2Short((short)x, (short)y), ETileType.Forest);
+
+        Look();
+        Assert.Equal(seen, _viewer.vision.Value.VisibleTiles.AnyOf(forest));
+        Assert.Equal(seen, _viewer.vision.Value.VisibleTiles.AnyOf(TileMasks.Of(ETileType.Ocean, ETileType.Forest)));
+        Assert.True(_viewer.vision.Value.VisibleTiles.AnyOf(TileMasks.Of(ETileType.Plain)));
     }
 
     [Fact]

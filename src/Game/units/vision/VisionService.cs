@@ -2,7 +2,7 @@ using Islewright.World.Occupancy;
 
 namespace Game.Services.Vision.Impls;
 
-public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService objectsOnMap, IMapMath mapMath)
+public sealed class VisionService(IMap map, IObjectsOnMapService objectsOnMap, IMapMath mapMath)
     : IVisionService, IResetable
 {
     private const int Ahead = 4;
@@ -74,7 +74,7 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
         }
 
         var seen = vision.Look(viewer);
-        vision.VisibleTiles = new TileArea(tiles, square);
+        vision.VisibleTiles = new TileArea(map, square);
         objectsOnMap.Take(square, seen);
     }
 }
