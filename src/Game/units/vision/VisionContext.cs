@@ -87,6 +87,12 @@ public sealed class VisionContext(DepartureLog departures, VisionLists? lists = 
         _round = departures.Round;
     }
 
+    /// <summary>Starts fetching the snapshot of the last look, which the next one reads first.</summary>
+    internal void PrefetchSnapshot() => CacheHint.Fetch(_unread);
+
+    /// <summary>Starts fetching the cells that the snapshot keeps, for a walk that follows once it is fetched.</summary>
+    internal void PrefetchHeld() => _unread.FetchHeld();
+
     /// <summary>Clears the vision, for the viewer to see what the snapshot is next taken of, except itself.</summary>
     internal QuadGrid<GameEntity>.Snapshot Look(GameEntity viewer)
     {
