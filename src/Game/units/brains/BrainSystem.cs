@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
+using Ecs.Game.Components;
 using Ecs.Game.Components.Ai;
+using Game.Services.Vision;
 
 namespace Islewright.Units.Brains;
 
@@ -66,9 +68,9 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
 
     // Thousands of units, each brain, its works and its unit's memory anywhere in memory: fetched a few thinkers ahead, their
     // misses overlap. Each level is found through the one fetched a step before: the unit; its brain and where it keeps its
-    // memory and its identity, by which its cooldowns are found; the brain's works and those two components; then a thinker
-    // apart, as one thinker's step is time enough for a miss, the works themselves and the memory's list, and the list's
-    // entries.
+    // memory, its identity, by which its cooldowns are found, and its vision, which weighing searches; the brain's works and
+    // those three components; then a thinker apart, as one thinker's step is time enough for a miss, the vision, its
+    // snapshot and the snapshot's cells, and the works themselves and the memory's list, and the list's entries.
     private void Prefetch(List<GameEntity> units, int i)
     {
         if (i + 3 * STEP * Ahead < units.Count)
@@ -78,6 +80,7 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
             CacheHint.Fetch(_brains[far.Slot].Brain);
             far.PrefetchCell(GameComponentsLookup.Memory);
             far.PrefetchCell(GameComponentsLookup.Uid);
+            far.PrefetchCell(GameComponentsLookup.Vision);
         }
 
         if (i + STEP * Ahead < units.Count && units[i + STEP * Ahead] is var near && near.Slot < _brains.Length)
@@ -85,7 +88,11 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
             _brains[near.Slot].Brain?.Prefetch();
             near.PrefetchComponent(GameComponentsLookup.Memory);
             near.PrefetchComponent(GameComponentsLookup.Uid);
+            near.PrefetchComponent(GameComponentsLookup.Vision);
         }
+
+        if (VisionAt(units, i + 3 * STEP) is { } vision)
+            CacheHint.Fetch(vision);
 
         if (i + 2 * STEP < units.Count && units[i + 2 * STEP] is var next && next.Slot < _brains.Length)
         {
@@ -94,9 +101,14 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
                 CacheHint.Fetch(memory.Value);
         }
 
+        VisionAt(units, i + 2 * STEP)?.PrefetchSnapshot();
+        VisionAt(units, i + STEP)?.PrefetchHeld();
         if (i + STEP < units.Count && units[i + STEP].FindComponent(GameComponentsLookup.Memory) is MemoryComponent soon)
             FetchEntries(soon.Value);
     }
+
+    private static VisionContext? VisionAt(List<GameEntity> units, int i) =>
+        i < units.Count && units[i].FindComponent(GameComponentsLookup.Vision) is VisionComponent vision ? vision.Value : null;
 
     // The list's storage, not the list: its entries are what the tree reads first.
     private static void FetchEntries(List<int> memory) =>
