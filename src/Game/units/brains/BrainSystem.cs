@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Core.Native.Utils;
 using Ecs.Game.Components;
 using Ecs.Game.Components.Ai;
 using Game.Services.Vision;
@@ -110,9 +111,14 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
     private static VisionContext? VisionAt(List<GameEntity> units, int i) =>
         i < units.Count && units[i].FindComponent(GameComponentsLookup.Vision) is VisionComponent vision ? vision.Value : null;
 
-    // The list's storage, not the list: its entries are what the tree reads first.
-    private static void FetchEntries(List<int> memory) =>
-        CacheHint.FetchElement(ref MemoryMarshal.GetReference(CollectionsMarshal.AsSpan(memory)));
+    // The list's storage, not the list: its length and first entries are what the tree reads first. Taken from the list as
+    // it is, since a span of it would read the storage's length, and so wait for the very line it should only ask for.
+    private static void FetchEntries(List<int> memory)
+    {
+        var entries = NativeUtils.ExtractArrayFromList(memory);
+        CacheHint.Fetch(entries);
+        CacheHint.FetchElement(ref MemoryMarshal.GetArrayDataReference(entries));
+    }
 
     private readonly record struct KnownBrain(IBrain? Brain);
 }
