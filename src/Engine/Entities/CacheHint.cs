@@ -13,6 +13,12 @@ public static class CacheHint
     /// <summary>How many entities ahead a walk that reads little of each fetches the next.</summary>
     public const int Ahead = 8;
 
+    private const int LineSize = 64;
+
+    // The last byte of an entity's fields, past the type's pointer: they make up 96 bytes. Fields added would only go
+    // unfetched.
+    private const int EntityFieldsEnd = 8 + 96 - 1;
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Fetch(object? target)
     {
@@ -46,10 +52,20 @@ public static class CacheHint
     /// <summary>Starts fetching an entity's own fields into the cache, for a walk that comes to it a little later.</summary>
     /// <remarks>
     /// An extension, not a member of the entity: calling a member would first test the entity against null by reading it,
-    /// and so wait for the very line it should only ask for.
+    /// and so wait for the very line it should only ask for. The fields take more than a line, and those that every walk
+    /// reads, its slot and its mask, lie last: all the lines from the first field to the last are fetched.
     /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void Prefetch(this Entity? entity) => Fetch(entity);
+    public static unsafe void Prefetch(this Entity? entity)
+    {
+        if (!Sse.IsSupported || entity is null)
+            return;
+
+        var start = *(byte**)Unsafe.AsPointer(ref entity);
+        Sse.Prefetch0(start);
+        Sse.Prefetch0(start + LineSize);
+        Sse.Prefetch0(start + EntityFieldsEnd);
+    }
 
     /// <summary>
     /// For a walk that has come to <paramref name="i"/>: fetches the entity three steps of a few further on, where it keeps

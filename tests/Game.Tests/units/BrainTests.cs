@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Core.Utils.Quicker.Extensions;
 using Islewright.Units.Actions;
 using Islewright.Units.Brains;
+using Islewright.Units.Cooldowns;
 using Islewright.Units.Trees;
 using static Islewright.Units.Actions.EActionType;
 using static Islewright.Units.Trees.ETaskStatus;
@@ -117,7 +118,7 @@ public sealed class BrainTests : ITimeProvider
         }
 
         units[6].isDead = true;
-        var system = new BrainSystem(_game);
+        var system = new BrainSystem(_game, new CooldownService(this));
         for (var frame = 0; frame < 4; frame++)
             system.Execute();
 
@@ -127,7 +128,7 @@ public sealed class BrainTests : ITimeProvider
     [Fact]
     public void A_unit_thinks_with_the_brain_it_holds_after_a_replacement_and_after_its_slot_passes_on()
     {
-        using var system = new BrainSystem(_game);
+        using var system = new BrainSystem(_game, new CooldownService(this));
         List<string> thoughts = [];
         void Teach(GameEntity unit, string name) =>
             unit.brain.Value.AddWork(new ScriptedAction(Madness, () =>

@@ -13,7 +13,7 @@ public sealed class VisionTests
 
     public VisionTests()
     {
-        _vision = new VisionService(_world.Tiles, _world.Objects, new MapMath(_world.Tiles, null!, null!));
+        _vision = new VisionService(_world.Map, _world.Objects, new MapMath(_world.Tiles, null!, null!));
         _viewer = Place(_world.Contexts.game.CreateUnit(EObjectType.Sheep, new Vector2(8, 8)));
         _viewer.AddRangeView(5);
         _viewer.AddVision(_vision.CreateVision());
@@ -76,7 +76,7 @@ public sealed class VisionTests
             return asked.Count == stopAt;
         }
 
-        // Unread and searched, then each look searched twice, before and after someone seen leaves the world.
+        // Unread and searched, then each look searched until its lists are filled, before and after someone seen leaves the world.
         Look();
         Assert.False(vision.Any(group, _viewer, (viewer, seen) => Ask(viewer, seen, stopAt: 0)));
         var held = vision.GetGroup(group).ToArray();
@@ -89,13 +89,33 @@ public sealed class VisionTests
             if (departs)
                 _vision.RemoveVisibleEntities([held[1]]);
             GameEntity[] expected = departs ? [held[0], held[2], held[3]] : held[..3];
-            for (var search = 0; search < 2; search++)
+            for (var search = 0; search < 5; search++)
             {
                 asked.Clear();
                 Assert.True(vision.Any(group, _viewer, (viewer, seen) => Ask(viewer, seen, stopAt: 3)));
                 Assert.Equal(expected, asked);
             }
         }
+    }
+
+    [Theory]
+    [InlineData(6, 6, true)]
+    [InlineData(10, 10, true)]
+    [InlineData(10, 6, true)]
+    [InlineData(11, 8, false)]
+    [InlineData(8, 5, false)]
+    [InlineData(5, 11, false)]
+    public void A_look_sees_a_tile_of_a_type_only_within_its_square(int x, int y, bool seen)
+    {
+        // The world is all plain; one forest tile in or about the square of (6, 6) to (10, 10).
+        var forest = TileMasks.Of(ETileType.Forest);
+        Assert.False(_viewer.vision.Value.VisibleTiles.AnyOf(forest));
+        _world.Map.TileTypes.ReplaceSilent(new Vector2Short((short)x, (short)y), ETileType.Forest);
+
+        Look();
+        Assert.Equal(seen, _viewer.vision.Value.VisibleTiles.AnyOf(forest));
+        Assert.Equal(seen, _viewer.vision.Value.VisibleTiles.AnyOf(TileMasks.Of(ETileType.Ocean, ETileType.Forest)));
+        Assert.True(_viewer.vision.Value.VisibleTiles.AnyOf(TileMasks.Of(ETileType.Plain)));
     }
 
     [Fact]

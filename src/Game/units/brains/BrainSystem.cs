@@ -1,5 +1,9 @@
 using System.Runtime.InteropServices;
+using Core.Native.Utils;
+using Ecs.Game.Components;
 using Ecs.Game.Components.Ai;
+using Game.Services.Vision;
+using Islewright.Units.Cooldowns;
 
 namespace Islewright.Units.Brains;
 
@@ -14,6 +18,7 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
     private const int Ahead = 4;
 
     private readonly GameContext _game;
+    private readonly ICooldownService _cooldowns;
     private readonly Group<GameEntity> _thinkers;
     private readonly List<GameEntity> _buffer = [];
     private readonly ComponentChangedHandler _onBrainChanged;
@@ -24,9 +29,9 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
     // storing into an array of the interface itself tests the type of every brain stored.
     private KnownBrain[] _brains = [];
 
-    public BrainSystem(GameContext game)
+    public BrainSystem(GameContext game, ICooldownService cooldowns)
     {
-        _game = game;
+        (_game, _cooldowns) = (game, cooldowns);
         _thinkers = game.GetGroup(GameMatcher.Brain);
         _onBrainChanged = (entity, _, _, _) => Forget(entity);
         game.WatchComponent(GameComponentsLookup.Brain, _onBrainChanged);
@@ -66,9 +71,10 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
 
     // Thousands of units, each brain, its works and its unit's memory anywhere in memory: fetched a few thinkers ahead, their
     // misses overlap. Each level is found through the one fetched a step before: the unit; its brain and where it keeps its
-    // memory and its identity, by which its cooldowns are found; the brain's works and those two components; then a thinker
-    // apart, as one thinker's step is time enough for a miss, the works themselves and the memory's list, and the list's
-    // entries.
+    // memory, its identity, by which its cooldowns are found, and its vision, which weighing searches; the brain's works,
+    // those three components and the holder of the unit's cooldowns, which a waiting unit asks at every step; then a
+    // thinker apart, as one thinker's step is time enough for a miss, the vision, its snapshot and the snapshot's cells, and
+    // the works themselves, the holder's timers and the memory's list, and the list's entries.
     private void Prefetch(List<GameEntity> units, int i)
     {
         if (i + 3 * STEP * Ahead < units.Count)
@@ -78,6 +84,7 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
             CacheHint.Fetch(_brains[far.Slot].Brain);
             far.PrefetchCell(GameComponentsLookup.Memory);
             far.PrefetchCell(GameComponentsLookup.Uid);
+            far.PrefetchCell(GameComponentsLookup.Vision);
         }
 
         if (i + STEP * Ahead < units.Count && units[i + STEP * Ahead] is var near && near.Slot < _brains.Length)
@@ -85,22 +92,38 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
             _brains[near.Slot].Brain?.Prefetch();
             near.PrefetchComponent(GameComponentsLookup.Memory);
             near.PrefetchComponent(GameComponentsLookup.Uid);
+            near.PrefetchComponent(GameComponentsLookup.Vision);
+            _cooldowns.FetchHolder(near);
         }
+
+        if (VisionAt(units, i + 3 * STEP) is { } vision)
+            CacheHint.Fetch(vision);
 
         if (i + 2 * STEP < units.Count && units[i + 2 * STEP] is var next && next.Slot < _brains.Length)
         {
             _brains[next.Slot].Brain?.PrefetchWorks();
+            _cooldowns.FetchTimers(next);
             if (next.FindComponent(GameComponentsLookup.Memory) is MemoryComponent memory)
                 CacheHint.Fetch(memory.Value);
         }
 
+        VisionAt(units, i + 2 * STEP)?.PrefetchSnapshot();
+        VisionAt(units, i + STEP)?.PrefetchHeld();
         if (i + STEP < units.Count && units[i + STEP].FindComponent(GameComponentsLookup.Memory) is MemoryComponent soon)
             FetchEntries(soon.Value);
     }
 
-    // The list's storage, not the list: its entries are what the tree reads first.
-    private static void FetchEntries(List<int> memory) =>
-        CacheHint.FetchElement(ref MemoryMarshal.GetReference(CollectionsMarshal.AsSpan(memory)));
+    private static VisionContext? VisionAt(List<GameEntity> units, int i) =>
+        i < units.Count && units[i].FindComponent(GameComponentsLookup.Vision) is VisionComponent vision ? vision.Value : null;
+
+    // The list's storage, not the list: its length and first entries are what the tree reads first. Taken from the list as
+    // it is, since a span of it would read the storage's length, and so wait for the very line it should only ask for.
+    private static void FetchEntries(List<int> memory)
+    {
+        var entries = NativeUtils.ExtractArrayFromList(memory);
+        CacheHint.Fetch(entries);
+        CacheHint.FetchElement(ref MemoryMarshal.GetArrayDataReference(entries));
+    }
 
     private readonly record struct KnownBrain(IBrain? Brain);
 }

@@ -58,6 +58,18 @@ public sealed class CooldownService(ITimeProvider timeProvider) : ICooldownServi
         return _holders[uid] = holder;
     }
 
+    public void FetchHolder(GameEntity unit)
+    {
+        if (unit.Slot < _bySlot.Length)
+            CacheHint.Fetch(_bySlot[unit.Slot]);
+    }
+
+    public void FetchTimers(GameEntity unit)
+    {
+        if (unit.Slot < _bySlot.Length)
+            _bySlot[unit.Slot]?.FetchTimers();
+    }
+
     private CooldownsHolder? HolderOf(GameEntity unit)
     {
         var uid = unit.uid.Value;

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Islewright.Units.Cooldowns;
 
 /// <summary>The cooldowns of one entity.</summary>
@@ -30,6 +33,14 @@ public sealed class CooldownsHolder
         var wasRunning = Has(type);
         Set(type, Cooldown.Empty);
         return wasRunning;
+    }
+
+    /// <summary>Starts fetching the timers into the cache, from the first to the last, without reading them.</summary>
+    public void FetchTimers()
+    {
+        ref var first = ref MemoryMarshal.GetArrayDataReference(_cooldowns);
+        CacheHint.Fetch(_cooldowns);
+        CacheHint.FetchElement(ref Unsafe.Add(ref first, TypeCount - 1));
     }
 
     public void Clear()

@@ -16,6 +16,14 @@ public interface ICooldownService
     /// <summary>The same as asking by the unit's identity, for the brains that ask every frame.</summary>
     bool HasCooldown(GameEntity unit, ECooldownType type);
 
+    /// <summary>
+    /// Starts fetching the holder that <see cref="HasCooldown(GameEntity, ECooldownType)"/> finds for the unit, for a walk
+    /// that asks a few units later; <see cref="FetchTimers"/> a step after it fetches the holder's timers.
+    /// </summary>
+    void FetchHolder(GameEntity unit);
+
+    void FetchTimers(GameEntity unit);
+
     bool TryRemoveCooldown(Uid entityUid, ECooldownType type);
 
     bool ClearEntityCooldowns(Uid entityUid);

@@ -1,8 +1,9 @@
+using Ecs.Game.Components;
 using Islewright.World.Occupancy;
 
 namespace Game.Services.Vision.Impls;
 
-public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService objectsOnMap, IMapMath mapMath)
+public sealed class VisionService(IMap map, IObjectsOnMapService objectsOnMap, IMapMath mapMath)
     : IVisionService, IResetable
 {
     private const int Ahead = 4;
@@ -46,19 +47,39 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
 
     public void Reset() => _entitiesQueue.Clear();
 
-    // The viewers lie anywhere in memory, and a look reads three of each one's components: fetched the viewer a few places
-    // ahead and its components half as far, the misses overlap.
+    // The viewers lie anywhere in memory, and a look reads three of each one's components and, through the vision, the
+    // snapshot it keeps and the snapshot's cells. Each is found through the one before, so each level is fetched a step
+    // nearer than the one it is found from: the viewer, where it keeps its components, the components, then three places
+    // ahead the vision, its snapshot and the snapshot's cells.
     private void Prefetch(int place)
     {
-        if (place + 2 * Ahead < _entitiesQueue.Count)
-            _entitiesQueue.PeekAt(place + 2 * Ahead)?.Prefetch();
-        if (place + Ahead >= _entitiesQueue.Count || _entitiesQueue.PeekAt(place + Ahead) is not { } next)
-            return;
+        var count = _entitiesQueue.Count;
+        if (place + 3 * Ahead < count)
+            _entitiesQueue.PeekAt(place + 3 * Ahead)?.Prefetch();
+        if (place + 2 * Ahead < count && _entitiesQueue.PeekAt(place + 2 * Ahead) is { } far)
+        {
+            far.PrefetchCell(GameComponentsLookup.RangeView);
+            far.PrefetchCell(GameComponentsLookup.MapPosition);
+            far.PrefetchCell(GameComponentsLookup.Vision);
+        }
 
-        next.PrefetchComponent(GameComponentsLookup.RangeView);
-        next.PrefetchComponent(GameComponentsLookup.MapPosition);
-        next.PrefetchComponent(GameComponentsLookup.Vision);
+        if (place + Ahead < count && _entitiesQueue.PeekAt(place + Ahead) is { } near)
+        {
+            near.PrefetchComponent(GameComponentsLookup.RangeView);
+            near.PrefetchComponent(GameComponentsLookup.MapPosition);
+            near.PrefetchComponent(GameComponentsLookup.Vision);
+        }
+
+        if (VisionAt(place + 3) is { } farVision)
+            CacheHint.Fetch(farVision);
+        VisionAt(place + 2)?.PrefetchSnapshot();
+        VisionAt(place + 1)?.PrefetchHeld();
     }
+
+    private VisionContext? VisionAt(int place) =>
+        place < _entitiesQueue.Count && _entitiesQueue.PeekAt(place)?.FindComponent(GameComponentsLookup.Vision) is VisionComponent vision
+            ? vision.Value
+            : null;
 
     private void LookAround(GameEntity viewer)
     {
@@ -74,7 +95,7 @@ public sealed class VisionService(IMapEntityHolder tiles, IObjectsOnMapService o
         }
 
         var seen = vision.Look(viewer);
-        vision.VisibleTiles = new TileArea(tiles, square);
+        vision.VisibleTiles = new TileArea(map, square);
         objectsOnMap.Take(square, seen);
     }
 }

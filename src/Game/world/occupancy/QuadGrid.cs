@@ -292,6 +292,9 @@ public sealed class QuadGrid<T>
             }
         }
 
+        /// <summary>Starts fetching the list of the cells it keeps, which the next taking reads first, kept or not.</summary>
+        public void FetchHeld() => CacheHint.Fetch(_held);
+
         /// <summary>Lets go of what it keeps, which the grid may then reuse; it is empty afterwards.</summary>
         public void Release()
         {

@@ -7,16 +7,14 @@ namespace Game.Ai.Actions.Impls;
 public sealed class HerbivorousTileEatAction(
     IBehaviourTreeFactory trees,
     IWeightHelpingService weights,
-    ITileLayersService layers) : ATreeAction(trees)
+    ITileLayersDatabase layers) : ATreeAction(trees)
 {
-    private readonly Func<MapEntity, bool> _isGrass = tile => layers.IsGrassLayer(tile.tileType);
-
     public override EActionType Type => EActionType.HerbivorousTileEating;
     public override float Cooldown => 5;
     protected override string TreeName => TreeNames.FIND_HERBIVOROUS_TILE_FOOD;
 
     public override float GetWeight(GameEntity entity) =>
-        weights.HasTileInVision(entity, _isGrass)
+        weights.HasTileInVision(entity, layers.GrassLayers)
             ? weights.GetNormalizedHungerWeight(entity) * ConstantValues.WeightCoefficients.HERBIVORES_TILE_EATING
             : Unwanted;
 }

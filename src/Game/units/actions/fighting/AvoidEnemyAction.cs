@@ -1,4 +1,3 @@
-using Core.Utils.Pool;
 using Islewright.Units.Actions;
 using Islewright.Units.State;
 
@@ -25,15 +24,14 @@ public sealed class AvoidEnemyAction(IBehaviourTreeFactory trees, GameContext ga
         return (entity.isHerbivorous ? Meekness : 0) + hurt * FearOfDeath + random.Value * Whim;
     }
 
+    // Straight from the index of who aims at whom, not copied out: most units have no attacker at all.
     private bool HasAttackerInRange(GameEntity entity)
     {
-        using var attackers = ListPool<GameEntity>.Instance.Obtain();
-        game.GetEnemies(entity, attackers.List);
-
         int range = entity.rangeView.Value;
-        foreach (var attacker in attackers.List)
+        foreach (var attacker in game.GetEntitiesWithTarget(entity.uid.Value))
         {
-            if (Vector2.DistanceSquared(entity.mapPosition.Value, attacker.mapPosition.Value) < range * range)
+            if (attacker.target.TaskType == ETaskType.Attacking
+                && Vector2.DistanceSquared(entity.mapPosition.Value, attacker.mapPosition.Value) < range * range)
                 return true;
         }
 

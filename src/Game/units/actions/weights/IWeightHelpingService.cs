@@ -11,5 +11,7 @@ public interface IWeightHelpingService
     float GetNormalizedHungerWeight(GameEntity entity);
 
     bool HasEntityInVision(GameEntity entity, EVisibleObjectGroup group, SightCondition condition);
-    bool HasTileInVision(GameEntity entity, Func<MapEntity, bool> condition);
+
+    /// <summary>Whether the unit sees a tile of a type in the mask.</summary>
+    bool HasTileInVision(GameEntity entity, int typeMask);
 }

@@ -16,15 +16,5 @@ public sealed class WeightHelpingService : IWeightHelpingService
     public bool HasEntityInVision(GameEntity entity, EVisibleObjectGroup group, SightCondition condition) =>
         entity.vision.Value.Any(group, entity, condition);
 
-    public bool HasTileInVision(GameEntity entity, Func<MapEntity, bool> condition)
-    {
-        var tiles = entity.vision.Value.VisibleTiles;
-        for (var i = 0; i < tiles.Count; i++)
-        {
-            if (condition(tiles[i]))
-                return true;
-        }
-
-        return false;
-    }
+    public bool HasTileInVision(GameEntity entity, int typeMask) => entity.vision.Value.VisibleTiles.AnyOf(typeMask);
 }
