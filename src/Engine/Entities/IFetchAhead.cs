@@ -10,4 +10,10 @@ public interface IFetchAhead
 {
     /// <summary>Only asks for lines: reads nothing but the listener's own fields, which were fetched a little earlier.</summary>
     void FetchAhead();
+
+    /// <summary>
+    /// Asked one entity after <see cref="FetchAhead"/>, once what that asked for has come: reads only those objects, to ask
+    /// for the next link of each chain.
+    /// </summary>
+    void FetchFurther();
 }

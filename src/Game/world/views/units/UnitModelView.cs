@@ -28,6 +28,13 @@ public abstract class UnitModelView(SpriteRenderer spriteRenderer, Sprite idleSp
 
     public void SetLookDirection(ELookDirection direction) => LookDirectionProperty.Value = direction;
 
+    /// <summary>Asks for what a turn and a change of animation read next, once the model and its animator have come.</summary>
+    public void FetchAhead()
+    {
+        CacheHint.Fetch(LookDirectionProperty);
+        TweenAnimator.FetchAhead();
+    }
+
     public void Despawn()
     {
         TweenAnimator.Stop();
