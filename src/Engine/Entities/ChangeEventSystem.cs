@@ -54,8 +54,8 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
             {
                 var near = further;
                 further = i + Ahead / 2 < entities.Count ? _soleListeners.TakeAhead(entities[i + Ahead / 2].Slot) : null;
-                further?.FetchAhead();
-                near?.FetchFurther();
+                further?.FetchAhead(listenerIndex);
+                near?.FetchFurther(listenerIndex);
             }
 
             // A callback for an earlier entity may have undone this one's change.

@@ -301,14 +301,16 @@ public sealed class ChangeEventTests
 
         public int FurtherAsks { get; private set; }
 
-        public void FetchAhead()
+        public void FetchAhead(int listenerIndex)
         {
+            Assert.Equal(GameComponentsLookup.HealthListener, listenerIndex);
             Asks++;
             heard.Add($"{name} asked");
         }
 
-        public void FetchFurther()
+        public void FetchFurther(int listenerIndex)
         {
+            Assert.Equal(GameComponentsLookup.HealthListener, listenerIndex);
             FurtherAsks++;
             heard.Add($"{name} asked further");
         }

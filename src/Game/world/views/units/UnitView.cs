@@ -43,16 +43,24 @@ public sealed class UnitView
     }
 
     // Only a crowd of creatures is told of changes by the tens of thousands; a few hundred plants or buildings are not worth a
-    // call each.
-    public void FetchAhead()
+    // call each. The model's animations are asked for only by the two events that reach them: the lines that the others would
+    // not read would take the place of those that they do.
+    public void FetchAhead(int listenerIndex)
     {
         CacheHint.Fetch(Object);
         CacheHint.Fetch(Renderer);
         CacheHint.Fetch(ModelView);
-        CacheHint.Fetch(_animator);
+        if (listenerIndex == GameComponentsLookup.CurrentAnimationListener)
+            CacheHint.Fetch(_animator);
     }
 
-    public void FetchFurther() => ModelView.FetchAhead();
+    public void FetchFurther(int listenerIndex)
+    {
+        if (listenerIndex == GameComponentsLookup.CurrentAnimationListener)
+            ModelView.FetchAnimationAhead();
+        else if (listenerIndex == GameComponentsLookup.LookListener)
+            ModelView.FetchTurnAhead();
+    }
 
     public override void OnPosition(GameEntity entity, Vector2 value)
     {
