@@ -42,14 +42,21 @@ public abstract class ChangeEventSystem<TEntity, TListener, TValue>(
 
     protected sealed override void Execute(List<TEntity> entities)
     {
+        // Asked to fetch ahead at the step before, for the entity after this one.
+        IFetchAhead? further = null;
         for (var i = 0; i < entities.Count; i++)
         {
             if (i + 2 * Ahead < entities.Count)
                 entities[i + 2 * Ahead].Prefetch();
             if (i + Ahead < entities.Count)
                 Prefetch(entities[i + Ahead]);
-            if (_listeners is null && i + Ahead / 2 < entities.Count)
-                _soleListeners.TakeAhead(entities[i + Ahead / 2].Slot)?.FetchAhead();
+            if (_listeners is null)
+            {
+                var near = further;
+                further = i + Ahead / 2 < entities.Count ? _soleListeners.TakeAhead(entities[i + Ahead / 2].Slot) : null;
+                further?.FetchAhead(listenerIndex);
+                near?.FetchFurther(listenerIndex);
+            }
 
             // A callback for an earlier entity may have undone this one's change.
             var entity = entities[i];

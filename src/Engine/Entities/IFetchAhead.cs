@@ -9,5 +9,12 @@ namespace Islewright.Engine.Entities;
 public interface IFetchAhead
 {
     /// <summary>Only asks for lines: reads nothing but the listener's own fields, which were fetched a little earlier.</summary>
-    void FetchAhead();
+    /// <param name="listenerIndex">The listener component of the event that will be told, by which the listener knows what it will read.</param>
+    void FetchAhead(int listenerIndex);
+
+    /// <summary>
+    /// Asked one entity after <see cref="FetchAhead"/>, once what that asked for has come: reads only those objects, to ask
+    /// for the next link of each chain.
+    /// </summary>
+    void FetchFurther(int listenerIndex);
 }

@@ -245,7 +245,7 @@ public sealed class ChangeEventTests
     }
 
     [Fact]
-    public void A_lone_listener_is_asked_to_fetch_ahead_before_its_first_delivery_only_until_it_listens_anew()
+    public void A_lone_listener_is_asked_to_fetch_ahead_and_further_before_its_first_delivery_only_until_it_listens_anew()
     {
         var crowd = Enumerable.Range(0, 32).Select(_ => _contexts.game.CreateEntity()).ToArray();
         var views = crowd.Select(entity => new Fetcher(entity.CreationIndex, _heard)).ToArray();
@@ -268,8 +268,13 @@ public sealed class ChangeEventTests
         Assert.Contains(1, askedFirst);
         Assert.Equal(2, rejoining.Asks);
         Assert.Equal(askedFirst.Where((_, i) => i != 20), views.Where((_, i) => i != 20).Select(view => view.Asks));
+        // Asked further once for each ask, in between it and the delivery.
+        Assert.Equal(views.Select(view => view.Asks), views.Select(view => view.FurtherAsks));
         foreach (var view in views.Where(view => view.Asks > 0))
-            Assert.True(_heard.IndexOf($"{view.Name} asked") < _heard.IndexOf($"{view.Name} 1"));
+        {
+            Assert.True(_heard.IndexOf($"{view.Name} asked") < _heard.IndexOf($"{view.Name} asked further"));
+            Assert.True(_heard.IndexOf($"{view.Name} asked further") < _heard.IndexOf($"{view.Name} 1"));
+        }
 
         void Frame(int health)
         {
@@ -294,10 +299,20 @@ public sealed class ChangeEventTests
 
         public int Asks { get; private set; }
 
-        public void FetchAhead()
+        public int FurtherAsks { get; private set; }
+
+        public void FetchAhead(int listenerIndex)
         {
+            Assert.Equal(GameComponentsLookup.HealthListener, listenerIndex);
             Asks++;
             heard.Add($"{name} asked");
+        }
+
+        public void FetchFurther(int listenerIndex)
+        {
+            Assert.Equal(GameComponentsLookup.HealthListener, listenerIndex);
+            FurtherAsks++;
+            heard.Add($"{name} asked further");
         }
 
         public void OnHealth(GameEntity entity, int value) => heard.Add($"{name} {value}");

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Islewright.Units.Animation;
 
 /// <summary>Shows a new task at once, except on a unit that is still appearing or is dead.</summary>
@@ -13,7 +15,14 @@ public sealed class UnitChangeTaskSystem(GameContext game, IAnimationService ani
 
     protected override void Execute(List<GameEntity> entities)
     {
-        foreach (var unit in entities)
-            animations.UpdateAnimation(unit);
+        // A loaded crowd is given its tasks all at once: fetched a few units ahead, the misses of the kind, the task and the
+        // animation that choosing one reads overlap.
+        var units = CollectionsMarshal.AsSpan(entities);
+        for (var i = 0; i < units.Length; i++)
+        {
+            CacheHint.FetchAhead(
+                units, i, GameComponentsLookup.ObjectType, GameComponentsLookup.Task, GameComponentsLookup.CurrentAnimation);
+            animations.UpdateAnimation(units[i]);
+        }
     }
 }

@@ -40,6 +40,13 @@ public sealed class TweenAnimator
         return animation;
     }
 
+    /// <summary>Asks for the states and the animation playing, which every change of animation reads first.</summary>
+    public void FetchAhead()
+    {
+        CacheHint.Fetch(_animations);
+        CacheHint.Fetch(_currentPlayed);
+    }
+
     public bool IsPlaying(string name) => _currentPlayed is { IsComplete: false } && _currentPlayed == Find(name);
 
     public void Stop()

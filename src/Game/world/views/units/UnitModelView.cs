@@ -28,6 +28,12 @@ public abstract class UnitModelView(SpriteRenderer spriteRenderer, Sprite idleSp
 
     public void SetLookDirection(ELookDirection direction) => LookDirectionProperty.Value = direction;
 
+    /// <summary>Asks for what a change of animation reads next, once the model and its animator have come.</summary>
+    public void FetchAnimationAhead() => TweenAnimator.FetchAhead();
+
+    /// <summary>Asks for what a turn reads next, once the model has come.</summary>
+    public void FetchTurnAhead() => CacheHint.Fetch(LookDirectionProperty);
+
     public void Despawn()
     {
         TweenAnimator.Stop();

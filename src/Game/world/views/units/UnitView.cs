@@ -2,6 +2,7 @@ using Core.Utils.Pool;
 using Islewright.Engine.Graphics;
 using Islewright.Engine.Tweening;
 using Islewright.Units.State;
+using Islewright.World.Animations;
 using Islewright.World.Views.Objects;
 
 namespace Islewright.World.Views.Units;
@@ -18,6 +19,9 @@ public sealed class UnitView
 
     public UnitModelView ModelView { get; private set; } = null!;
 
+    // The model's, held here too: a change of animation would otherwise wait for the model before it could ask for its animator.
+    private TweenAnimator _animator = null!;
+
     // Kept, because a pooled view lands again with every unit that it shows.
     private Action Landed => field ??= OnLanded;
 
@@ -27,6 +31,7 @@ public sealed class UnitView
     public void SetModel(UnitModelView modelView)
     {
         (ModelView, Renderer, SpriteDefaultMaterial) = (modelView, modelView.SpriteRenderer, modelView.DefaultMaterial);
+        _animator = modelView.TweenAnimator;
         modelView.SetParent(Object);
     }
 
@@ -38,12 +43,23 @@ public sealed class UnitView
     }
 
     // Only a crowd of creatures is told of changes by the tens of thousands; a few hundred plants or buildings are not worth a
-    // call each.
-    public void FetchAhead()
+    // call each. The model's animations are asked for only by the two events that reach them: the lines that the others would
+    // not read would take the place of those that they do.
+    public void FetchAhead(int listenerIndex)
     {
         CacheHint.Fetch(Object);
         CacheHint.Fetch(Renderer);
         CacheHint.Fetch(ModelView);
+        if (listenerIndex == GameComponentsLookup.CurrentAnimationListener)
+            CacheHint.Fetch(_animator);
+    }
+
+    public void FetchFurther(int listenerIndex)
+    {
+        if (listenerIndex == GameComponentsLookup.CurrentAnimationListener)
+            ModelView.FetchAnimationAhead();
+        else if (listenerIndex == GameComponentsLookup.LookListener)
+            ModelView.FetchTurnAhead();
     }
 
     public override void OnPosition(GameEntity entity, Vector2 value)
@@ -75,7 +91,7 @@ public sealed class UnitView
 
     public void OnCurrentAnimation(GameEntity entity, string value)
     {
-        var animation = ModelView.TweenAnimator.Play(value);
+        var animation = _animator.Play(value);
         if (value == AnimationKeys.APPEAR)
             animation.OnComplete.Subscribe(Landed);
     }
