@@ -76,7 +76,7 @@ public sealed class VisionTests
             return asked.Count == stopAt;
         }
 
-        // Unread and searched, then each look searched until its lists are filled, before and after someone seen leaves the world.
+        // Unread and searched, then each look searched twice, before and after someone seen leaves the world.
         Look();
         Assert.False(vision.Any(group, _viewer, (viewer, seen) => Ask(viewer, seen, stopAt: 0)));
         var held = vision.GetGroup(group).ToArray();
@@ -89,7 +89,7 @@ public sealed class VisionTests
             if (departs)
                 _vision.RemoveVisibleEntities([held[1]]);
             GameEntity[] expected = departs ? [held[0], held[2], held[3]] : held[..3];
-            for (var search = 0; search < 5; search++)
+            for (var search = 0; search < 2; search++)
             {
                 asked.Clear();
                 Assert.True(vision.Any(group, _viewer, (viewer, seen) => Ask(viewer, seen, stopAt: 3)));

@@ -6,10 +6,6 @@ namespace Game.Services.Vision;
 /// <param name="lists">Where the lists of a read vision come from; the vision's own if not given.</param>
 public sealed class VisionContext(DepartureLog departures, VisionLists? lists = null)
 {
-    // A unit's weighing searches its look once for each work that it seeks something for, mostly before the look is
-    // replaced; filling the lists walks the cells twice, a search only until something meets it.
-    private const int UnreadSearches = 3;
-
     private readonly VisionLists _lists = lists ?? new VisionLists();
 
     // Lists, not sets: the map's index reports an entity once, and a vision is refilled far more often than searched. None
@@ -22,8 +18,8 @@ public sealed class VisionContext(DepartureLog departures, VisionLists? lists = 
     private readonly QuadGrid<GameEntity>.Snapshot _unread = new();
     private GameEntity? _viewer;
 
-    // How often the look has been searched without filling the lists.
-    private int _searches;
+    // Whether the look has been searched once without filling the lists.
+    private bool _searched;
 
     // The departures up to this round are struck already.
     private int _round = departures.Round;
@@ -54,11 +50,11 @@ public sealed class VisionContext(DepartureLog departures, VisionLists? lists = 
     /// </summary>
     public bool Any(EVisibleObjectGroup group, GameEntity viewer, SightCondition condition)
     {
-        // The first searches of a look walk the cells that the lists would be filled from: most looks are searched a few
-        // times before the next, and filled lists would be thrown away.
-        if (_units is null && !_unread.IsEmpty && _searches < UnreadSearches)
+        // The first search of a look walks the cells that the lists would be filled from: most looks are searched once
+        // before the next, and filled lists would be thrown away.
+        if (_units is null && !_unread.IsEmpty && !_searched)
         {
-            _searches++;
+            _searched = true;
             return AnyUnread(group, viewer, condition);
         }
 
@@ -83,7 +79,7 @@ public sealed class VisionContext(DepartureLog departures, VisionLists? lists = 
 
         _unread.Release();
         _viewer = null;
-        _searches = 0;
+        _searched = false;
         _round = departures.Round;
     }
 
