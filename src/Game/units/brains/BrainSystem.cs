@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using Core.Native.Utils;
-using Ecs.Game.Components;
 using Ecs.Game.Components.Ai;
 using Game.Services.Vision;
 using Islewright.Units.Cooldowns;
@@ -96,9 +95,6 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
             _cooldowns.FetchHolder(near);
         }
 
-        if (VisionAt(units, i + 3 * STEP) is { } vision)
-            CacheHint.Fetch(vision);
-
         if (i + 2 * STEP < units.Count && units[i + 2 * STEP] is var next && next.Slot < _brains.Length)
         {
             _brains[next.Slot].Brain?.PrefetchWorks();
@@ -107,14 +103,12 @@ public sealed class BrainSystem : IExecuteSystem, IDisposable
                 CacheHint.Fetch(memory.Value);
         }
 
-        VisionAt(units, i + 2 * STEP)?.PrefetchSnapshot();
-        VisionAt(units, i + STEP)?.PrefetchHeld();
+        VisionContext.FetchAhead(At(units, i + STEP), At(units, i + 2 * STEP), At(units, i + 3 * STEP));
         if (i + STEP < units.Count && units[i + STEP].FindComponent(GameComponentsLookup.Memory) is MemoryComponent soon)
             FetchEntries(soon.Value);
     }
 
-    private static VisionContext? VisionAt(List<GameEntity> units, int i) =>
-        i < units.Count && units[i].FindComponent(GameComponentsLookup.Vision) is VisionComponent vision ? vision.Value : null;
+    private static GameEntity? At(List<GameEntity> units, int i) => i < units.Count ? units[i] : null;
 
     // The list's storage, not the list: its length and first entries are what the tree reads first. Taken from the list as
     // it is, since a span of it would read the storage's length, and so wait for the very line it should only ask for.

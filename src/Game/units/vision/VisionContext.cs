@@ -1,3 +1,4 @@
+using Ecs.Game.Components;
 using Islewright.World.Occupancy;
 
 namespace Game.Services.Vision;
@@ -83,11 +84,21 @@ public sealed class VisionContext(DepartureLog departures, VisionLists? lists = 
         _round = departures.Round;
     }
 
-    /// <summary>Starts fetching the snapshot of the last look, which the next one reads first.</summary>
-    internal void PrefetchSnapshot() => CacheHint.Fetch(_unread);
+    /// <summary>
+    /// For a walk over viewers that reads each one's look: starts fetching the vision of the third ahead, the snapshot of the
+    /// second's and the cells that the next one's snapshot keeps. Each is found through what was fetched a step before.
+    /// </summary>
+    internal static void FetchAhead(GameEntity? next, GameEntity? second, GameEntity? third)
+    {
+        if (Of(third) is { } vision)
+            CacheHint.Fetch(vision);
+        if (Of(second) is { } soon)
+            CacheHint.Fetch(soon._unread);
+        Of(next)?._unread.FetchHeld();
+    }
 
-    /// <summary>Starts fetching the cells that the snapshot keeps, for a walk that follows once it is fetched.</summary>
-    internal void PrefetchHeld() => _unread.FetchHeld();
+    private static VisionContext? Of(GameEntity? viewer) =>
+        viewer?.FindComponent(GameComponentsLookup.Vision) is VisionComponent vision ? vision.Value : null;
 
     /// <summary>Clears the vision, for the viewer to see what the snapshot is next taken of, except itself.</summary>
     internal QuadGrid<GameEntity>.Snapshot Look(GameEntity viewer)

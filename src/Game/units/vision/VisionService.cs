@@ -1,4 +1,3 @@
-using Ecs.Game.Components;
 using Islewright.World.Occupancy;
 
 namespace Game.Services.Vision.Impls;
@@ -70,16 +69,10 @@ public sealed class VisionService(IMap map, IObjectsOnMapService objectsOnMap, I
             near.PrefetchComponent(GameComponentsLookup.Vision);
         }
 
-        if (VisionAt(place + 3) is { } farVision)
-            CacheHint.Fetch(farVision);
-        VisionAt(place + 2)?.PrefetchSnapshot();
-        VisionAt(place + 1)?.PrefetchHeld();
+        VisionContext.FetchAhead(At(place + 1), At(place + 2), At(place + 3));
     }
 
-    private VisionContext? VisionAt(int place) =>
-        place < _entitiesQueue.Count && _entitiesQueue.PeekAt(place)?.FindComponent(GameComponentsLookup.Vision) is VisionComponent vision
-            ? vision.Value
-            : null;
+    private GameEntity? At(int place) => place < _entitiesQueue.Count ? _entitiesQueue.PeekAt(place) : null;
 
     private void LookAround(GameEntity viewer)
     {
