@@ -1,9 +1,15 @@
 namespace Islewright.Bench;
 
-/// <summary>What each system costs a frame in a small and a large crowd (1,000 and 16,000 unless given), dearest first in the large.</summary>
+/// <summary>
+/// What each system costs a frame in a small and a large crowd (1,000 and 16,000 unless given), dearest first in the large;
+/// then what a load of the large world costs, in the load itself and in each system of the frames that resume it.
+/// </summary>
 internal static class SystemsRun
 {
     private const int Shown = 40;
+    private const int ShownAfterLoad = 20;
+    private const int Slot = 1;
+    private const int Loads = 3;
 
     public static void Execute(int[] crowds)
     {
@@ -27,6 +33,46 @@ internal static class SystemsRun
             $"{"(frame)",-48} {fewFrames.Percentile(50),9:F3} {manyFrames.Percentile(50),9:F3} {"",7} {"",10} {manyFrames.KilobytesPerFrame,9:F2}"));
         Console.WriteLine(FormattableString.Invariant(
             $"{"(outside the systems, mean)",-48} {Outside(few, fewFrames),9:F3} {Outside(many, manyFrames),9:F3}"));
+
+        PrintLoad(world, large);
+    }
+
+    /// <summary>The last of a few loads, so that the first one's warming up is not counted.</summary>
+    private static void PrintLoad(BusyWorld world, int creatures)
+    {
+        world.Time(progress => progress.SaveProgress(Slot));
+        var costs = new SystemCosts();
+        var (total, collections) = (0.0, 0);
+        for (var i = 0; i < Loads; i++)
+        {
+            world.Time(progress => progress.CreateNewWorld(() => { }));
+            var last = i == Loads - 1;
+            SystemTiming.Timer = last ? costs : null;
+            var collectionsBefore = GC.CollectionCount(0);
+            try
+            {
+                total = world.Time(progress => progress.LoadProgress(Slot));
+            }
+            finally
+            {
+                SystemTiming.Timer = null;
+            }
+
+            collections = GC.CollectionCount(0) - collectionsBefore;
+        }
+
+        Console.WriteLine();
+        Console.WriteLine(FormattableString.Invariant(
+            $"{"after a load of " + creatures,-48} {"ms",9} {"kb",9}   ({total:F1} ms in all, {collections} collections)"));
+        var dearest = costs.Costs.OrderByDescending(pair => pair.Value.Milliseconds).Take(ShownAfterLoad);
+        foreach (var (name, cost) in dearest)
+        {
+            Console.WriteLine(FormattableString.Invariant(
+                $"{name,-48} {cost.Milliseconds,9:F2} {cost.AllocatedBytes / 1024.0,9:F0}"));
+        }
+
+        Console.WriteLine(FormattableString.Invariant(
+            $"{"(the load itself, outside the systems)",-48} {total - costs.TopLevelMilliseconds,9:F2}"));
     }
 
     private static (SystemCosts Costs, FrameSamples Frames) Measure(BusyWorld world, int creatures, int settlingSeconds)
