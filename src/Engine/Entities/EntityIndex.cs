@@ -7,6 +7,9 @@ public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : En
 {
     private static readonly HashSet<TEntity> None = [];
 
+    // A small set's own fields, its buckets and its entries.
+    private const int SetLines = 3;
+
     private readonly Dictionary<TKey, (HashSet<TEntity> Set, bool IsHandedOut)> _sets = [];
     private readonly Stack<HashSet<TEntity>> _spareSets = [];
 
@@ -65,14 +68,14 @@ public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : En
     }
 
     // A loaded crowd's owners take the sets of the one given up one after another, and those have long left the cache: the
-    // next is fetched now, to be there when it is taken.
+    // next is fetched now, to be there when it is taken, with the tables that it made for its first entity right after it.
     private static HashSet<TEntity>? Take(Stack<HashSet<TEntity>> sets)
     {
         if (!sets.TryPop(out var set))
             return null;
 
         if (sets.TryPeek(out var next))
-            CacheHint.Fetch(next);
+            CacheHint.Fetch(next, SetLines);
         return set;
     }
 
