@@ -26,6 +26,21 @@ public static class CacheHint
             Sse.Prefetch0(*(void**)Unsafe.AsPointer(ref target));
     }
 
+    /// <summary>
+    /// Starts fetching an object and the lines after it, where what it made at once after being made lies as long as the
+    /// collector keeps them in order: a set's tables, for one.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static unsafe void Fetch(object? target, int lines)
+    {
+        if (!Sse.IsSupported || target is null)
+            return;
+
+        var start = *(byte**)Unsafe.AsPointer(ref target);
+        for (var line = 0; line < lines; line++)
+            Sse.Prefetch0(start + line * LineSize);
+    }
+
     /// <summary>Starts fetching the cache line at an address, which may lie in a managed array that the collector moves.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static unsafe void Fetch(void* address)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Islewright.Engine.Entities;
 
 /// <summary>
@@ -9,6 +11,9 @@ public sealed class CollectedSet<TEntity> : EntityRow<TEntity> where TEntity : E
 {
     private ulong[] _marks = [];
 
+    // The cells that a cache line holds.
+    private const int LineAhead = 8;
+
     internal CollectedSet()
     {
     }
@@ -19,7 +24,7 @@ public sealed class CollectedSet<TEntity> : EntityRow<TEntity> where TEntity : E
         return word < _marks.Length && (_marks[word] & (1UL << entity.Slot)) != 0;
     }
 
-    internal bool Add(TEntity entity)
+    internal unsafe bool Add(TEntity entity)
     {
         var (word, bit) = (entity.Slot >> 6, 1UL << entity.Slot);
         if (word >= _marks.Length)
@@ -29,6 +34,11 @@ public sealed class CollectedSet<TEntity> : EntityRow<TEntity> where TEntity : E
 
         _marks[word] |= bit;
         Append(entity);
+
+        // A crowd that is loaded or born passes through dozens of collectors entity by entity, each row growing a cell at a
+        // time, too many rows at once for the processor to see it coming: the line a few cells on is fetched now.
+        if (_count + LineAhead < _entities.Length)
+            CacheHint.Fetch(Unsafe.AsPointer(ref _entities[_count + LineAhead]));
         return true;
     }
 

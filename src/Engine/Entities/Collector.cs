@@ -4,13 +4,11 @@ namespace Islewright.Engine.Entities;
 public sealed class Collector<TEntity> : ICollector<TEntity> where TEntity : Entity
 {
     private readonly (Group<TEntity> Group, GroupEvent Event)[] _sources;
-    private readonly GroupHandler<TEntity> _collect;
     private bool _isActive;
 
     internal Collector(Context<TEntity> context, Trigger<TEntity>[] triggers)
     {
         _sources = Array.ConvertAll(triggers, trigger => (context.GetGroup(trigger.Matcher), trigger.Event));
-        _collect = Collect;
         Activate();
     }
 
@@ -25,12 +23,7 @@ public sealed class Collector<TEntity> : ICollector<TEntity> where TEntity : Ent
 
         _isActive = true;
         foreach (var (group, groupEvent) in _sources)
-        {
-            if (groupEvent.HasFlag(GroupEvent.Added))
-                group.EntityAdded += _collect;
-            if (groupEvent.HasFlag(GroupEvent.Removed))
-                group.EntityRemoved += _collect;
-        }
+            group.AddCollector(this, groupEvent);
     }
 
     /// <summary>Stops collecting and drops what was collected.</summary>
@@ -38,10 +31,7 @@ public sealed class Collector<TEntity> : ICollector<TEntity> where TEntity : Ent
     {
         _isActive = false;
         foreach (var (group, _) in _sources)
-        {
-            group.EntityAdded -= _collect;
-            group.EntityRemoved -= _collect;
-        }
+            group.RemoveCollector(this);
 
         ClearCollectedEntities();
     }
@@ -101,7 +91,7 @@ public sealed class Collector<TEntity> : ICollector<TEntity> where TEntity : Ent
         collectedEntities.Clear();
     }
 
-    private void Collect(TEntity entity, int index, IComponent component)
+    internal void Collect(TEntity entity)
     {
         if (collectedEntities.Add(entity))
             entity.Retain();

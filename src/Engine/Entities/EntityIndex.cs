@@ -7,12 +7,15 @@ public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : En
 {
     private static readonly HashSet<TEntity> None = [];
 
+    // A small set's own fields, its buckets and its entries.
+    private const int SetLines = 3;
+
     private readonly Dictionary<TKey, (HashSet<TEntity> Set, bool IsHandedOut)> _sets = [];
-    private readonly Stack<HashSet<TEntity>> _spareSets = [];
+    private readonly List<HashSet<TEntity>> _spareSets = [];
 
     // Emptied and cleared, so each is as good as a new one: taken only where a new one would be made, which keeps the order
     // in which every set is handed its keys' entities.
-    private readonly Stack<HashSet<TEntity>> _clearedSets = [];
+    private readonly List<HashSet<TEntity>> _clearedSets = [];
 
     public EntityIndex(Group<TEntity> group, Func<IComponent, TKey> keyOf)
     {
@@ -48,7 +51,7 @@ public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : En
 
             _sets.Remove(key);
             entry.Set.Clear();
-            _clearedSets.Push(entry.Set);
+            _clearedSets.Add(entry.Set);
         }
 
         // Emptied key by key, the table would hand out its places again in the order the keys went, scattered over all of it.
@@ -64,15 +67,21 @@ public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : En
         return ref entry;
     }
 
-    // A loaded crowd's owners take the sets of the one given up one after another, and those have long left the cache: the
-    // next is fetched now, to be there when it is taken.
-    private static HashSet<TEntity>? Take(Stack<HashSet<TEntity>> sets)
+    // The last given back is taken first. A loaded crowd's owners take the sets of the one given up one after another, and
+    // those have long left the cache: the one taken two later is fetched now, to be there when it is taken, with the tables
+    // that it made for its first entity right after it. One entity's worth of work is too little time to fetch the next.
+    private static HashSet<TEntity>? Take(List<HashSet<TEntity>> sets)
     {
-        if (!sets.TryPop(out var set))
+        var count = sets.Count;
+        if (count == 0)
             return null;
 
-        if (sets.TryPeek(out var next))
-            CacheHint.Fetch(next);
+        var set = sets[count - 1];
+        sets.RemoveAt(count - 1);
+        if (count > 2)
+            CacheHint.Fetch(sets[count - 3], SetLines);
+        else if (count > 1)
+            CacheHint.Fetch(sets[count - 2], SetLines);
         return set;
     }
 
@@ -85,6 +94,6 @@ public sealed class EntityIndex<TEntity, TKey> : IEntityIndex where TEntity : En
 
         // Keys come and go by the thousand, and a set left behind for each is what makes garbage collections long.
         _sets.Remove(key);
-        _spareSets.Push(set);
+        _spareSets.Add(set);
     }
 }

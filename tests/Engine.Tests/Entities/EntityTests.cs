@@ -99,6 +99,40 @@ public sealed class EntityTests
     }
 
     [Fact]
+    public void Listeners_of_a_group_hear_in_the_order_they_came_collectors_among_them_as_a_chain_would()
+    {
+        var group = _context.GetGroup(Any.AllOf(A));
+        List<string> heard = [];
+        ICollector? collector = null;
+        GroupHandler<Thing> first = (_, _, _) => heard.Add($"first {collector?.count}");
+        GroupHandler<Thing> late = (_, _, _) => heard.Add("late");
+        GroupHandler<Thing> second = (_, _, _) =>
+        {
+            heard.Add($"second {collector!.count}");
+            group.EntityAdded -= first;
+            group.EntityAdded += late;
+        };
+        group.EntityAdded += first;
+        collector = _context.CreateCollector(Any.AllOf(A));
+        group.EntityAdded += second;
+
+        With(A);
+        With(A);
+        collector.Deactivate();
+        group.EntityAdded -= second;
+        group.EntityAdded -= late;
+        group.EntityAdded += first + late;
+        group.EntityAdded -= late + first;
+        With(A);
+        group.EntityAdded -= first + second;
+        group.EntityAdded -= late;
+        With(A);
+
+        Assert.Equal(["first 0", "second 1", "second 2", "late", "late"], heard);
+        Assert.Equal(0, collector.count);
+    }
+
+    [Fact]
     public void Entity_under_destruction_enters_no_group()
     {
         var entity = With(A, B);
