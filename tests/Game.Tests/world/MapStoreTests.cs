@@ -155,6 +155,33 @@ public sealed class MapStoreTests
         Assert.Equal(new Vector2Short(1, 3), holder.GetEntity(1, 3).tilePosition);
     }
 
+    [Theory]
+    [InlineData(0, 0, "0,0")]
+    [InlineData(3, 1, "3,1")]
+    [InlineData(4, 0, "0,1")]
+    [InlineData(-1, 1, "3,0")]
+    [InlineData(0, 2, null)]
+    [InlineData(-1, 0, null)]
+    public void A_tile_is_the_one_held_at_its_index_off_its_row_too_and_none_off_the_map(int x, int y, string? expected)
+    {
+        var map = new Map();
+        map.Initialize(4, 2);
+        var holder = new MapEntityHolder(map);
+        holder.Initialize(4, 2);
+        if (expected is null)
+        {
+            Assert.Throws<IndexOutOfRangeException>(() => holder.GetEntity(x, y));
+            return;
+        }
+
+        var tile = holder.GetEntity(x, y);
+        Assert.Equal(expected, $"{tile.tilePosition.x},{tile.tilePosition.y}");
+        map.TileTypes.ReplaceSilent(tile.tilePosition, ETileType.Sand);
+        Assert.Equal(ETileType.Sand, holder.Entities[x + 4 * y].tileType);
+        holder.Clear();
+        Assert.Throws<IndexOutOfRangeException>(() => holder.GetEntity(x, y));
+    }
+
     private static void FillStores(Map map, int firstUid)
     {
         for (var i = 0; i < 16; i++)

@@ -7,6 +7,11 @@ public sealed class MapEntityHolder(IMap map) : IMapEntityHolder
     // The tiles of the world given up, which are those of the next world of the same size: a megabyte not made anew.
     private (MapEntity[] Entities, int Width)? _spare;
 
+    // The width of a row of the tiles when it is also the map's, else zero. A tile of the map is made where it is asked for,
+    // as the one held for it would read: fetching that one was a miss of the cache at every look-up of a far tile, for
+    // every creature that steps, searches or comes out of a load.
+    private int _rowWidth;
+
     public RectPoints MapRect { get; private set; }
     public MapEntity[] Entities { get; private set; } = [];
 
@@ -26,11 +31,19 @@ public sealed class MapEntityHolder(IMap map) : IMapEntityHolder
 
         _spare = null;
         MapRect = map.RectPoints;
+        _rowWidth = MapRect.width == width ? width : 0;
     }
 
     public MapEntity GetEntity(Vector2Short position) => GetEntity(position.x, position.y);
 
-    public MapEntity GetEntity(int x, int y) => Entities[x + MapRect.width * y];
+    public MapEntity GetEntity(int x, int y)
+    {
+        // Off the row, the index may still fall on another row's tile, which is then the one given.
+        var index = x + MapRect.width * y;
+        return (uint)x < (uint)_rowWidth && (uint)index < (uint)Entities.Length
+            ? new MapEntity(new Vector2Short(x, y), map)
+            : Entities[index];
+    }
 
     public MapEntity GetEntityOrEmpty(Vector2Short position) =>
         MapRect.Contains(position) ? GetEntity(position) : MapEntity.Empty;
@@ -72,5 +85,6 @@ public sealed class MapEntityHolder(IMap map) : IMapEntityHolder
         if (Entities.Length > 0)
             _spare = (Entities, MapRect.width);
         Entities = [];
+        _rowWidth = 0;
     }
 }
