@@ -92,6 +92,24 @@ public sealed class MapQueryTests
         }
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 2)]
+    public void The_grid_holds_a_value_once_as_its_comparer_tells_values_apart(bool byReference, int held)
+    {
+        var grid = new QuadGrid<string>(8, 8, byReference ? ReferenceEqualityComparer.Instance : null);
+        var (pig, samePig) = (new string('p', 3), new string('p', 3));
+        grid.Add(new Vector2Short(1, 1), pig);
+        grid.Add(new Vector2Short(2, 2), samePig);
+        grid.Add(new Vector2Short(1, 2), pig);
+
+        var found = new List<string>();
+        grid.Get(new Vector2Short(0, 0), new Vector2Short(3, 3), found);
+        Assert.Equal(held, found.Count);
+        Assert.True(grid.Remove(new Vector2Short(3, 3), samePig));
+        Assert.Equal(byReference, grid.Remove(new Vector2Short(3, 3), pig));
+    }
+
     [Fact]
     public void A_tagged_query_finds_what_the_plain_one_finds_in_the_same_order_each_with_the_tag_it_was_placed_with()
     {

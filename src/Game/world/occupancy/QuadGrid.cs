@@ -11,6 +11,10 @@ public sealed class QuadGrid<T>
 
     private readonly IEqualityComparer<T> _equalityComparer;
 
+    // Values told apart by reference are compared as such, not through a call of the comparer for every entry of a crowded
+    // cell: a town's cells hold dozens, and each entity that enters one is first looked for in it.
+    private readonly bool _byReference;
+
     // Objects rather than counts and storage in the array itself, so that a snapshot can hold on to what a cell held.
     private readonly Contents[] _cells;
 
@@ -29,6 +33,7 @@ public sealed class QuadGrid<T>
     public QuadGrid(int width, int height, IEqualityComparer<T>? equalityComparer = null, int countedTags = 0)
     {
         _equalityComparer = equalityComparer ?? EqualityComparer<T>.Default;
+        _byReference = !typeof(T).IsValueType && ReferenceEquals(_equalityComparer, ReferenceEqualityComparer.Instance);
         _countedTags = countedTags;
         _size = (width, height);
         (_minWidth, _minHeight) = (CalculateMinValue(width), CalculateMinValue(height));
@@ -185,6 +190,18 @@ public sealed class QuadGrid<T>
     private int IndexIn(Contents cell, T value)
     {
         var entries = cell.AsSpan();
+        if (_byReference)
+        {
+            object? wanted = value;
+            for (var i = 0; i < entries.Length; i++)
+            {
+                if (ReferenceEquals(entries[i].Value, wanted))
+                    return i;
+            }
+
+            return -1;
+        }
+
         for (var i = 0; i < entries.Length; i++)
         {
             if (_equalityComparer.Equals(entries[i].Value, value))
