@@ -26,6 +26,21 @@ public sealed class PoolTests
     }
 
     [Fact]
+    public void Spawns_ask_for_an_item_at_each_depth_in_turn_down_to_the_spawn_before_its_own()
+    {
+        var pool = new FetchingPool(capacity: 5);
+        pool.Initialize();
+
+        var items = Enumerable.Range(0, 5).Select(_ => pool.Spawn()).ToList();
+
+        var asksForLast = pool.Asks.Where(ask => ask.Item == items[4]).Select(ask => (ask.Spawn, ask.Ahead));
+        Assert.Equal([(1, 3), (2, 2), (3, 1)], asksForLast);
+        for (var i = 1; i < items.Count; i++)
+            Assert.Contains((i - 1, items[i], 1), pool.Asks);
+        Assert.DoesNotContain(pool.Asks, ask => ask.Item == items[0] || ask.Spawn >= 4);
+    }
+
+    [Fact]
     public void Borrowed_lists_are_separate_come_back_empty_and_cost_nothing_once_warm()
     {
         var pool = new ListPool<Guid>();
@@ -94,6 +109,19 @@ public sealed class PoolTests
         public int Created { get; private set; }
 
         protected override void OnCreated(object item) => Created++;
+    }
+
+    private sealed class FetchingPool(int capacity) : SimpleMemoryPool<object>(capacity)
+    {
+        private int _spawns;
+
+        public List<(int Spawn, object Item, int Ahead)> Asks { get; } = [];
+
+        protected override int FetchDepth => 3;
+
+        protected override void FetchAhead(object item, int ahead) => Asks.Add((_spawns, item, ahead));
+
+        protected override void OnSpawned(object item) => _spawns++;
     }
 
     private sealed class Model(SpriteRenderer renderer) : UnitModelView(renderer, new Sprite("idle", new Texture(1, 1), new RectInt(0, 0, 1, 1)));

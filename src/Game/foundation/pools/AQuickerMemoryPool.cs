@@ -22,10 +22,14 @@ public abstract class AQuickerMemoryPool<T>(int capacity = AQuickerMemoryPool<T>
 
         var item = _pool.Pop();
 
-        // A crowd that is loaded spawns thousands in a row, each idle long enough to have left the cache: the next one is
-        // fetched now, to be there for the next spawn.
-        if (_pool.Count > 0 && !typeof(T).IsValueType)
-            CacheHint.Fetch(_pool.Peek());
+        // A crowd that is loaded spawns thousands in a row, each idle long enough to have left the cache: the next ones are
+        // fetched now, to be there for the next spawns.
+        if (!typeof(T).IsValueType)
+        {
+            for (var ahead = Math.Min(FetchDepth, _pool.Count); ahead > 0; ahead--)
+                FetchAhead(_pool[_pool.Count - ahead], ahead);
+        }
+
         OnSpawned(item);
         return item;
     }
@@ -46,6 +50,15 @@ public abstract class AQuickerMemoryPool<T>(int capacity = AQuickerMemoryPool<T>
     public virtual void Dispose()
     {
     }
+
+    /// <summary>How many of the next items each spawn asks ahead for.</summary>
+    protected virtual int FetchDepth => 1;
+
+    /// <summary>
+    /// Asks for an item that is to be spawned <paramref name="ahead"/> spawns later. Each of the last spawns before its own
+    /// hands it here, from <see cref="FetchDepth"/> down to one, so that each ask may read what the one before brought in.
+    /// </summary>
+    protected virtual void FetchAhead(T item, int ahead) => CacheHint.Fetch(item);
 
     protected virtual void OnSpawned(T item)
     {

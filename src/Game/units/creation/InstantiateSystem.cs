@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Islewright.Settlements.Buildings.Looks;
 
 namespace Islewright.Units.Creation;
@@ -15,8 +16,13 @@ public sealed class InstantiateSystem(GameContext game, IObjectFactory objects) 
 
     protected override void Execute(List<GameEntity> entities)
     {
-        foreach (var entity in entities)
+        // A loaded crowd comes here all at once, each entity long out of the cache since its load: fetched a few entities
+        // ahead, the misses of the kind and the place that every view and creature reads first overlap.
+        var created = CollectionsMarshal.AsSpan(entities);
+        for (var i = 0; i < created.Length; i++)
         {
+            CacheHint.FetchAhead(created, i, GameComponentsLookup.ObjectType, GameComponentsLookup.Position);
+            var entity = created[i];
             var view = objects.Create(entity);
             view.Link(entity, _game);
             entity.AddLink(view);

@@ -14,8 +14,25 @@ public interface IUnitModelViewPool : IPool<UnitModelView>
     int Index { get; }
 }
 
+/// <summary>
+/// Asks three spawns ahead for a view, then for its object, then for the list of the object's children, which each spawn
+/// reads in that order when it hangs the view's model on it.
+/// </summary>
 public sealed class UnitViewPool(Container container, Template<UnitView> template, int capacity)
-    : ObjectViewPool<UnitView>(container, template, capacity), IUnitViewPool;
+    : ObjectViewPool<UnitView>(container, template, capacity), IUnitViewPool
+{
+    protected override int FetchDepth => 3;
+
+    protected override void FetchAhead(UnitView item, int ahead)
+    {
+        if (ahead == 3)
+            CacheHint.Fetch(item);
+        else if (ahead == 2)
+            CacheHint.Fetch(item.Object);
+        else
+            CacheHint.Fetch(item.Object.Children);
+    }
+}
 
 /// <summary>
 /// Parks its idle models under an object of its own. A model leaves it for a unit on every spawn, and from the top-level
@@ -29,6 +46,21 @@ public sealed class UnitModelViewPool(
 
     public EObjectType Type => type;
     public int Index => index;
+
+    protected override int FetchDepth => 2;
+
+    // The model after the next, then the object and the renderer of the next, which its unit's view takes over and moves.
+    protected override void FetchAhead(UnitModelView item, int ahead)
+    {
+        if (ahead == 2)
+        {
+            CacheHint.Fetch(item);
+            return;
+        }
+
+        CacheHint.Fetch(item.Object);
+        CacheHint.Fetch(item.SpriteRenderer);
+    }
 
     protected override void OnCreated(UnitModelView item)
     {
