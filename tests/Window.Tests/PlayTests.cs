@@ -1,6 +1,7 @@
 using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Storage;
 using Islewright.Tools.Catalog;
+using Islewright.Ui.Theme;
 using Islewright.Window.Tests.Harness;
 
 namespace Islewright.Window.Tests;
@@ -86,6 +87,28 @@ public sealed class PlayTests(ControlPlaces places) : IClassFixture<ControlPlace
         Assert.Contains("[DesktopHost] Closed", File.ReadLines(_player.Game.DataFolder.PathOf(LogFile.Name)).Last());
     }
 
+    [WindowFact]
+    public void Quitting_with_the_settings_open_keeps_what_was_changed_there()
+    {
+        WaitForHud();
+        var stored = _player.Game.DataFolder.PathOf("language_settings");
+        var before = File.Exists(stored) ? File.ReadAllText(stored) : "";
+        _player.Click(places[ControlNames.Menu]);
+
+        // The caption covers the middle of the button.
+        WaitForButton(Skins.Plain, places[ControlNames.Settings] + new Vector2Int(110, 0), reach: 12);
+        _player.Click(places[ControlNames.Settings]);
+        _player.WaitForIcon("icon/right", places[ControlNames.NextLanguage]);
+        _player.Click(places[ControlNames.NextLanguage]);
+
+        _player.CloseWindow();
+        WaitForQuitQuestion();
+        _player.Click(places[ControlNames.Confirm]);
+
+        Assert.Equal((0, ""), _player.Game.WaitForExit());
+        Assert.NotEqual(before, File.ReadAllText(stored));
+    }
+
     private static RectInt Around(Vector2Int place, int reach) => new RectInt(place.X, place.Y, 1, 1).Grown(reach);
 
     private static Color32 GroundColor(ETileType type)
@@ -97,11 +120,13 @@ public sealed class PlayTests(ControlPlaces places) : IClassFixture<ControlPlace
             .MaxBy(color => color.Value).Key;
     }
 
-    private void WaitForQuitQuestion()
+    private void WaitForQuitQuestion() => WaitForButton(Skins.Primary, places[ControlNames.Confirm]);
+
+    private void WaitForButton(string skin, Vector2Int place, int reach = 20)
     {
-        var button = ContentLibrary.Shipped.Sprites.Get("ui/button-primary/normal");
+        var button = ContentLibrary.Shipped.Sprites.Get($"{skin}/normal");
         var face = button[button.Width / 2, button.Height / 2];
-        _player.WaitUntil("it asks", picture => picture.Share(Around(places[ControlNames.Confirm], 20), face) > 0.2f);
+        _player.WaitUntil($"a button is at {place}", picture => picture.Share(Around(place, reach), face) > 0.2f);
     }
 
     private void WaitForHud() => _player.WaitForIcon("icon/menu", places[ControlNames.Menu]);

@@ -3,6 +3,7 @@ using AnalyticWrapper;
 using Islewright.Devtools.Harness.Fixtures;
 using Islewright.Devtools.Harness.Running;
 using Islewright.Devtools.Harness.Steps;
+using Islewright.Engine.Hosting;
 using Islewright.Engine.Input;
 using Islewright.Engine.Ui;
 using Islewright.Persistence.Settings;
@@ -68,6 +69,20 @@ public sealed class TutorialTest : AGameTest
         File.WriteAllBytes(Stage.DataFolder.PathOf("tutorial"), record);
         Run(RunGame(), UiTest.AssertUiViewInactive<TutorialView>());
         Assert.Null(Step);
+    }
+
+    [Theory]
+    [InlineData("hello")]
+    [InlineData("choose_human_tool")]
+    public void Closing_the_window_during_the_tutorial_quits_at_once(string step)
+    {
+        Run(RunGame(), At("hello"));
+        if (step != "hello")
+            Run(Mouse.Click(CenterScreen), At(step));
+
+        Get<Application>().RequestClose();
+
+        Assert.True(Get<Application>().IsQuitting);
     }
 
     [Fact]

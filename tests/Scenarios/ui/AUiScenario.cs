@@ -10,7 +10,7 @@ namespace Islewright.Scenarios.Ui;
 /// <summary>The whole game on a small meadow, worked with a mouse that goes through real hit testing.</summary>
 public abstract class AUiScenario : AGameTest, IAnalyticWrapper
 {
-    protected const string Settings = "[MenuView] Button - Settings";
+    protected const string Settings = ControlNames.Settings;
     protected const string InfoTab = "[ToolPanelView] Button - InfoTabItemView";
     protected const string Cancel = "[ConfirmationView] Button - Cancel";
 

@@ -21,6 +21,11 @@ public sealed class ControlPlaces : AGameTest
         Run(Mouse.Click(ControlNames.Tab(EToolCategory.Landscape)));
         Note(EToolType.Sand, TestUtils.ToolItemName(EToolType.Sand));
         Note(EToolType.Hill, TestUtils.ToolItemName(EToolType.Hill));
+        Run(Mouse.Click(ControlNames.Menu));
+        Note(ControlNames.Settings, ControlNames.Settings);
+        Run(Mouse.Click(ControlNames.Settings));
+        Note(ControlNames.NextLanguage, ControlNames.NextLanguage);
+        Run(Mouse.Click(ControlNames.CloseSettings));
         Stage.Input.QueueKeyPress(Key.Escape);
         Note(ControlNames.Confirm, ControlNames.Confirm);
     }

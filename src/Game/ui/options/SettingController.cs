@@ -7,7 +7,7 @@ using Islewright.Ui.Panels.Closing;
 
 namespace Islewright.Ui.Options;
 
-/// <summary>Changes apply at once, and are written when the window closes.</summary>
+/// <summary>Changes apply at once, and are written when the window closes or the game ends with it open.</summary>
 public sealed class SettingController(
     IClosableHandler closableHandler,
     IBackgroundClosableHandler backgroundClosableHandler,
@@ -23,6 +23,14 @@ public sealed class SettingController(
         On(View.Sound.ValueChanged, audioService.SetMasterVolume);
         OnClick(View.NextLanguage, languageService.Next);
         OnClick(View.PreviousLanguage, languageService.Previous);
+    }
+
+    // Quitting with the window open never hides it. The game is ending then, so a refusal is only logged.
+    public override void Dispose()
+    {
+        if (IsActive)
+            StoredSettings.TryWrite(audioService.Save, languageService.Save);
+        base.Dispose();
     }
 
     protected override void OnHide() =>

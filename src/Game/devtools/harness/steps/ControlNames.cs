@@ -8,6 +8,9 @@ public static class ControlNames
     public const string Menu = "[MenuView] Button - Menu";
     public const string NewGame = "[MenuView] Button - NewGame";
     public const string SaveLoad = "[MenuView] Button - SaveLoad";
+    public const string Settings = "[MenuView] Button - Settings";
+    public const string NextLanguage = "[SettingView] Button - NextLanguage";
+    public const string CloseSettings = "[SettingView] Button - Close";
     public const string CreateWorld = "[CreateWorldView] Button - Create";
     public const string CloseSelectWorld = "[SelectWorldView] Button - Close";
     public const string Save = "[SaveLoadWorldView] Button - Save";

@@ -11,6 +11,13 @@ public static class StoredSettings
     /// </summary>
     public static void Write(this SignalBus signalBus, string failureMessageKey, params ReadOnlySpan<Action> writes)
     {
+        if (!TryWrite(writes))
+            signalBus.Fire(new SignalOpenErrorWindow(ToLocalizationPattern("text.error"), ToLocalizationPattern(failureMessageKey)));
+    }
+
+    /// <summary>Makes every write, and logs each that the disk refused. False when any was refused.</summary>
+    public static bool TryWrite(params ReadOnlySpan<Action> writes)
+    {
         var isRefused = false;
         foreach (var write in writes)
         {
@@ -25,7 +32,6 @@ public static class StoredSettings
             }
         }
 
-        if (isRefused)
-            signalBus.Fire(new SignalOpenErrorWindow(ToLocalizationPattern("text.error"), ToLocalizationPattern(failureMessageKey)));
+        return !isRefused;
     }
 }

@@ -1,5 +1,6 @@
 using Islewright.Engine.Hosting;
 using Islewright.Ui.Framework.Stack;
+using Islewright.Ui.Tutorial.Windows;
 
 namespace Islewright.Ui.Hud.Menu;
 
@@ -13,13 +14,22 @@ public sealed class CloseRequestHandler(SignalBus signalBus, Application applica
 
     private void Ask()
     {
-        // A pop-up on top is a question already asked, work under way or the tutorial, which holds the input.
-        if (windows.Windows.FirstOrDefault() is null or IPopUp)
+        switch (windows.Windows.FirstOrDefault())
         {
-            Log.Info($"[{nameof(CloseRequestHandler)}] Not closed under {windows.Windows.FirstOrDefault()?.Name}");
-            return;
-        }
+            // The tutorial lets only the control of its step be clicked, so a question could not be answered there, and it
+            // comes before the player has made or saved anything of his own.
+            case TutorialBackgroundWindow or TutorialWindow or TextTutorialWindow:
+                application.Quit();
+                break;
 
-        signalBus.Fire(BackButtonHandler.QuitQuestion(application));
+            // A question asked already, or work under way.
+            case null or IPopUp:
+                Log.Info($"[{nameof(CloseRequestHandler)}] Not closed under {windows.Windows.FirstOrDefault()?.Name}");
+                break;
+
+            default:
+                signalBus.Fire(BackButtonHandler.QuitQuestion(application));
+                break;
+        }
     }
 }
