@@ -22,7 +22,7 @@ public sealed class CloseRequestHandler(SignalBus signalBus, Application applica
                 application.Quit();
                 break;
 
-            // A question asked already, or work under way.
+            // A question asked already, work under way, or an error to be read first.
             case null or IPopUp:
                 Log.Info($"[{nameof(CloseRequestHandler)}] Not closed under {windows.Windows.FirstOrDefault()?.Name}");
                 break;
