@@ -24,7 +24,7 @@ public sealed class TutorialTest : AGameTest
     protected override bool EnableTutorial => true;
 
     [Fact]
-    public void Tutorial_Test()
+    public void Tutorial_moves_on_as_each_step_is_done_and_stores_nothing_before_its_last_click()
     {
         Mock.MapWithSize(64, ETileType.Plain);
         Run(RunGame(), UiTest.AssertUiViewActive<TutorialView>(), Skip(1), At("choose_human_tool"));
