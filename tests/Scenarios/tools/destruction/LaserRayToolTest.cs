@@ -15,14 +15,14 @@ public sealed class LaserRayToolTest() : AToolTest((4, ETileType.Plain))
         Tap(new(0, 0));
         Tool(EToolCategory.Destroy, EToolType.LaserRay);
         Hold(new(1, 1), seconds: 3f);
-        Assert.True(HasTile(ETileType.Sand), "Plain melted to sand");
+        Assert.True(HasTile(ETileType.Sand), "The plain did not melt to sand");
         WaitForCount("The pig is on fire", 1f, 1, unit => Is(unit, EObjectType.Pig) && Has(unit, EEffectType.Burning));
 
         Tool(EToolCategory.Landscape, EToolType.Hill);
         Tap(new(0, 0));
         Tool(EToolCategory.Destroy, EToolType.LaserRay);
         Hold(new(0, 0), seconds: 5f);
-        Assert.True(HasTile(ETileType.YellowLava), "Hill melted to lava");
+        Assert.True(HasTile(ETileType.YellowLava), "The hill did not melt to lava");
     }
 
     [Fact]
