@@ -14,6 +14,7 @@ internal static class CensusTotals
             Line("births", seeds.Sum(seed => seed.Births)),
             Line("births_short", seeds.Sum(seed => seed.BirthsShort)),
             Line("over_capacity_frames", seeds.Sum(seed => seed.OverCapacityFrames)),
+            Line("births_full_town", seeds.Sum(seed => seed.BirthsCrowded)),
             Line("deaths", deaths),
             Line("starved", starved),
             Line("starved_share", Share(starved, deaths)),
@@ -22,6 +23,7 @@ internal static class CensusTotals
             Line("founders", seeds.Sum(seed => seed.Founders)),
             Line("founders_grown", seeds.Sum(seed => seed.FoundersGrown)),
             Line("war_seeds", seeds.Count(seed => seed.War)),
+            Line("trees_share", Share(seeds.Sum(seed => seed.TreesAtEnd), seeds.Sum(seed => seed.TreesAtStart))),
             Line("seeds", seeds.Count),
             Line("exceptions", seeds.Sum(seed => seed.Exceptions)),
         ];

@@ -24,6 +24,7 @@ internal static class SeedCensus
             var (births, deaths, war) = (new BirthWatch(census), new DeathWatch(census), new WarWatch(census));
             var founders = new Settling(census, new Random(seed)).Settle();
             var towns = new TownSampler(census, founders);
+            var treesAtStart = StandingTrees(census);
             for (var frames = minutes * CensusGame.FramesPerMinute; census.Frame < frames;)
             {
                 census.Step();
@@ -55,10 +56,15 @@ internal static class SeedCensus
                 towns.Towns,
                 towns.PeakPeople,
                 towns.People,
+                treesAtStart,
+                StandingTrees(census),
                 clock.Elapsed.TotalSeconds);
         }
 
         // Taking the game down may throw what its last frame logged.
         return figures with { Exceptions = census.Exceptions.Count, WallSeconds = clock.Elapsed.TotalSeconds };
     }
+
+    private static int StandingTrees(CensusGame census) =>
+        census.Resolve<GameContext>().GetGroup(GameMatcher.Tree).GetEntities().Count(tree => !tree.isDestroyed);
 }
