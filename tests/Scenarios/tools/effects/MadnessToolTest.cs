@@ -6,7 +6,7 @@ namespace Tests.Integration.Game.Tools.Effects;
 public sealed class MadnessToolTest() : AToolTest((8, ETileType.GroundPlain))
 {
     [Fact]
-    public void Maddened_pigs_fight_until_one_is_left_standing_with_a_kill()
+    public void Maddened_pigs_kill_each_other_until_one_is_left_standing()
     {
         Start();
         Tool(EToolCategory.Unit, EToolType.Pig);
