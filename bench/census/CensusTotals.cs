@@ -22,6 +22,7 @@ internal static class CensusTotals
             Line("founders", seeds.Sum(seed => seed.Founders)),
             Line("founders_grown", seeds.Sum(seed => seed.FoundersGrown)),
             Line("war_seeds", seeds.Count(seed => seed.War)),
+            Line("stalled_attacks", seeds.Sum(seed => seed.StalledAttacks)),
             Line("seeds", seeds.Count),
             Line("exceptions", seeds.Sum(seed => seed.Exceptions)),
         ];

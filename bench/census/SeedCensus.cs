@@ -22,6 +22,7 @@ internal static class SeedCensus
         using (census)
         {
             var (births, deaths, war) = (new BirthWatch(census), new DeathWatch(census), new WarWatch(census));
+            var stalls = new StallWatch(census);
             var founders = new Settling(census, new Random(seed)).Settle();
             var towns = new TownSampler(census, founders);
             for (var frames = minutes * CensusGame.FramesPerMinute; census.Frame < frames;)
@@ -29,6 +30,7 @@ internal static class SeedCensus
                 census.Step();
                 births.EndFrame();
                 towns.AfterFrame();
+                stalls.AfterFrame();
             }
 
             var eligible = founders.Where(founder => founder.LandTiles >= Landmass.TownLand).ToList();
@@ -55,7 +57,8 @@ internal static class SeedCensus
                 towns.Towns,
                 towns.PeakPeople,
                 towns.People,
-                clock.Elapsed.TotalSeconds);
+                clock.Elapsed.TotalSeconds)
+            { StalledAttacks = stalls.Stalled };
         }
 
         // Taking the game down may throw what its last frame logged.

@@ -28,12 +28,14 @@ internal sealed record SeedFigures(
     int PeopleAtEnd,
     double WallSeconds)
 {
+    public int StalledAttacks { get; init; }
+
     public bool War => FirstBlowMinute <= TownSampler.GrowingMinutes;
 
     public static SeedFigures Failed(int seed, string reason, double wallSeconds) =>
         new(seed, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, "", null, 0, 1, reason, 0, 0, 0, wallSeconds);
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"""
-        seed {Seed}: births {Births} (short {BirthsShort}, crowded {BirthsCrowded}, unseen {BirthsUnseen}), over_capacity_frames {OverCapacityFrames}, deaths {Deaths} (starved {Starved}), sowing_share_max {SowingShareMax:F2}, food {FedSamples}/{FoodSamples}, founders {FoundersGrown}/{Founders} grown of {FoundersPlaced} (people by minute 20/land tiles: {FounderTowns}), first blow {(FirstBlowMinute is { } minute ? $"minute {minute:F1}" : "none")} ({Blows} blows), towns {TownsStanding}, people {PeopleAtEnd} (peak {PeakPeople}), exceptions {Exceptions}{(FirstException is null ? "" : $" ({FirstException})")}, {WallSeconds:F0} s
+        seed {Seed}: births {Births} (short {BirthsShort}, crowded {BirthsCrowded}, unseen {BirthsUnseen}), over_capacity_frames {OverCapacityFrames}, deaths {Deaths} (starved {Starved}), sowing_share_max {SowingShareMax:F2}, food {FedSamples}/{FoodSamples}, founders {FoundersGrown}/{Founders} grown of {FoundersPlaced} (people by minute 20/land tiles: {FounderTowns}), first blow {(FirstBlowMinute is { } minute ? $"minute {minute:F1}" : "none")} ({Blows} blows), stalled_attacks {StalledAttacks}, towns {TownsStanding}, people {PeopleAtEnd} (peak {PeakPeople}), exceptions {Exceptions}{(FirstException is null ? "" : $" ({FirstException})")}, {WallSeconds:F0} s
         """);
 }
