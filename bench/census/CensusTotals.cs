@@ -24,6 +24,7 @@ internal static class CensusTotals
             Line("founders", seeds.Sum(seed => seed.Founders)),
             Line("founders_grown", seeds.Sum(seed => seed.FoundersGrown)),
             Line("war_seeds", seeds.Count(seed => seed.War)),
+            Line("stalled_attacks", seeds.Sum(seed => seed.StalledAttacks)),
             Line("trees_share", Share(seeds.Sum(seed => seed.TreesAtEnd), seeds.Sum(seed => seed.TreesAtStart))),
             Line("seeds", seeds.Count),
             Line("people_end", seeds.Sum(seed => seed.PeopleAtEnd)),

@@ -24,6 +24,7 @@ internal static class SeedCensus
         using (census)
         {
             var (births, deaths, war) = (new BirthWatch(census), new DeathWatch(census, minutes - LateMinutes), new WarWatch(census));
+            var stalls = new StallWatch(census);
             var founders = new Settling(census, new Random(seed)).Settle();
             var towns = new TownSampler(census, founders);
             var treesAtStart = StandingTrees(census);
@@ -32,6 +33,7 @@ internal static class SeedCensus
                 census.Step();
                 births.EndFrame();
                 towns.AfterFrame();
+                stalls.AfterFrame();
             }
 
             var eligible = founders.Where(founder => founder.LandTiles >= Landmass.TownLand).ToList();
@@ -62,7 +64,8 @@ internal static class SeedCensus
                 treesAtStart,
                 StandingTrees(census),
                 0,
-                clock.Elapsed.TotalSeconds);
+                clock.Elapsed.TotalSeconds)
+            { StalledAttacks = stalls.Stalled };
         }
 
         // Taking the game down may throw what its last frame logged.
