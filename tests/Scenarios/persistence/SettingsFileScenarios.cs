@@ -1,4 +1,5 @@
 using Islewright.Engine.Hosting;
+using Islewright.Engine.Logging;
 using Islewright.Engine.Storage;
 using Islewright.Runtime.Startup;
 using Islewright.Services.Audio;
@@ -45,6 +46,21 @@ public sealed class SettingsFileScenarios : IDisposable
         Assert.Equal(kept, File.ReadAllText(_folder.PathOf(file + ".damaged")));
         Assert.Contains(_warnings, line => line.Contains($"{file} {(isUnreadable ? "cannot be read" : "is damaged")}")
             && line.Contains($"set aside as {file}.damaged"));
+    }
+
+    [Theory]
+    [InlineData("audio_settings", """{"masterVolume":-5}""", "-5")]
+    [InlineData("audio_settings", """{"masterVolume":1e30}""", "1E+30")]
+    [InlineData("language_settings", """{"language":999}""", "999")]
+    [InlineData("language_settings", """{"language":0}""", "Afrikaans")]
+    public void Stored_value_out_of_range_is_replaced_and_said(string file, string stored, string value)
+    {
+        File.WriteAllText(_folder.PathOf(file), stored);
+
+        using var host = Start();
+
+        Assert.NotEqual(stored, File.ReadAllText(_folder.PathOf(file)));
+        Assert.Contains(_warnings, line => line.Contains($"{file} holds {value}"));
     }
 
     private static bool IsInEffect(Stage stage, string file)
