@@ -4,7 +4,6 @@ using Islewright.Engine.Input;
 using Islewright.Engine.Ui.Layout;
 using Islewright.Persistence.Settings;
 using Islewright.Persistence.Slots;
-using Islewright.Persistence.Storage;
 using Islewright.Services.Audio;
 using Islewright.Ui.Dialogs;
 using Islewright.Ui.Dialogs.Confirmation;
@@ -132,7 +131,7 @@ public sealed class DialogScenarios : AUiScenario
 
         Run(Mouse.Click(Outside));
         Assert.Equal(Language.German, Get<ILanguageSettingsDao>().LoadOrNull()?.Language);
-        Assert.Equal(0.25f, Get<IDao<AudioSettingDto>>().LoadOrNull()!.Value.MasterVolume, 0.01f);
+        Assert.Equal(0.25f, Get<IAudioSettingDao>().LoadOrNull()!.Value.MasterVolume, 0.01f);
     }
 
     [Theory]
