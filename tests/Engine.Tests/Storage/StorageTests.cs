@@ -24,6 +24,27 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path))));
     }
 
+    [Fact]
+    public async Task Overlapping_writes_of_one_file_each_leave_it_whole()
+    {
+        var path = _folder.PathOf("settings");
+        byte[][] writes = [.. "ab".Select(letter => Enumerable.Repeat((byte)letter, 64 * 1024).ToArray())];
+        AtomicFile.WriteAllBytes(path, writes[0]);
+
+        var writers = writes.Select(bytes => Task.Run(() =>
+        {
+            for (var i = 0; i < 200; i++)
+                AtomicFile.WriteAllBytes(path, bytes);
+        })).ToArray();
+        var blends = 0;
+        while (!writers.All(writer => writer.IsCompleted))
+            blends += writes.Any(File.ReadAllBytes(path).SequenceEqual) ? 0 : 1;
+
+        Assert.Equal(0, blends);
+        await Task.WhenAll(writers);
+        Assert.Equal(["settings"], Directory.GetFiles(_folder.Path).Select(Path.GetFileName));
+    }
+
     [Theory]
     [InlineData("{\"ints\": {\"a\"")]
     [InlineData("null")]

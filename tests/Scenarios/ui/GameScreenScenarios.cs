@@ -42,7 +42,7 @@ public sealed class GameScreenScenarios : AUiScenario
             }
         }
 
-        Assert.Equal(56, chosen.Count);
+        Assert.Equal(Enum.GetValues<EToolType>().Cast<EToolType?>(), chosen.Order());
     }
 
     [Fact]

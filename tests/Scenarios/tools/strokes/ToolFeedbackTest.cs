@@ -56,6 +56,34 @@ public sealed class ToolFeedbackTest : AToolTest, IAnalyticWrapper, IAudioOutput
             _events);
     }
 
+    [Theory]
+    [InlineData(EToolCategory.Destroy, EToolType.Earthquake, false)]
+    [InlineData(EToolCategory.NaturePhenomena, EToolType.LavaRain, true)]
+    [InlineData(EToolCategory.NaturePhenomena, EToolType.Rain, true)]
+    public void Using_a_tool_writes_nothing_to_the_log(EToolCategory category, EToolType tool, bool isPainted)
+    {
+        Mock.MapWithSize(32, ETileType.Plain);
+        Start();
+        Tool(category, tool);
+        var lines = new List<string>();
+        void Keep(LogEntry entry) => lines.Add(entry.Message);
+
+        Log.Written += Keep;
+        try
+        {
+            Tap(Centre);
+            if (isPainted)
+                Hold(Centre, seconds: 0.5f);
+            Wait(0.5f);
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+
+        Assert.Empty(lines);
+    }
+
     void IAnalyticWrapper.Event(string key) => _events.Add(key);
 
     void IAnalyticWrapper.Event(string key, Dictionary<string, object> parameters) =>
