@@ -6,7 +6,10 @@ using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Loop;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Storage;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Events;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Ui.Hud.Tools;
 using Islewright.Units.State;
 

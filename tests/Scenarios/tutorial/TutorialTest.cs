@@ -5,7 +5,7 @@ using Islewright.Devtools.Harness.Running;
 using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Input;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Persistence.Settings;
 using Islewright.Tools.Catalog;
 using Islewright.Ui.Dialogs.Confirmation;
