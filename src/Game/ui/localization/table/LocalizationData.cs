@@ -1,4 +1,5 @@
 using Islewright.Engine.Storage;
+using Islewright.Tools.Catalog;
 
 namespace Localization.Models;
 
@@ -32,12 +33,12 @@ public sealed class LocalizationData(Language[] languages)
             }
         }
 
-        foreach (var language in data.Languages)
-        {
-            if (data.Keys.Find(key => key.Get(language).Length == 0) is { } untranslated)
-                throw new ContentException(LocaleFile(language), untranslated.Name, "the text is missing");
-        }
-
+        // The tool panel makes these names out of the tools themselves, so nothing else would ask for them before play.
+        var toolTexts = Enum.GetNames<EToolType>().SelectMany(tool => new[] { $"tool.name.{tool}", $"tool.hint.{tool}" });
+        ContentException.ThrowIfAny(data.Languages.SelectMany(language =>
+            data.Keys.Where(key => key.Get(language).Length == 0).Select(key => key.Name)
+                .Concat(toolTexts.Where(name => data.Find(name) is null)).Distinct()
+                .Select(name => new ContentException(LocaleFile(language), name, "the text is missing"))));
         return data;
     }
 
