@@ -18,7 +18,11 @@ namespace Islewright.Tests.Ui;
 
 public sealed class LocalizationTests : CanvasFixture
 {
-    public LocalizationTests() => Container.Install(new LocalizationProjectInstaller(), new LocalizationSceneInstaller());
+    public LocalizationTests()
+    {
+        Container.Bind<LocalizationData>().FromInstance(LocalizationData.Load(ContentLibrary.Shipped));
+        Container.Install(new LocalizationProjectInstaller(), new LocalizationSceneInstaller());
+    }
 
     private ILocalizationLanguage Languages => Container.Resolve<ILocalizationLanguage>();
 
