@@ -3,7 +3,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Islewright.Desktop.Graphics;
 using Islewright.Desktop.Windowing;
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Logging;
 using Islewright.Engine.Mathematics;

@@ -1,5 +1,10 @@
 using System.Runtime.CompilerServices;
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
+using Islewright.Engine.Graphics.Overlays;
+using Islewright.Engine.Graphics.Particles;
+using Islewright.Engine.Graphics.Rendering;
+using Islewright.Engine.Graphics.Tiles;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Loop;
 using Islewright.Engine.Scenes;

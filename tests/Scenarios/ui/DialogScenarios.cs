@@ -1,7 +1,7 @@
 using Islewright.Devtools.Harness.Steps;
 using Islewright.Devtools.Substitution;
 using Islewright.Engine.Input;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Persistence.Settings;
 using Islewright.Persistence.Slots;
 using Islewright.Services.Audio;

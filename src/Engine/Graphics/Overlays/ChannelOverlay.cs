@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
+using Islewright.Engine.Graphics.Rendering;
+using Islewright.Engine.Graphics.Sheets;
 
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Overlays;
 
 public enum ColorChannel
 {

@@ -3,7 +3,7 @@ using AnalyticWrapper;
 using Islewright.Devtools.Harness.Fixtures;
 using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Audio;
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Particles;
 using Islewright.Tools.Catalog;
 
 namespace Tests.Integration.Game.Tools;
