@@ -72,8 +72,8 @@ public sealed class ContentLibrary
     public Dictionary<TKey, TValue> ReadForEach<TKey, TValue>(string file) where TKey : struct, Enum
     {
         var records = Read<Dictionary<TKey, TValue>>(file);
-        foreach (var key in Enum.GetValues<TKey>().Where(key => !records.ContainsKey(key)))
-            throw new ContentException(file, key.ToString(), "there is no record for it");
+        ContentException.ThrowIfAny(Enum.GetValues<TKey>().Where(key => !records.ContainsKey(key))
+            .Select(key => new ContentException(file, key.ToString(), "there is no record for it")));
         return records;
     }
 

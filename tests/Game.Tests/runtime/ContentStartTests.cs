@@ -22,11 +22,12 @@ public sealed class ContentStartTests : IDisposable
     public void Dispose() => Directory.Delete(_copy, recursive: true);
 
     [Fact]
-    public void One_start_names_every_table_that_lacks_a_record_and_every_creature_without_a_sound()
+    public void One_start_names_every_record_that_the_tables_lack_and_every_creature_without_a_sound()
     {
         RemoveLine("config/start-items.json", "\"Sheep\"");
         RemoveLine("config/audio-packs.json", "\"Sheep\"");
         RemoveLine("config/unit-prices.json", "\"Sheep\"");
+        RemoveLine("config/unit-prices.json", "\"Pig\"");
 
         var refusal = Assert.Throws<ContentException>(
             () => new Container().Install(new ProjectPrefabsInstaller(new ContentLibrary(_copy))));
@@ -35,6 +36,7 @@ public sealed class ContentStartTests : IDisposable
             refusal.Faults,
             fault => Assert.StartsWith("content/config/start-items.json: Sheep: ", fault.Message),
             fault => Assert.Equal("content/config/audio-packs.json: Sheep: the game plays this pack, and there is none", fault.Message),
+            fault => Assert.StartsWith("content/config/unit-prices.json: Pig: ", fault.Message),
             fault => Assert.StartsWith("content/config/unit-prices.json: Sheep: ", fault.Message));
     }
 
