@@ -26,16 +26,27 @@ public sealed class StartTests
                 File.Copy(file, target.FullName);
             }
 
-            // The first is read behind the loading window, the second before there is one.
-            foreach (var file in new[] { "content/config/map-look.json", "content/config/camera.json" })
+            // The first is read behind the loading window, the second before there is one, the third as the game is put
+            // together, where a wrong name once left the loading window up for ever.
+            (string File, Func<string, string> Edit, string Fault)[] faults =
+            [
+                ("content/config/map-look.json", _ => """{ "misspelt": 1 }""", "$.misspelt: "),
+                ("content/config/camera.json", _ => """{ "misspelt": 1 }""", "$.misspelt: "),
+                ("content/trees/eating/find-herbivorous-tile-food.tree", text => text.Replace("stop move", "stop moving please"),
+                    "line 9: no leaf, composite or tree is named 'stop moving please'"),
+            ];
+            foreach (var (file, edit, fault) in faults)
             {
-                File.WriteAllText(Path.Combine(copy, file), """{ "misspelt": 1 }""");
+                var path = Path.Combine(copy, file);
+                var shipped = File.ReadAllText(path);
+                File.WriteAllText(path, edit(shipped));
                 using var game = new GameProcess(display, folder: copy);
 
                 var (exitCode, errors) = game.WaitForExit();
 
                 Assert.Equal(1, exitCode);
-                Assert.Contains($"Islewright cannot start: {file}: $.misspelt: ", errors);
+                Assert.Contains($"Islewright cannot start: {file}: {fault}", errors);
+                File.WriteAllText(path, shipped);
             }
         }
         finally

@@ -2,6 +2,8 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Islewright.Engine.Audio;
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Particles;
+using Islewright.Engine.Graphics.Sheets;
 
 namespace Islewright.Engine.Storage;
 
@@ -70,8 +72,8 @@ public sealed class ContentLibrary
     public Dictionary<TKey, TValue> ReadForEach<TKey, TValue>(string file) where TKey : struct, Enum
     {
         var records = Read<Dictionary<TKey, TValue>>(file);
-        foreach (var key in Enum.GetValues<TKey>().Where(key => !records.ContainsKey(key)))
-            throw new ContentException(file, key.ToString(), "there is no record for it");
+        ContentException.ThrowIfAny(Enum.GetValues<TKey>().Where(key => !records.ContainsKey(key))
+            .Select(key => new ContentException(file, key.ToString(), "there is no record for it")));
         return records;
     }
 

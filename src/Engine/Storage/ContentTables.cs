@@ -11,13 +11,11 @@ public static class ContentTables
     {
         keys ??= Enum.GetValues<TKey>();
         var byKey = records.ToLookup(keyOf);
-        foreach (var key in keys.Union(records.Select(keyOf)))
-        {
-            if (!keys.Contains(key))
-                throw new ContentException(file, $"{key}", "does not belong in this table");
-            if (byKey[key].Count() is var count and not 1)
-                throw new ContentException(file, $"{key}", $"needs exactly one record, but has {count}");
-        }
+        ContentException.ThrowIfAny(keys.Union(records.Select(keyOf)).Select(key => !keys.Contains(key)
+            ? new ContentException(file, $"{key}", "does not belong in this table")
+            : byKey[key].Count() is var count and not 1
+                ? new ContentException(file, $"{key}", $"needs exactly one record, but has {count}")
+                : null).OfType<ContentException>());
 
         return Array.ConvertAll(keys, key => byKey[key].Single());
     }

@@ -59,6 +59,27 @@ public sealed class MainBootstrapTests : IDisposable
     }
 
     [Fact]
+    public void A_reset_whose_initialisation_throws_tells_its_caller_and_runs_nothing_of_the_half_made_world()
+    {
+        var isBroken = false;
+        var loop = Start(new Recorder(this), new Initializing(() => isBroken), new Recorder(this));
+        _calls.Clear();
+        isBroken = true;
+        Exception? told = null;
+
+        loop.Reset(failure => told = failure);
+        _host.Step(4);
+
+        Assert.Equal("The world would not start", told?.Message);
+        Assert.Equal(["dispose@0", "dispose@0", "initialize@2"], _calls);
+        isBroken = false;
+        loop.Reset(failure => told = failure);
+        _host.Step(3);
+        Assert.Null(told);
+        Assert.Contains("execute@7", _calls);
+    }
+
+    [Fact]
     public void A_phase_pass_allocates_nothing()
     {
         var loop = Start(new Executing(() => { }));
@@ -83,6 +104,15 @@ public sealed class MainBootstrapTests : IDisposable
     private sealed class Executing(Action execute) : IExecuteSystem
     {
         public void Execute() => execute();
+    }
+
+    private sealed class Initializing(Func<bool> isBroken) : IInitializeSystem
+    {
+        public void Initialize()
+        {
+            if (isBroken())
+                throw new InvalidOperationException("The world would not start");
+        }
     }
 
     private sealed class Recorder(MainBootstrapTests test) : IInitializeSystem, IExecuteSystem, ICleanupSystem, IDisposeSystem

@@ -3,6 +3,7 @@ using Db.Ai.Impls;
 using Game.Ai.BehaviourTree.Impls;
 using Game.Ai.EditorGraph;
 using Game.Ai.Impls.Builders;
+using Islewright.Engine.Storage;
 using Islewright.Units.Trees;
 using Islewright.Units.Trees.Building;
 
@@ -68,11 +69,24 @@ public sealed class BehaviourTreeTests
     [InlineData("Top\n  sequence\n    Top\n      idle", "Tree Top in tree Top takes no children")]
     [InlineData("Top\n  sequence\nidle", "line 3")]
     [InlineData("Top\n  sequence\n     idle", "line 3")]
-    [InlineData("Top\n  sequence\n    top", "[BehaviourTreeFactory] No task builder top for tree Top")]
     [InlineData("Top\n  sequence\n    Top", "Tree Top contains itself")]
-    [InlineData("Other\n  sequence", "No tree Top")]
+    [InlineData("Other\n  sequence", "content/trees: Top: no outline names this tree")]
     public void Broken_outline_is_refused_with_its_reason(string outline, string reason) =>
         Assert.Contains(reason, Assert.ThrowsAny<Exception>(() => Factory(outline).Create("Top")).Message);
+
+    [Fact]
+    public void Leaves_that_no_task_has_stop_the_factory_all_at_once_with_their_files_and_lines()
+    {
+        _leaves.Add(new Leaf("stop move", "S", this));
+        string[] outlines = ["Top\n  sequence\n    stop moving please\n    stop move\n    top", "Other\n  inverter\n    Top"];
+
+        var refusal = Assert.Throws<ContentException>(() => Factory(outlines));
+
+        Assert.Equal(
+            "content/test.tree: line 3: no leaf, composite or tree is named 'stop moving please'\n" +
+            "content/test.tree: line 5: no leaf, composite or tree is named 'top'",
+            refusal.Message.ReplaceLineEndings("\n"));
+    }
 
     [Fact]
     public void Composite_node_takes_one_child_a_port_and_skips_the_ports_that_lead_nowhere()

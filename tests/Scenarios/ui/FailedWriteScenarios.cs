@@ -2,7 +2,7 @@ using System.Collections;
 using Islewright.Devtools.Harness.Fixtures;
 using Islewright.Devtools.Harness.Running;
 using Islewright.Devtools.Harness.Steps;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Scenarios.Persistence;
 using Islewright.Services.Audio;
 using Islewright.Tools.Catalog;
@@ -60,11 +60,7 @@ public sealed class FailedTutorialRecordScenarios : AGameTest
         Mock.MapWithSize(64, ETileType.Plain);
         Run(RunGame(), UiTest.AssertUiViewActive<TutorialView>());
         Get<ILocalizationLanguage>().CurrentLanguage = Language.Russian;
-        StorageFaults.Break(Stage.DataFolder, "tutorial", fault);
-        Run(PressBackground(), At("choose_human_tool"), ClickOnToolView(EToolType.Human), At("draw_human_click"));
-        Run(UseTool(MapCenter), At("choose_category_nature"), ClickOnToolCategoryTab(EToolCategory.NaturePhenomena));
-        Run(At("choose_plant_seeds_tool"), ClickOnToolView(EToolType.PlantSeeds), At("draw_seeds_click"));
-        Run(UseTool(MapCenter), At("end"));
+        FinishTutorialWithout(fault);
 
         Run(PressBackground(), At(null), Pause.GameTime(0.2f));
 
@@ -74,6 +70,37 @@ public sealed class FailedTutorialRecordScenarios : AGameTest
         Assert.Equal(Get<ILocalizationProvider>().Find("message.tutorial.error"), Get<ErrorView>().MessageText.Text);
         Run(Mouse.Click("[ErrorView] Button - Close"), Mouse.Click(ControlNames.Menu), Mouse.Click(ControlNames.SaveLoad));
         Run(UiTest.AssertUiViewActive<SelectWorldView>());
+    }
+
+    [Fact]
+    public void Finished_tutorial_stays_finished_through_a_load_though_its_record_could_not_be_stored()
+    {
+        Mock.MapWithSize(64, ETileType.Plain);
+        Run(RunGame(), UiTest.AssertUiViewActive<TutorialView>());
+        FinishTutorialWithout(StorageFault.Full);
+        Run(PressBackground(), At(null), Pause.GameTime(0.2f), Mouse.Click("[ErrorView] Button - Close"));
+        var saved = GetGameState();
+        Run(Mouse.Click(ControlNames.Menu), Mouse.Click(ControlNames.SaveLoad), Mouse.Click(ControlNames.WorldSlot(0)));
+        Run(Mouse.Click(ControlNames.Save), Pause.GameTime(0.2f), Mouse.Click(ControlNames.Load));
+
+        Run(Mouse.Click(ControlNames.Confirm), Pause.GameTime(0.5f));
+
+        Assert.Equal("GameHud", Assert.Single(Get<IWindowsController>().Windows).Name);
+        Assert.False(Get<TutorialView>().IsShow);
+        Assert.Null(Get<TutorialContext>().stepEntity);
+        Assert.Equal(saved.Units.Count, GetGameState().Units.Count);
+        Assert.NotEmpty(saved.Units);
+        Assert.NotEmpty(GetGameState().Plants);
+    }
+
+    /// <summary>Plays every step up to the farewell, with the record's file broken before the last.</summary>
+    private void FinishTutorialWithout(StorageFault fault)
+    {
+        StorageFaults.Break(Stage.DataFolder, "tutorial", fault);
+        Run(PressBackground(), At("choose_human_tool"), ClickOnToolView(EToolType.Human), At("draw_human_click"));
+        Run(UseTool(MapCenter), At("choose_category_nature"), ClickOnToolCategoryTab(EToolCategory.NaturePhenomena));
+        Run(At("choose_plant_seeds_tool"), ClickOnToolView(EToolType.PlantSeeds), At("draw_seeds_click"));
+        Run(UseTool(MapCenter), At("end"));
     }
 
     private static IEnumerator At(string? step) =>

@@ -10,6 +10,9 @@ public enum EProgressFailure
     Damaged,
     WrongMapSize,
     DeleteFailed,
+
+    /// <summary>The new or loaded world did not start, so the one that ran before it was put back.</summary>
+    StartFailed,
 }
 
 /// <summary>

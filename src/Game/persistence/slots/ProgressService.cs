@@ -5,6 +5,8 @@ using Islewright.Persistence.Previews;
 using Islewright.Persistence.Records;
 using Islewright.Persistence.Storage;
 using Islewright.Persistence.Validation;
+using Islewright.Ui.Dialogs;
+using Localization;
 
 namespace Islewright.Persistence.Slots;
 
@@ -14,15 +16,17 @@ public sealed class ProgressService(
     IPool<GameState> gameStatePool,
     IGameStateDaoFactory daoFactory,
     IGameStateValidator validator,
-    IPreviewService previews) : IProgressService
+    IPreviewService previews,
+    SignalBus signalBus) : IProgressService
 {
     private const string ProgressEvent = "game.progress";
+    public const string StartFailedMessage = "message.world.start_failed";
 
     public bool HasProgress(int slotId) => daoFactory.Create(slotId).Exists();
 
     public void CreateNewWorld(Action beforeStart)
     {
-        bootstrap.Value.Reset();
+        ReplaceWorld(static () => { });
         beforeStart();
         Analytics.Event(ProgressEvent, "create_world");
     }
@@ -33,9 +37,11 @@ public sealed class ProgressService(
         var state = Read(slotId);
         try
         {
-            bootstrap.Value.Reset();
-            UidGenerator.Clear();
-            gameStateAccess.ReadState(state);
+            ReplaceWorld(() =>
+            {
+                UidGenerator.Clear();
+                gameStateAccess.ReadState(state);
+            });
         }
         finally
         {
@@ -88,6 +94,82 @@ public sealed class ProgressService(
         }
 
         Report("delete", slotId);
+    }
+
+    /// <summary>
+    /// Empties the world for another that <paramref name="fill"/> puts in, or that the systems generate. The running world
+    /// is kept aside until the other has started, and put back if it fails to: a player never plays half of a world.
+    /// </summary>
+    private void ReplaceWorld(Action fill)
+    {
+        var previous = Snapshot();
+        try
+        {
+            bootstrap.Value.Reset(failure => OnStarted(previous, failure));
+            fill();
+        }
+        catch (Exception failure)
+        {
+            Restore(previous, failure);
+            throw new ProgressException(
+                EProgressFailure.StartFailed, $"[{nameof(ProgressService)}] The world was not replaced: {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>The running world, or nothing if it cannot be described; then a failure leaves a fresh one.</summary>
+    private GameState? Snapshot()
+    {
+        var state = gameStatePool.Spawn();
+        try
+        {
+            gameStateAccess.WriteState(state);
+            return state;
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"[{nameof(ProgressService)}] The running world cannot be kept aside: {error}");
+            gameStatePool.Despawn(state);
+            return null;
+        }
+    }
+
+    private void OnStarted(GameState? previous, Exception? failure)
+    {
+        if (failure is null)
+        {
+            Release(previous);
+            return;
+        }
+
+        Restore(previous, failure);
+        signalBus.Fire(new SignalOpenErrorWindow(
+            StringUtils.ToLocalizationPattern("text.error"), StringUtils.ToLocalizationPattern(StartFailedMessage)));
+    }
+
+    private void Restore(GameState? previous, Exception failure)
+    {
+        Log.Error($"[{nameof(ProgressService)}] The world did not start, so the one before it is put back: {failure}");
+        bootstrap.Value.Reset(second =>
+        {
+            Release(previous);
+            if (second is null)
+                return;
+
+            // The world before it fails as well, so what fails is the game and not a world: a fresh one is all that is left.
+            Log.Error($"[{nameof(ProgressService)}] Nor did the one before it, so a fresh world is made: {second}");
+            bootstrap.Value.Reset();
+        });
+        if (previous is null)
+            return;
+
+        UidGenerator.Clear();
+        gameStateAccess.ReadState(previous);
+    }
+
+    private void Release(GameState? state)
+    {
+        if (state is not null)
+            gameStatePool.Despawn(state);
     }
 
     private GameState Read(int slotId)

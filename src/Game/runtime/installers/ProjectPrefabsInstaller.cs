@@ -35,76 +35,88 @@ using Islewright.World.Views.Effects;
 
 namespace Islewright.Runtime.Installers;
 
-/// <summary>Loads every table of the content, so that a bad one stops the start.</summary>
+/// <summary>Loads every table of the content, so that bad ones stop the start, all named at once.</summary>
 public sealed class ProjectPrefabsInstaller(ContentLibrary content) : Installer
 {
+    private readonly ContentFaults _faults = new();
+
     public override void InstallBindings()
     {
-        var gameSettings = GameSettings.Load(content);
-        Container.BindDatabase<IBuildSetting>(BuildSetting.Impls.BuildSetting.Load(content));
-        Container.BindDatabase<IBrushSettings>(gameSettings);
-        Container.BindDatabase<IMapSettings>(gameSettings);
-        Container.BindDatabase<ITutorialSettings>(gameSettings);
-        Container.BindDatabase<ITileDatabase>(TilesDatabase.Load(content));
-        Container.BindDatabase<IBrushDatabase>(BrushDatabase.Load(content));
-        Container.BindDatabase<IToolsDatabase>(ToolDatabase.Load(content));
-        Container.BindDatabase<IParticleDatabase>(ParticleDatabase.Load(content));
-        Container.BindDatabase<IAnimalSettingsDatabase>(AnimalSettingsDatabase.Load(content));
-        Container.BindDatabase<IUnitDatabase>(UnitDatabase.Load(content));
-        Container.BindDatabase<IPlantTemplatesDatabase>(PlantTemplatesDatabase.Load(content));
-        Container.BindDatabase<IPlantsParametersDatabase>(PlantsParametersDatabase.Load(content));
-        Container.BindDatabase<ITileLayersDatabase>(TileLayersDatabase.Load(content));
-        Container.BindDatabase<IPlantsSpreadDatabase>(PlantsSpreadDatabase.Load(content));
-        Container.BindDatabase<IEffectVariablesDatabase>(EffectVariablesDatabase.Load(content));
-        Container.BindDatabase<IBuildingParametersDatabase>(BuildingParametersDatabase.Load(content));
-        Container.BindDatabase<IBuildingViewTemplatesDatabase>(BuildingViewTemplatesDatabase.Load(content));
-        Container.BindDatabase<IPlacementParametersDatabase>(PlacementParametersDatabase.Load(content));
-        Container.BindDatabase<IObjectParametersDatabase>(ObjectParametersDatabase.Load(content));
-        Container.BindDatabase<ISettlementNamesDatabase>(SettlementNamesDatabase.Load(content));
-        Container.BindDatabase<IBuildingUpgradeDatabase>(BuildingUpgradeDatabase.Load(content));
-        Container.BindDatabase<ITileFireDistributionDatabase>(TileFireDistributionDatabase.Load(content));
-        Container.BindDatabase<IMayConsumedDatabase>(MayConsumedDatabase.Load(content));
-        Container.BindDatabase<IStartItemsDatabase>(StartItemsDatabase.Load(content));
-        Container.BindDatabase<ITileFireDistributionSettingsDatabase>(TileFireDistributionSettingsDatabase.Load(content));
-        Container.BindDatabase<IExplosionToolSettingsDatabase>(ExplosionToolSettingsDatabase.Load(content));
-        Container.BindDatabase<IMaterialDatabase>(MaterialDatabase.Load(content));
-        Container.BindDatabase<ITilePreviewColorDatabase>(TilePreviewColorDatabase.Load(content));
-        Container.BindDatabase<ISaveSlotsDatabase>(SaveSlotsDatabase.Load(content));
-        Container.BindDatabase<IAudioPacksDatabase>(AudioPacksDatabase.Load(content));
-        Container.BindDatabase<IAudioSettingDatabase>(AudioSettingDatabase.Load(content));
-        Container.BindDatabase<ICameraSettingDatabase>(CameraSettingDatabase.Load(content));
-        Container.BindDatabase<ITutorialIconsDatabase>(TutorialIconsDatabase.Load(content));
-        Container.BindDatabase<IToolIconsDatabase>(ToolIconsDatabase.Load(content));
-        Container.BindDatabase<IBehaviourTreesDatabase>(BehaviourTreesDatabase.Load(content));
-        Container.BindDatabase<IColorsDatabase>(ColorsDatabase.Load(content));
-        Container.BindDatabase<IParticleToolSettingsDatabase>(ParticleToolSettingsDatabase.Load(content));
-        Container.BindDatabase<IItemIconsDatabase>(ItemIconsDatabase.Load(content));
-        Container.BindDatabase<IGenerationSettingsDatabase>(GenerationSettingsDatabase.Load(content));
-        Container.BindDatabase<IDropParticleSettingsDatabase>(DropParticlesSettingsDatabase.Load(content));
-        Container.BindDatabase<IToolShakingDatabase>(ToolShakingDatabase.Load(content));
-        Container.BindDatabase<ICloudDatabase>(CloudDatabase.Load(content));
-        Container.BindDatabase<ISettlementColorsDatabase>(SettlementColorsDatabase.Load(content));
-        Container.BindDatabase<IParticleSystemDatabase>(ParticleSystemDatabase.Load(content));
-        Container.BindDatabase<ISettlementGridSettingsDatabase>(SettlementGridSettingsDatabase.Load(content));
-        Container.BindDatabase<IBallisticParticleSettingsDatabase>(BallisticParticleSettingsDatabase.Load(content));
-        Container.BindDatabase<IMeteoriteDatabase>(MeteoriteDatabase.Load(content));
-        Container.BindDatabase<ILaserRayDatabase>(LaserRayDatabase.Load(content));
-        Container.BindDatabase<INameGeneratorSettingsDatabase>(NameGeneratorSettingsDatabase.Load(content));
-        Container.BindDatabase<IMovingLayersDatabase>(MovingLayersDatabase.Load(content));
-        Container.BindDatabase<IBuildingTilesDatabase>(BuildingTilesDatabase.Load(content));
-        Container.BindDatabase<IAnimalActionsDatabase>(AnimalActionsDatabase.Load(content));
-        Container.BindDatabase<IUnitPricesDatabase>(UnitPricesDatabase.Load(content));
-        Container.BindDatabase<IUnitBehaviourParametersDatabase>(UnitBehaviourParametersDatabase.Load(content));
-        Container.BindDatabase<ITechnologyTreeDatabase>(TechnologyTreeDatabase.Load(content));
-        Container.BindDatabase<IBuildingBehaviourParametersDatabase>(BuildingBehaviourParametersDatabase.Load(content));
-        Container.BindDatabase<IBuildingRaceDatabase>(BuildingRaceDatabase.Load(content));
-        Container.BindDatabase<IBuildingTechnologyDatabase>(BuildingTechnologyDatabase.Load(content));
-        Container.BindDatabase<IItemsCollectWeightDatabase>(ItemsCollectWeightDatabase.Load(content));
-        Container.BindDatabase<IItemsHarvestingActionDatabase>(ItemsHarvestingActionDatabase.Load(content));
-        Container.BindDatabase<ITechnologyDatabase>(TechnologyDatabase.Load(content));
-        Container.BindDatabase<ITechnologiesParametersDatabase>(TechnologiesParametersDatabase.Load(content));
-        Container.BindDatabase<IBuildingGroupDatabase>(BuildingGroupDatabase.Load(content));
-        Container.BindDatabase<IUnitRaceDatabase>(UnitRaceDatabase.Load(content));
-        Container.BindDatabase<IUnitProducingBuildingDatabase>(UnitProducingBuildingDatabase.Load(content));
+        BindTable<IBuildSetting>(() => BuildSetting.Impls.BuildSetting.Load(content));
+        if (_faults.Read(() => GameSettings.Load(content)) is { } gameSettings)
+        {
+            Container.BindDatabase<IBrushSettings>(gameSettings);
+            Container.BindDatabase<IMapSettings>(gameSettings);
+            Container.BindDatabase<ITutorialSettings>(gameSettings);
+        }
+
+        BindTable<ITileDatabase>(() => TilesDatabase.Load(content));
+        BindTable<IBrushDatabase>(() => BrushDatabase.Load(content));
+        BindTable<IToolsDatabase>(() => ToolDatabase.Load(content));
+        BindTable<IParticleDatabase>(() => ParticleDatabase.Load(content));
+        BindTable<IAnimalSettingsDatabase>(() => AnimalSettingsDatabase.Load(content));
+        BindTable<IUnitDatabase>(() => UnitDatabase.Load(content));
+        BindTable<IPlantTemplatesDatabase>(() => PlantTemplatesDatabase.Load(content));
+        BindTable<IPlantsParametersDatabase>(() => PlantsParametersDatabase.Load(content));
+        BindTable<ITileLayersDatabase>(() => TileLayersDatabase.Load(content));
+        BindTable<IPlantsSpreadDatabase>(() => PlantsSpreadDatabase.Load(content));
+        BindTable<IEffectVariablesDatabase>(() => EffectVariablesDatabase.Load(content));
+        BindTable<IBuildingParametersDatabase>(() => BuildingParametersDatabase.Load(content));
+        BindTable<IBuildingViewTemplatesDatabase>(() => BuildingViewTemplatesDatabase.Load(content));
+        BindTable<IPlacementParametersDatabase>(() => PlacementParametersDatabase.Load(content));
+        BindTable<IObjectParametersDatabase>(() => ObjectParametersDatabase.Load(content));
+        BindTable<ISettlementNamesDatabase>(() => SettlementNamesDatabase.Load(content));
+        BindTable<IBuildingUpgradeDatabase>(() => BuildingUpgradeDatabase.Load(content));
+        BindTable<ITileFireDistributionDatabase>(() => TileFireDistributionDatabase.Load(content));
+        BindTable<IMayConsumedDatabase>(() => MayConsumedDatabase.Load(content));
+        BindTable<IStartItemsDatabase>(() => StartItemsDatabase.Load(content));
+        BindTable<ITileFireDistributionSettingsDatabase>(() => TileFireDistributionSettingsDatabase.Load(content));
+        BindTable<IExplosionToolSettingsDatabase>(() => ExplosionToolSettingsDatabase.Load(content));
+        BindTable<IMaterialDatabase>(() => MaterialDatabase.Load(content));
+        BindTable<ITilePreviewColorDatabase>(() => TilePreviewColorDatabase.Load(content));
+        BindTable<ISaveSlotsDatabase>(() => SaveSlotsDatabase.Load(content));
+        BindTable<IAudioPacksDatabase>(() => AudioPacksDatabase.Load(content));
+        BindTable<IAudioSettingDatabase>(() => AudioSettingDatabase.Load(content));
+        BindTable<ICameraSettingDatabase>(() => CameraSettingDatabase.Load(content));
+        BindTable<ITutorialIconsDatabase>(() => TutorialIconsDatabase.Load(content));
+        BindTable<IToolIconsDatabase>(() => ToolIconsDatabase.Load(content));
+        BindTable<IBehaviourTreesDatabase>(() => BehaviourTreesDatabase.Load(content));
+        BindTable<IColorsDatabase>(() => ColorsDatabase.Load(content));
+        BindTable<IParticleToolSettingsDatabase>(() => ParticleToolSettingsDatabase.Load(content));
+        BindTable<IItemIconsDatabase>(() => ItemIconsDatabase.Load(content));
+        BindTable<IGenerationSettingsDatabase>(() => GenerationSettingsDatabase.Load(content));
+        BindTable<IDropParticleSettingsDatabase>(() => DropParticlesSettingsDatabase.Load(content));
+        BindTable<IToolShakingDatabase>(() => ToolShakingDatabase.Load(content));
+        BindTable<ICloudDatabase>(() => CloudDatabase.Load(content));
+        BindTable<ISettlementColorsDatabase>(() => SettlementColorsDatabase.Load(content));
+        BindTable<IParticleSystemDatabase>(() => ParticleSystemDatabase.Load(content));
+        BindTable<ISettlementGridSettingsDatabase>(() => SettlementGridSettingsDatabase.Load(content));
+        BindTable<IBallisticParticleSettingsDatabase>(() => BallisticParticleSettingsDatabase.Load(content));
+        BindTable<IMeteoriteDatabase>(() => MeteoriteDatabase.Load(content));
+        BindTable<ILaserRayDatabase>(() => LaserRayDatabase.Load(content));
+        BindTable<INameGeneratorSettingsDatabase>(() => NameGeneratorSettingsDatabase.Load(content));
+        BindTable<IMovingLayersDatabase>(() => MovingLayersDatabase.Load(content));
+        BindTable<IBuildingTilesDatabase>(() => BuildingTilesDatabase.Load(content));
+        BindTable<IAnimalActionsDatabase>(() => AnimalActionsDatabase.Load(content));
+        BindTable<IUnitPricesDatabase>(() => UnitPricesDatabase.Load(content));
+        BindTable<IUnitBehaviourParametersDatabase>(() => UnitBehaviourParametersDatabase.Load(content));
+        BindTable<ITechnologyTreeDatabase>(() => TechnologyTreeDatabase.Load(content));
+        BindTable<IBuildingBehaviourParametersDatabase>(() => BuildingBehaviourParametersDatabase.Load(content));
+        BindTable<IBuildingRaceDatabase>(() => BuildingRaceDatabase.Load(content));
+        BindTable<IBuildingTechnologyDatabase>(() => BuildingTechnologyDatabase.Load(content));
+        BindTable<IItemsCollectWeightDatabase>(() => ItemsCollectWeightDatabase.Load(content));
+        BindTable<IItemsHarvestingActionDatabase>(() => ItemsHarvestingActionDatabase.Load(content));
+        BindTable<ITechnologyDatabase>(() => TechnologyDatabase.Load(content));
+        BindTable<ITechnologiesParametersDatabase>(() => TechnologiesParametersDatabase.Load(content));
+        BindTable<IBuildingGroupDatabase>(() => BuildingGroupDatabase.Load(content));
+        BindTable<IUnitRaceDatabase>(() => UnitRaceDatabase.Load(content));
+        BindTable<IUnitProducingBuildingDatabase>(() => UnitProducingBuildingDatabase.Load(content));
+        _faults.ThrowIfAny();
+    }
+
+    private void BindTable<T>(Func<T> load) where T : class
+    {
+        if (_faults.Read(load) is { } table)
+            Container.BindDatabase(table);
     }
 }

@@ -5,6 +5,7 @@ using Installers;
 using Islewright.Devtools.Debug;
 using Islewright.Engine.Storage;
 using Islewright.Persistence;
+using Islewright.Runtime.Checks;
 using Islewright.Services.Outside;
 using Islewright.Services.Outside.Adverts;
 using Islewright.Services.Outside.Attribution;
@@ -47,6 +48,7 @@ public static class ScopeInstallers
     // frame the tiles that the ticked services change.
     public static Installer[] Game() =>
     [
+        new WiringCheckInstaller(),
         new HelpersInstaller(),
         new UiInstaller(EWindowLayer.Local),
         new GameUiInstaller(),

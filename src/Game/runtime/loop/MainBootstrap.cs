@@ -38,7 +38,7 @@ public sealed class MainBootstrap(
         _isPaused = isPaused;
     }
 
-    public void Reset()
+    public void Reset(Action<Exception?>? onInitialized = null)
     {
         DeactivateReactiveSystems();
         DisposeSystems();
@@ -54,7 +54,7 @@ public sealed class MainBootstrap(
         ActivateReactiveSystems();
         _skipFrame = _isPassEnded = true;
         _isInitialized = false;
-        _skipFrameDisposable.Disposable = frames.NextEndOfFrame().Subscribe(_ => OnEndOfFrame());
+        _skipFrameDisposable.Disposable = frames.NextEndOfFrame().Subscribe(_ => OnEndOfFrame(onInitialized));
     }
 
     public void Dispose()
@@ -109,10 +109,25 @@ public sealed class MainBootstrap(
             SystemTiming.Run(phase[i], call);
     }
 
-    private void OnEndOfFrame()
+    private void OnEndOfFrame(Action<Exception?>? onInitialized)
     {
         _skipFrame = false;
-        Initialize();
+        try
+        {
+            Initialize();
+        }
+        catch (Exception failure)
+        {
+            // The systems after the one that failed never started, and would trip over what they should have made.
+            _skipFrame = true;
+            if (onInitialized is null)
+                throw;
+
+            onInitialized(failure);
+            return;
+        }
+
+        onInitialized?.Invoke(null);
     }
 
     private void DisposeSystems()

@@ -1,6 +1,8 @@
+using System.Reflection;
 using Core.Utils;
 using Islewright.Engine.Audio;
 using Islewright.Engine.Storage;
+using Islewright.Units.Config;
 
 namespace Islewright.Services.Audio;
 
@@ -21,11 +23,21 @@ public sealed class AudioPacksDatabase(IReadOnlyList<SoundPackVo> soundPacks) : 
         if (rows.HasDuplicates(row => row.Name, out var repeated))
             throw new ContentException(File, repeated.Name, "another pack has this name");
 
-        return new AudioPacksDatabase([.. rows.Select(row => PackOf(row, content.Sounds))]);
+        var packs = new AudioPacksDatabase([.. rows.Select(row => PackOf(row, content.Sounds))]);
+        ContentException.ThrowIfAny(
+            PlayedNames().Where(name => !packs._byName.ContainsKey(name))
+                .Select(name => new ContentException(File, name, "the game plays this pack, and there is none")));
+        return packs;
     }
 
     public SoundPackVo Get(string packName) => _byName.GetValueOrDefault(packName)
         ?? throw new KeyNotFoundException($"[{nameof(AudioPacksDatabase)}] No sound pack with name {packName}");
+
+    /// <summary>What the game asks for by name in the middle of play: its own packs, and one for each kind of creature.</summary>
+    private static IEnumerable<string> PlayedNames() =>
+        typeof(AudioPack).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral).Select(field => (string)field.GetRawConstantValue()!)
+            .Concat(UnitTypes.All.Select(type => type.ToString()));
 
     private static SoundPackVo PackOf(Row row, SoundBank sounds)
     {

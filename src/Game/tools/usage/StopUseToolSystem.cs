@@ -5,7 +5,7 @@ namespace Islewright.Tools.Usage;
 public sealed class StopUseToolSystem(InputContext input, IReadOnlyList<IUseToolStrategy> strategies)
     : AReactiveSystemWithPool<InputEntity>(input)
 {
-    private readonly IUseToolStrategy[] _strategies = [.. strategies.OrderBy(strategy => strategy.Type)];
+    private readonly IUseToolStrategy[] _strategies = ToolStrategies.ByType(strategies);
 
     protected override ICollector<InputEntity> GetTrigger(Context<InputEntity> context) =>
         context.CreateCollector(InputMatcher.StopUseTool);

@@ -10,7 +10,7 @@ public sealed class UseToolSystem(
     InputContext input, IReadOnlyList<IUseToolStrategy> strategies, ISceneCamera camera, IBrushService brushService)
     : AReactiveSystemWithPool<InputEntity>(input)
 {
-    private readonly IUseToolStrategy[] _strategies = [.. strategies.OrderBy(strategy => strategy.Type)];
+    private readonly IUseToolStrategy[] _strategies = ToolStrategies.ByType(strategies);
 
     protected override ICollector<InputEntity> GetTrigger(Context<InputEntity> context) =>
         context.CreateCollector(InputMatcher.UseTool);

@@ -23,7 +23,10 @@ public sealed class TutorialService(
 {
     private readonly ITutorialStepFactory[] _steps = [.. factories.Select(Numbered)];
 
-    public bool IsFirstStart() => !dao.Exists();
+    // Asked again at every new or loaded world, so a record that the disk refused must not bring the greeting back.
+    private bool _isCompleted;
+
+    public bool IsFirstStart() => !_isCompleted && !dao.Exists();
 
     public ITutorialStepFactory GetNextTutorialStepFactory(int previousStepIndex) =>
         previousStepIndex >= 0 && previousStepIndex < _steps.Length - 1
@@ -32,7 +35,11 @@ public sealed class TutorialService(
 
     public bool IsLastStep(int stepIndex) => stepIndex == _steps.Length - 1;
 
-    public void SaveCompleteTutorial() => dao.Save(new TutorialDto(appVersion.GetVersion()));
+    public void SaveCompleteTutorial()
+    {
+        _isCompleted = true;
+        dao.Save(new TutorialDto(appVersion.GetVersion()));
+    }
 
     public ITutorialStepFactory? GetFirstTutorialStep() => _steps.FirstOrDefault();
 

@@ -19,11 +19,8 @@ public sealed class UnitTable<T> where T : class, IEnumed<EObjectType>
             _records[type - UnitTypes.First] = record;
         }
 
-        foreach (var type in UnitTypes.All)
-        {
-            if (this[type] is null)
-                throw new ContentException(file, type.ToString(), "has no record");
-        }
+        ContentException.ThrowIfAny(UnitTypes.All.Where(type => this[type] is null)
+            .Select(type => new ContentException(file, type.ToString(), "has no record")));
     }
 
     public T this[EObjectType type] => _records[(int)type - (int)UnitTypes.First];

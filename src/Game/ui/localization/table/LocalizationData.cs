@@ -34,8 +34,13 @@ public sealed class LocalizationData(Language[] languages)
 
         foreach (var language in data.Languages)
         {
+            // The key may as well be a stray in the file that holds it, so that file is named too.
             if (data.Keys.Find(key => key.Get(language).Length == 0) is { } untranslated)
-                throw new ContentException(LocaleFile(language), untranslated.Name, "the text is missing");
+            {
+                var holder = data.Languages.Where(other => untranslated.Get(other).Length != 0).Select(LocaleFile).FirstOrDefault();
+                throw new ContentException(LocaleFile(language), untranslated.Name,
+                    holder is null ? "the text is missing" : $"the text is missing, though {holder} has one");
+            }
         }
 
         return data;

@@ -33,7 +33,27 @@ public sealed class CreateWorldController(
     private void OnActionConfirmed()
     {
         signalBus.Fire(new SignalOpenWaitingWindow(StringUtils.ToLocalizationPattern("text.wait")));
-        On(frames.NextEndOfFrame(), _ => progressService.CreateNewWorld(ReturnToGame));
+        On(frames.NextEndOfFrame(), _ => Create());
+    }
+
+    private void Create()
+    {
+        var hasReturned = false;
+        try
+        {
+            progressService.CreateNewWorld(() =>
+            {
+                hasReturned = true;
+                ReturnToGame();
+            });
+        }
+        catch (Exception error)
+        {
+            // The waiting dialog has no button of its own: left open, it would hold the player for ever.
+            if (!hasReturned)
+                ReturnToGame();
+            WorldFailures.Tell(signalBus, error, nameof(CreateWorldController));
+        }
     }
 
     /// <summary>Closes the waiting dialog and this window.</summary>

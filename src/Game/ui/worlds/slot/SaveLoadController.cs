@@ -33,16 +33,6 @@ public sealed class SaveLoadController(
         OnClick(View.DeleteButton, () => OpenDialog("text.delete", "message.delete.world.confirmation", ProcessDeleteWorld));
     }
 
-    private static string MessageKeyOf(EProgressFailure failure) => failure switch
-    {
-        EProgressFailure.SaveFailed => "message.save.world.error",
-        EProgressFailure.VersionUnsaved => "message.save.world.version",
-        EProgressFailure.DeleteFailed => "message.delete.world.error",
-        EProgressFailure.ReadFailed => "message.load.world.unreadable",
-        EProgressFailure.WrongMapSize => "message.load.world.wrong_size",
-        _ => "message.load.world.damaged",
-    };
-
     private void OnOpenWindow(SignalOpenSaveLoadWindow signal)
     {
         _slotId = signal.SlotId;
@@ -84,15 +74,9 @@ public sealed class SaveLoadController(
         {
             work();
         }
-        catch (ProgressException failure)
+        catch (Exception error)
         {
-            ShowError(MessageKeyOf(failure.Reason));
-        }
-        catch (Exception fault)
-        {
-            // Not the disk but the game: logged in full, and said, rather than leaving the player to wait.
-            Log.Error($"[{nameof(SaveLoadController)}] {fault}");
-            ShowError("message.world.fault");
+            WorldFailures.Tell(signalBus, error, nameof(SaveLoadController));
         }
         finally
         {
@@ -100,9 +84,6 @@ public sealed class SaveLoadController(
             PreviewSlot();
         }
     }
-
-    private void ShowError(string messageKey) =>
-        signalBus.Fire(new SignalOpenErrorWindow(ToLocalizationPattern("text.error"), ToLocalizationPattern(messageKey)));
 
     private void ProcessSaveWorld()
     {

@@ -22,5 +22,10 @@ public sealed class ActionGraph(string file, string treeName) : Graph
         return new BTreeVo(TreeName, root.ToTaskVo());
     }
 
+    /// <summary>A fault for each leaf whose name no task has.</summary>
+    public IEnumerable<ContentException> UnknownLeaves(Func<string, bool> isTask) =>
+        Nodes.OfType<ConcreteTaskNode>().Where(leaf => !isTask(leaf.TaskName)).Select(leaf => new ContentException(
+            file, $"line {leaf.Line}", $"no leaf, composite or tree is named '{leaf.TaskName}'"));
+
     internal ContentException Error(string reason) => new(file, TreeName, reason);
 }

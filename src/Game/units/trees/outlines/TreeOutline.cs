@@ -68,18 +68,18 @@ public sealed class TreeOutline
                 throw Error(line, $"Expected an indent of {column} spaces");
 
             var port = NextPortOf(parent) ?? throw Error(line, $"{parent} takes no children");
-            var child = _graph.Add(NodeFor(_lines.Dequeue().Name));
+            var child = _graph.Add(NodeFor(_lines.Dequeue()));
             port.Connect(child.Parent);
             ReadChildren(child, column + Indent);
         }
     }
 
-    private AInputNode NodeFor(string name) => name switch
+    private AInputNode NodeFor(Line line) => line.Name switch
     {
-        _ when _graph.TreeNames.Contains(name) => new TreeNode(name),
-        _ when CollectionTaskNames.Contains(name) => new CollectionTaskNode(name),
-        _ when DecoratorTaskNames.Contains(name) => new DecoratorTaskNode(name),
-        _ => new ConcreteTaskNode(name),
+        var name when _graph.TreeNames.Contains(name) => new TreeNode(name),
+        var name when CollectionTaskNames.Contains(name) => new CollectionTaskNode(name),
+        var name when DecoratorTaskNames.Contains(name) => new DecoratorTaskNode(name),
+        var name => new ConcreteTaskNode(name) { Line = line.Number },
     };
 
     private ContentException Error(Line line, string reason) => new(_file, $"line {line.Number}", reason);

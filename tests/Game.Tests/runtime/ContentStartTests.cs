@@ -1,0 +1,48 @@
+using Islewright.Engine.Storage;
+using Islewright.Runtime.Installers;
+
+namespace Islewright.Tests.Runtime;
+
+/// <summary>The tables on a copy of the shipped content, as the start reads them.</summary>
+public sealed class ContentStartTests : IDisposable
+{
+    private readonly string _copy = Directory.CreateTempSubdirectory("content-").FullName;
+
+    public ContentStartTests()
+    {
+        var shipped = Path.Combine(AppContext.BaseDirectory, "content");
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var target = new FileInfo(Path.Combine(_copy, Path.GetRelativePath(shipped, file)));
+            target.Directory!.Create();
+            File.Copy(file, target.FullName);
+        }
+    }
+
+    public void Dispose() => Directory.Delete(_copy, recursive: true);
+
+    [Fact]
+    public void One_start_names_every_record_that_the_tables_lack_and_every_creature_without_a_sound()
+    {
+        RemoveLine("config/start-items.json", "\"Sheep\"");
+        RemoveLine("config/audio-packs.json", "\"Sheep\"");
+        RemoveLine("config/unit-prices.json", "\"Sheep\"");
+        RemoveLine("config/unit-prices.json", "\"Pig\"");
+
+        var refusal = Assert.Throws<ContentException>(
+            () => new Container().Install(new ProjectPrefabsInstaller(new ContentLibrary(_copy))));
+
+        Assert.Collection(
+            refusal.Faults,
+            fault => Assert.StartsWith("content/config/start-items.json: Sheep: ", fault.Message),
+            fault => Assert.Equal("content/config/audio-packs.json: Sheep: the game plays this pack, and there is none", fault.Message),
+            fault => Assert.StartsWith("content/config/unit-prices.json: Pig: ", fault.Message),
+            fault => Assert.StartsWith("content/config/unit-prices.json: Sheep: ", fault.Message));
+    }
+
+    private void RemoveLine(string file, string containing)
+    {
+        var path = Path.Combine(_copy, file);
+        File.WriteAllLines(path, File.ReadAllLines(path).Where(line => !line.Contains(containing)));
+    }
+}
