@@ -1,5 +1,4 @@
 using Islewright.Engine.Hosting;
-using Islewright.Engine.Logging;
 using Islewright.Engine.Storage;
 using Islewright.Runtime.Startup;
 using Islewright.Services.Audio;
