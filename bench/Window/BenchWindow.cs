@@ -1,5 +1,5 @@
 using Islewright.Desktop.Graphics;
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
 using Islewright.Engine.Hosting;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;

@@ -32,7 +32,7 @@ internal static class CensusCommand
         foreach (var line in CensusTotals.Lines(results))
             Console.WriteLine(line);
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture, $"census took {clock.Elapsed.TotalMinutes:F1} minutes"));
-        return 0;
+        return results.Any(figures => figures.Failure) ? 1 : 0;
     }
 
     /// <summary>The part of the census that runs in the process of one seed.</summary>

@@ -5,6 +5,8 @@ namespace Islewright.Bench.Census;
 /// <summary>One seed's census, in a process of its own: settles the world, plays it and counts.</summary>
 internal static class SeedCensus
 {
+    private const int LateMinutes = 40;
+
     public static SeedFigures Play(int seed, int minutes)
     {
         var clock = Stopwatch.StartNew();
@@ -21,14 +23,17 @@ internal static class SeedCensus
         SeedFigures figures;
         using (census)
         {
-            var (births, deaths, war) = (new BirthWatch(census), new DeathWatch(census), new WarWatch(census));
+            var (births, deaths, war) = (new BirthWatch(census), new DeathWatch(census, minutes - LateMinutes), new WarWatch(census));
+            var stalls = new StallWatch(census);
             var founders = new Settling(census, new Random(seed)).Settle();
             var towns = new TownSampler(census, founders);
+            var treesAtStart = StandingTrees(census);
             for (var frames = minutes * CensusGame.FramesPerMinute; census.Frame < frames;)
             {
                 census.Step();
                 births.EndFrame();
                 towns.AfterFrame();
+                stalls.AfterFrame();
             }
 
             var eligible = founders.Where(founder => founder.LandTiles >= Landmass.TownLand).ToList();
@@ -41,6 +46,7 @@ internal static class SeedCensus
                 towns.OverCapacityFrames,
                 deaths.Deaths,
                 deaths.Starved,
+                deaths.StarvedLate,
                 towns.SowingShareMax,
                 towns.FoodSamples,
                 towns.FedSamples,
@@ -55,10 +61,23 @@ internal static class SeedCensus
                 towns.Towns,
                 towns.PeakPeople,
                 towns.People,
-                clock.Elapsed.TotalSeconds);
+                treesAtStart,
+                StandingTrees(census),
+                0,
+                clock.Elapsed.TotalSeconds)
+            { StalledAttacks = stalls.Stalled };
         }
 
         // Taking the game down may throw what its last frame logged.
-        return figures with { Exceptions = census.Exceptions.Count, WallSeconds = clock.Elapsed.TotalSeconds };
+        using var process = Process.GetCurrentProcess();
+        return figures with
+        {
+            Exceptions = census.Exceptions.Count,
+            PeakMegabytes = process.PeakWorkingSet64 / (1024.0 * 1024.0),
+            WallSeconds = clock.Elapsed.TotalSeconds,
+        };
     }
+
+    private static int StandingTrees(CensusGame census) =>
+        census.Resolve<GameContext>().GetGroup(GameMatcher.Tree).GetEntities().Count(tree => !tree.isDestroyed);
 }

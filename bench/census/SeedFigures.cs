@@ -12,6 +12,7 @@ internal sealed record SeedFigures(
     int OverCapacityFrames,
     int Deaths,
     int Starved,
+    int StarvedLate,
     double SowingShareMax,
     int FoodSamples,
     int FedSamples,
@@ -26,14 +27,22 @@ internal sealed record SeedFigures(
     int TownsStanding,
     int PeakPeople,
     int PeopleAtEnd,
+    int TreesAtStart,
+    int TreesAtEnd,
+    double PeakMegabytes,
     double WallSeconds)
 {
+    /// <summary>The seed's process broke off, or its game never started.</summary>
+    public bool Failure { get; init; }
+
+    public int StalledAttacks { get; init; }
+
     public bool War => FirstBlowMinute <= TownSampler.GrowingMinutes;
 
     public static SeedFigures Failed(int seed, string reason, double wallSeconds) =>
-        new(seed, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, "", null, 0, 1, reason, 0, 0, 0, wallSeconds);
+        new(seed, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, "", null, 0, 1, reason, 0, 0, 0, 0, 0, 0, wallSeconds) { Failure = true };
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"""
-        seed {Seed}: births {Births} (short {BirthsShort}, crowded {BirthsCrowded}, unseen {BirthsUnseen}), over_capacity_frames {OverCapacityFrames}, deaths {Deaths} (starved {Starved}), sowing_share_max {SowingShareMax:F2}, food {FedSamples}/{FoodSamples}, founders {FoundersGrown}/{Founders} grown of {FoundersPlaced} (people by minute 20/land tiles: {FounderTowns}), first blow {(FirstBlowMinute is { } minute ? $"minute {minute:F1}" : "none")} ({Blows} blows), towns {TownsStanding}, people {PeopleAtEnd} (peak {PeakPeople}), exceptions {Exceptions}{(FirstException is null ? "" : $" ({FirstException})")}, {WallSeconds:F0} s
+        seed {Seed}: births {Births} (short {BirthsShort}, crowded {BirthsCrowded}, unseen {BirthsUnseen}), over_capacity_frames {OverCapacityFrames}, deaths {Deaths} (starved {Starved}, {StarvedLate} late), sowing_share_max {SowingShareMax:F2}, food {FedSamples}/{FoodSamples}, founders {FoundersGrown}/{Founders} grown of {FoundersPlaced} (people by minute 20/land tiles: {FounderTowns}), first blow {(FirstBlowMinute is { } minute ? $"minute {minute:F1}" : "none")} ({Blows} blows), stalled_attacks {StalledAttacks}, towns {TownsStanding}, people {PeopleAtEnd} (peak {PeakPeople}), trees {TreesAtEnd}/{TreesAtStart}, exceptions {Exceptions}{(FirstException is null ? "" : $" ({FirstException})")}, {PeakMegabytes:F0} MB, {WallSeconds:F0} s
         """);
 }

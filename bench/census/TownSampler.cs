@@ -18,6 +18,7 @@ internal sealed class TownSampler(CensusGame census, List<Founder> founders)
             .NoneOf(SettlementMatcher.Destroyed));
 
     private readonly Dictionary<Uid, int> _largest = [];
+    private readonly Dictionary<Uid, int> _allowed = [];
 
     public int OverCapacityFrames { get; private set; }
 
@@ -37,20 +38,28 @@ internal sealed class TownSampler(CensusGame census, List<Founder> founders)
 
     public void AfterFrame()
     {
-        // A town without room yet is its founder, alone, before the first house.
+        var over = false;
         for (var i = 0; i < _towns.Count; i++)
-        {
-            if (_towns[i] is { maxPopulation.Value: > 0 } town && town.population.Value > town.maxPopulation.Value)
-            {
-                OverCapacityFrames++;
-                break;
-            }
-        }
+            over |= GrewPastRoom(_towns[i]);
+        if (over)
+            OverCapacityFrames++;
 
         if (census.Frame % CensusGame.FramesPerSecond == 0 && census.Minutes <= GrowingMinutes)
             NoteGrowth();
         if (census.Frame % CensusGame.FramesPerMinute == 0)
             SampleTowns();
+    }
+
+    /// <summary>
+    /// Whether the town holds more people than it may: its room, or, once a lost house shrank the room below its people,
+    /// no more than it has held since. Those already there stay; a birth past the room is the fault.
+    /// </summary>
+    private bool GrewPastRoom(SettlementEntity town)
+    {
+        var (uid, people) = (town.uid.Value, town.population.Value);
+        var allowed = Math.Max(town.maxPopulation.Value, Math.Min(_allowed.GetValueOrDefault(uid, people), people));
+        _allowed[uid] = allowed;
+        return people > allowed;
     }
 
     private void NoteGrowth()

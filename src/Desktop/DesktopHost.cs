@@ -3,7 +3,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Islewright.Desktop.Graphics;
 using Islewright.Desktop.Windowing;
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Logging;
 using Islewright.Engine.Mathematics;
@@ -38,6 +38,7 @@ internal sealed class DesktopHost : Microsoft.Xna.Framework.Game
     public DesktopHost(DataFolder dataFolder, LogFile log)
     {
         _log = log;
+        Log.Heading("run", $"[{nameof(DesktopHost)}] {Title} {GameApplication.Version}, data folder {dataFolder.Path}");
         _stage = new Stage(ContentLibrary.Shipped, dataFolder, CreateApplication(), Random.Shared.Next(), TimeProvider.System);
         _stage.Graphics.Fonts = _fonts;
 

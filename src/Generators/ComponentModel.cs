@@ -10,7 +10,8 @@ internal sealed record ComponentModel(
     EquatableList<FieldModel> Fields,
     EquatableList<EventOptions> Events,
     bool IsUnique = false,
-    string? Listener = null)
+    string? Listener = null,
+    Spot? Spot = null)
 {
     private const string Suffix = "Component";
 

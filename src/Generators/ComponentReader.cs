@@ -28,7 +28,8 @@ internal static class ComponentReader
             .Where(attribute => Is(attribute.AttributeClass, "ChangeEventAttribute"))
             .Select(marker => new EventOptions(Has(marker, "OnRemoval"), Has(marker, "Broadcast"), Has(marker, "Last")));
         var isUnique = attributes.Any(attribute => Is(attribute.AttributeClass, "UniqueAttribute"));
-        return new ComponentModel(type.ToDisplayString(), new(contexts), new(fields), new(events), isUnique);
+        return new ComponentModel(
+            type.ToDisplayString(), new(contexts), new(fields), new(events), isUnique, Spot: Spot.Of(type.Locations[0]));
     }
 
     private static bool Is(INamedTypeSymbol? type, string name) => type?.ToDisplayString() == Framework + name;

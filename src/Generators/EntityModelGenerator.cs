@@ -40,7 +40,7 @@ public sealed class EntityModelGenerator : IIncrementalGenerator
             return;
 
         foreach (var component in components.Where(component => component.Events.Count > 0 && component.Fields.Count > 1))
-            output.ReportDiagnostic(Diagnostic.Create(TooManyEventFields, Location.None, component.FullName));
+            output.ReportDiagnostic(Diagnostic.Create(TooManyEventFields, component.Spot?.ToLocation(), component.FullName));
 
         var contexts = components
             .SelectMany(component => component.Contexts, (component, context) => (component, context))

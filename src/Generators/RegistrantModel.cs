@@ -1,6 +1,3 @@
-using Microsoft.CodeAnalysis;
-using Microsoft.CodeAnalysis.Text;
-
 namespace Islewright.Generators;
 
 /// <summary>A class that the game binds by what it is: a system, a leaf of the trees, a unit action or a work action.</summary>
@@ -32,12 +29,3 @@ internal enum Roles
 
 /// <summary>Where an install marker puts a system: its group, by the value of the group, and its order within it.</summary>
 internal sealed record Placement(int Group, int Order);
-
-/// <summary>A place in the source for a diagnostic, held as values so that an unchanged class compares equal.</summary>
-internal sealed record Spot(string Path, TextSpan Span, LinePositionSpan Lines)
-{
-    public static Spot Of(Location location) =>
-        new(location.SourceTree?.FilePath ?? "", location.SourceSpan, location.GetLineSpan().Span);
-
-    public Location ToLocation() => Location.Create(Path, Span, Lines);
-}

@@ -30,7 +30,7 @@ public sealed class RegistrationGenerator : IIncrementalGenerator
 
     private static readonly DiagnosticDescriptor SharedPlace = Error(
         "ISLE103", "Two systems in one place",
-        "{0} and {1} both take order {2} in the {3} group, which leaves their order to chance: give each its own");
+        "{0} takes order {2} in the {3} group, as {1} does, which leaves their order to chance: give each its own");
 
     private static readonly DiagnosticDescriptor Nameless = Error(
         "ISLE104", "Leaf without a constant name",
@@ -38,7 +38,7 @@ public sealed class RegistrationGenerator : IIncrementalGenerator
 
     private static readonly DiagnosticDescriptor SharedName = Error(
         "ISLE105", "Two leaves of one name",
-        "{0} and {1} are both named \"{2}\", so a tree could not tell them apart");
+        "{0} is named \"{2}\", as {1} is, so a tree could not tell them apart");
 
     private static readonly DiagnosticDescriptor Unmade = Error(
         "ISLE106", "Work action without a factory",
@@ -90,14 +90,10 @@ public sealed class RegistrationGenerator : IIncrementalGenerator
             .ThenBy(each => each.Placement!.Order)
             .ThenBy(each => each.FullName, StringComparer.Ordinal)
             .ToList();
-        foreach (var (first, second) in systems.Zip(systems.Skip(1), (first, second) => (first, second)))
+        foreach (var sharers in systems.GroupBy(each => each.Placement).Where(group => group.Count() > 1))
         {
-            if (first.Placement == second.Placement)
-            {
-                output.ReportDiagnostic(Diagnostic.Create(
-                    SharedPlace, second.Spot.ToLocation(), first.FullName, second.FullName,
-                    first.Placement!.Order, RegistrationWriter.Groups[first.Placement.Group]));
-            }
+            var place = sharers.Key!;
+            Clash(output, SharedPlace, [.. sharers], place.Order, RegistrationWriter.Groups[place.Group]);
         }
 
         return systems;
@@ -112,13 +108,24 @@ public sealed class RegistrationGenerator : IIncrementalGenerator
 
         var named = leaves.Where(leaf => leaf.LeafName is not null).ToList();
         foreach (var namesakes in named.GroupBy(leaf => leaf.LeafName).Where(group => group.Count() > 1))
-        {
-            var (first, second) = (namesakes.First(), namesakes.ElementAt(1));
-            output.ReportDiagnostic(Diagnostic.Create(
-                SharedName, second.Spot.ToLocation(), first.FullName, second.FullName, namesakes.Key));
-        }
+            Clash(output, SharedName, [.. namesakes], namesakes.Key);
 
         return named;
+    }
+
+    /// <summary>
+    /// Reports a clash at each of its parties, naming the others: the one that was just written is as much at fault as
+    /// the one that was there before, and only the author knows which to change.
+    /// </summary>
+    private static void Clash(SourceProductionContext output, DiagnosticDescriptor descriptor, List<Registrant> parties,
+        params object?[] shared)
+    {
+        foreach (var party in parties)
+        {
+            var others = string.Join(", ", parties.Where(other => other != party).Select(other => other.FullName));
+            output.ReportDiagnostic(Diagnostic.Create(
+                descriptor, party.Spot.ToLocation(), [party.FullName, others, .. shared]));
+        }
     }
 
     private static DiagnosticDescriptor Error(string id, string title, string message) =>

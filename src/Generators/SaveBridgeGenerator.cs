@@ -20,9 +20,13 @@ public sealed class SaveBridgeGenerator : IIncrementalGenerator
         context.RegisterSourceOutput(saved, static (output, bridge) =>
         {
             if (bridge.IsSound)
+            {
                 output.AddSource(bridge.Bridge + ".g.cs", SaveBridgeWriter.Write(bridge));
-            else
-                output.ReportDiagnostic(Diagnostic.Create(UnclearField, Location.None, bridge.Component.Replace("global::", "")));
+                return;
+            }
+
+            output.ReportDiagnostic(
+                Diagnostic.Create(UnclearField, bridge.Spot.ToLocation(), bridge.Component.Replace("global::", "")));
         });
     }
 }

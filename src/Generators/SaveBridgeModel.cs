@@ -16,7 +16,8 @@ internal sealed record SaveBridgeModel(
     bool Nested,
     bool ConvertsOnLoad,
     bool ConvertsOnSave,
-    int FieldCount)
+    int FieldCount,
+    Spot Spot)
 {
     /// <summary>A flag has no field to save, and any other component one, or the bridge would not know which.</summary>
     public bool IsSound => FieldCount == (Rule == SaveRule.Flag ? 0 : 1);

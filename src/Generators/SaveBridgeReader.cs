@@ -33,7 +33,8 @@ internal static class SaveBridgeReader
             marker.NamedArguments.Any(argument => argument is { Key: "Nested", Value.Value: true }),
             Converter(component, "FromSaved") is not null,
             toSaved is not null,
-            fields.Count);
+            fields.Count,
+            Spot.Of(component.Locations[0]));
     }
 
     private static SaveRule RuleOf(AttributeData marker)

@@ -1,4 +1,4 @@
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using Rect = Islewright.Engine.Mathematics.Rect;

@@ -1,6 +1,6 @@
 using System.Text;
 using FontStashSharp;
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 

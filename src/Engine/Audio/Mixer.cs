@@ -1,8 +1,11 @@
 namespace Islewright.Engine.Audio;
 
-/// <summary>Sums the playing clips into stereo samples. The game starts voices; the device's thread may read.</summary>
+/// <summary>Sums the playing clips into stereo samples. The game starts voices; the sound device alone reads.</summary>
 public sealed class Mixer : IAudioOutput
 {
+    /// <summary>How many frames a sound reaches the output after it starts: the limiter looks that far ahead.</summary>
+    public const int Latency = Limiter.LookAhead;
+
     private const int MaxVoices = 48;
 
     // A change of volume takes this many samples (10 ms), because a sudden one would click.
@@ -10,6 +13,7 @@ public sealed class Mixer : IAudioOutput
 
     private readonly Lock _gate = new();
     private readonly List<Voice> _voices = [];
+    private readonly Limiter _limiter = new();
 
     public IVoice? Play(AudioClip clip, bool loop, float volume, float pan)
     {
@@ -37,9 +41,7 @@ public sealed class Mixer : IAudioOutput
             }
         }
 
-        // Many loud sounds at once are rounded off instead of clipped.
-        foreach (ref var sample in stereo)
-            sample = MathF.Tanh(sample);
+        _limiter.Run(stereo);
     }
 
     private sealed class Voice(AudioClip clip, bool loop, float volume, float pan) : IVoice

@@ -1,5 +1,5 @@
 using Islewright.Engine.Audio;
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
 using Islewright.Engine.Injection;
 using Islewright.Engine.Input;
 using Islewright.Engine.Logging;

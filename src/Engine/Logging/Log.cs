@@ -7,6 +7,10 @@ public static class Log
 
     public static void Info(string message) => Written?.Invoke(new LogEntry(LogType.Log, message));
 
+    /// <inheritdoc cref="LogEntry(LogType, string, Exception?, string?)" path="/param[@name='Heading']"/>
+    public static void Heading(string name, string message) =>
+        Written?.Invoke(new LogEntry(LogType.Log, message, Heading: name));
+
     public static void Warning(string message) => Written?.Invoke(new LogEntry(LogType.Warning, message));
 
     public static void Error(string message) => Written?.Invoke(new LogEntry(LogType.Error, message));

@@ -4,13 +4,15 @@ using Islewright.Engine.Storage;
 namespace Islewright.Engine.Logging;
 
 /// <summary>
-/// Writes the log to a file, keeping the previous run's beside it, and warnings and worse to a console as well. A file that
-/// another run is writing is left alone.
+/// Writes the log to a file, and warnings and worse to a console as well. A full file is kept as the older one and begun
+/// anew, so that the newest lines of at least the bound survive; the previous run's lines, older ones first, are kept
+/// beside them. A file that another run is writing is left alone.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
     public const string Name = "game.log";
     public const string PreviousName = "game.previous.log";
+    public const string OlderName = "game.older.log";
 
     private const long DefaultMaxBytes = 4 * 1024 * 1024;
 
@@ -22,6 +24,10 @@ public sealed class LogFile : IDisposable
     private static readonly TimeSpan FlushInterval = TimeSpan.FromMilliseconds(100);
 
     private readonly Lock _gate = new();
+    private readonly string _olderPath;
+
+    // The newest line of each name, in the order in which the names came, written again at the top of each new file.
+    private readonly List<(string Name, string Line)> _headings = [];
     private readonly StreamWriter? _file;
     private readonly TextWriter _console;
     private readonly long _maxBytes;
@@ -29,6 +35,7 @@ public sealed class LogFile : IDisposable
     private readonly TimeProvider _clock;
     private long _lastFlush;
     private bool _isWriteFailureSaid;
+    private bool _isOlderFailureSaid;
 
     /// <param name="clock">Gives each line its time of day.</param>
     public LogFile(string path, TextWriter console, TimeProvider clock, long maxBytes = DefaultMaxBytes)
@@ -36,6 +43,7 @@ public sealed class LogFile : IDisposable
         _clock = clock;
         _console = console;
         _maxBytes = maxBytes;
+        _olderPath = Path.Combine(Path.GetDirectoryName(path)!, OlderName);
         var stream = Claim(path);
         if (stream is not null)
         {
@@ -97,16 +105,31 @@ public sealed class LogFile : IDisposable
         }
     }
 
-    /// <summary>The lines before a crash are the ones that explain it, and the player only looks after the next start.</summary>
+    /// <summary>
+    /// The lines before a crash are the ones that explain it, and the player only looks after the next start. A run that
+    /// outgrew its bound left its older lines apart, and they go first.
+    /// </summary>
     private void KeepAsPrevious(FileStream stream, string previousPath)
     {
-        if (stream.Length == 0)
+        var hasOlder = File.Exists(_olderPath);
+        if (stream.Length == 0 && !hasOlder)
             return;
 
         try
         {
-            AtomicFile.Write(previousPath, stream.CopyTo);
+            AtomicFile.Write(previousPath, previous =>
+            {
+                if (hasOlder)
+                {
+                    using var older = File.OpenRead(_olderPath);
+                    older.CopyTo(previous);
+                }
+
+                stream.CopyTo(previous);
+            });
             stream.SetLength(0);
+            if (hasOlder)
+                File.Delete(_olderPath);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -128,7 +151,7 @@ public sealed class LogFile : IDisposable
 
             try
             {
-                Append(entry.Type, text);
+                Append(entry.Type, text, entry.Heading);
                 if (entry.Type != LogType.Log || _clock.GetElapsedTime(_lastFlush) >= FlushInterval)
                     FlushFile();
             }
@@ -148,23 +171,59 @@ public sealed class LogFile : IDisposable
     }
 
     /// <summary>Writes "time type text" as one line, the time and type from a buffer on the stack and not a new string.</summary>
-    private void Append(LogType type, string text)
+    private void Append(LogType type, string text, string? heading)
     {
-        // The newest lines are the ones that explain a crash, so a full file starts over instead of stopping.
         if (_size > _maxBytes)
-        {
-            FlushFile();
-            _file!.BaseStream.SetLength(_size = 0);
-            _file.WriteLine("(earlier lines dropped)");
-        }
+            BeginAgain();
 
         Span<char> buffer = stackalloc char[HeadLength];
         if (!buffer.TryWrite(CultureInfo.InvariantCulture, $"{_clock.GetLocalNow():HH:mm:ss.fff} {type,-9} ", out var length))
             throw new InvalidOperationException($"[{nameof(LogFile)}] The head of a line outgrew its {HeadLength} characters");
         var head = buffer[..length];
+        if (heading is not null)
+            KeepHeading(heading, string.Concat(head, text));
+
         _file!.Write(head);
         _file.WriteLine(text);
         _size += _file.Encoding.GetByteCount(head) + _file.Encoding.GetByteCount(text) + _file.NewLine.Length;
+    }
+
+    private void KeepHeading(string name, string line)
+    {
+        var index = _headings.FindIndex(kept => kept.Name == name);
+        if (index < 0)
+            _headings.Add((name, line));
+        else
+            _headings[index] = (name, line);
+    }
+
+    /// <summary>
+    /// Keeps the full file as the older one, so that a crash right after this still leaves the lines that lead up to it,
+    /// and begins the file again with the headings, so that it tells which run and world its lines are of.
+    /// </summary>
+    private void BeginAgain()
+    {
+        FlushFile();
+        var stream = _file!.BaseStream;
+        stream.Position = 0;
+        try
+        {
+            AtomicFile.Write(_olderPath, stream.CopyTo);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The bound still holds: the newest lines are worth more than the older ones.
+            if (!_isOlderFailureSaid)
+                _console.WriteLine($"The older log lines cannot be kept, so they are dropped: {error.Message}");
+            _isOlderFailureSaid = true;
+        }
+
+        stream.SetLength(_size = 0);
+        foreach (var (_, line) in _headings)
+        {
+            _file.WriteLine(line);
+            _size += _file.Encoding.GetByteCount(line) + _file.NewLine.Length;
+        }
     }
 
     private void FlushFile()

@@ -11,7 +11,7 @@ public static class AtomicFile
 
     public static void Write(string path, Action<Stream> write)
     {
-        var beside = path + ".new";
+        var beside = StagingPathOf(path);
         try
         {
             using (var stream = new FileStream(beside, FileMode.Create, FileAccess.Write))
@@ -28,4 +28,10 @@ public static class AtomicFile
                 File.Delete(beside);
         }
     }
+
+    /// <summary>
+    /// Where a write from this thread puts the new content before it replaces <paramref name="path"/>. Each process and
+    /// thread has a file of its own, so two writes that overlap never write into one and a rename commits one whole write.
+    /// </summary>
+    public static string StagingPathOf(string path) => $"{path}.{Environment.ProcessId}-{Environment.CurrentManagedThreadId}.new";
 }

@@ -2,6 +2,8 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using Islewright.Engine.Audio;
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Particles;
+using Islewright.Engine.Graphics.Sheets;
 
 namespace Islewright.Engine.Storage;
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Islewright.Engine.Logging;
 
 namespace Islewright.Engine.Storage;
 
@@ -22,7 +21,9 @@ public sealed class Preferences
     public Preferences(DataFolder folder)
     {
         _folder = folder;
-        _values = Read(folder.PathOf(FileName)) ?? new Values([], [], []);
+        _values = SettingsFile.TryRead(folder.PathOf(FileName), Parse, nameof(Preferences), out var values)
+            ? values
+            : new Values([], [], []);
     }
 
     public int GetInt(string key, int defaultValue = 0) => _values.Ints.GetValueOrDefault(key, defaultValue);
@@ -60,22 +61,8 @@ public sealed class Preferences
         _isChanged = false;
     }
 
-    private static Values? Read(string path)
-    {
-        if (!File.Exists(path))
-            return null;
-
-        try
-        {
-            return JsonSerializer.Deserialize<Values>(File.ReadAllBytes(path), Format) ?? throw new JsonException("It is empty.");
-        }
-        catch (JsonException error)
-        {
-            File.Move(path, path + ".damaged", overwrite: true);
-            Log.Warning($"[{nameof(Preferences)}] {FileName} is damaged and was set aside: {error.Message}");
-            return null;
-        }
-    }
+    private static Values Parse(string text) =>
+        JsonSerializer.Deserialize<Values>(text, Format) ?? throw new JsonException("It is empty.");
 
     private void Set<T>(Dictionary<string, T> values, string key, T value)
     {

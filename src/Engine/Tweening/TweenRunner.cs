@@ -1,5 +1,5 @@
 using Islewright.Engine.Entities;
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
 using Islewright.Engine.Logging;
 
 namespace Islewright.Engine.Tweening;

@@ -1,8 +1,11 @@
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Input;
 using Islewright.Engine.Loop;
 using Islewright.Engine.Scenes;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Events;
+using Islewright.Engine.Ui.Layout;
 
 namespace Islewright.Engine.Ui;
 

@@ -19,9 +19,10 @@ public sealed class SoundTests
 
         var sounding = Read();
 
-        Assert.Equal(0.15f, sounding[0], tolerance: 0.002f);
-        Assert.Equal(0.05f, sounding[1], tolerance: 0.002f);
-        Assert.Equal(0f, Read().Max());
+        Assert.Equal(0f, sounding[..(2 * Mixer.Latency)].Max());
+        Assert.Equal(0.15f, sounding[2 * Mixer.Latency], tolerance: 0.002f);
+        Assert.Equal(0.05f, sounding[2 * Mixer.Latency + 1], tolerance: 0.002f);
+        Assert.Equal(0f, Read()[(2 * Mixer.Latency)..].Max());
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
 
 namespace Islewright.Engine.Tests.Graphics;
 

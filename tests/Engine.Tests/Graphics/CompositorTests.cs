@@ -1,5 +1,10 @@
 using System.Runtime.CompilerServices;
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
+using Islewright.Engine.Graphics.Overlays;
+using Islewright.Engine.Graphics.Particles;
+using Islewright.Engine.Graphics.Rendering;
+using Islewright.Engine.Graphics.Tiles;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Loop;
 using Islewright.Engine.Scenes;
@@ -232,6 +237,30 @@ public sealed class CompositorTests : IDisposable
 
         material.MainTexture = new Texture(80, 2);
         Assert.Null(ColorAt(70f, 1f));
+    }
+
+    [Fact]
+    public void Flames_on_an_overlay_sit_and_flicker_alike_in_every_run()
+    {
+        _camera.OrthographicSize = 10f;
+        var texture = new Texture(40, 2);
+        var square = Place(19.5f, 0.5f);
+        square.LocalScale = new Vector3(40f, 2f, 1f);
+        Texture[] frames = [.. new[] { Red, Green, Blue }.Select(color => Square(color).Texture)];
+        square.Add(new ChannelOverlay(ColorChannel.Green, new Gradient([Blue, Red]), peak: 100)
+        {
+            Material = new Material("overlay") { MainTexture = texture },
+            Frames = new([.. frames.Select(frame => new Sprite("flame", frame))]),
+        });
+        texture[30, 0] = texture[31, 1] = texture[33, 1] = new Color32(0, 100, 0, 0);
+
+        _host.Stage.Graphics.Compose(_list);
+
+        // Pinned, because a hash seeded anew in each process would move and recolour them from one run to the next.
+        var flames = _list.Batches.ToArray().Where(batch => frames.Contains(batch.Texture))
+            .SelectMany(batch => _list.Quads.Slice(batch.First, batch.Count).ToArray()
+                .Select(quad => (Array.IndexOf(frames, batch.Texture), Vector2.Round(quad.Origin))));
+        Assert.Equal([(2, new Vector2(596f, 387f)), (0, new Vector2(664f, 369f)), (1, new Vector2(545f, 346f))], flames);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Sheets;
 using Islewright.Engine.Storage;
 
 namespace Islewright.Engine.Tests.Graphics;

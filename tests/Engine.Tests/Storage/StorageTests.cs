@@ -1,3 +1,4 @@
+using System.Globalization;
 using Islewright.Engine.Logging;
 using Islewright.Engine.Storage;
 
@@ -22,6 +23,27 @@ public sealed class StorageTests : IDisposable
         }));
 
         Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(_folder.Path))));
+    }
+
+    [Fact]
+    public async Task Overlapping_writes_of_one_file_each_leave_it_whole()
+    {
+        var path = _folder.PathOf("settings");
+        byte[][] writes = [.. "ab".Select(letter => Enumerable.Repeat((byte)letter, 64 * 1024).ToArray())];
+        AtomicFile.WriteAllBytes(path, writes[0]);
+
+        var writers = writes.Select(bytes => Task.Run(() =>
+        {
+            for (var i = 0; i < 200; i++)
+                AtomicFile.WriteAllBytes(path, bytes);
+        })).ToArray();
+        var blends = 0;
+        while (!writers.All(writer => writer.IsCompleted))
+            blends += writes.Any(File.ReadAllBytes(path).SequenceEqual) ? 0 : 1;
+
+        Assert.Equal(0, blends);
+        await Task.WhenAll(writers);
+        Assert.Equal(["settings"], Directory.GetFiles(_folder.Path).Select(Path.GetFileName));
     }
 
     [Theory]
@@ -73,6 +95,42 @@ public sealed class StorageTests : IDisposable
         Assert.InRange(text.Length, 1, 1100);
         Assert.EndsWith("last", text.TrimEnd());
         Assert.Equal("last", console.ToString().TrimEnd());
+    }
+
+    [Fact]
+    public void A_full_log_keeps_its_lines_in_the_older_file_and_begins_again_with_the_newest_headings()
+    {
+        using (new LogFile(_folder.PathOf(LogFile.Name), TextWriter.Null, TimeProvider.System, maxBytes: 1000))
+        {
+            Log.Heading("run", "[Test] run heading");
+            Log.Heading("world", "[Test] world 1");
+            Log.Heading("world", "[Test] world 2");
+            for (var i = 0; i < 500; i++)
+                Log.Info($"kept line {i}");
+        }
+
+        string[] files = [LogFile.OlderName, LogFile.Name];
+        var (older, current) = (File.ReadAllLines(_folder.PathOf(files[0])), File.ReadAllLines(_folder.PathOf(files[1])));
+        Assert.Equal(["[Test] run heading", "[Test] world 2"], current[..2].Select(line => line[line.IndexOf('[')..]));
+        Assert.True(files.Sum(file => new FileInfo(_folder.PathOf(file)).Length) > 1000);
+        AssertNewestLines("kept line", [.. older, .. current]);
+    }
+
+    [Fact]
+    public void The_previous_runs_log_holds_the_lines_of_its_older_file_too()
+    {
+        using (new LogFile(_folder.PathOf(LogFile.Name), TextWriter.Null, TimeProvider.System, maxBytes: 1000))
+        {
+            for (var i = 0; i < 500; i++)
+                Log.Info($"first run {i}");
+        }
+
+        using (new LogFile(_folder.PathOf(LogFile.Name), TextWriter.Null, TimeProvider.System))
+            Log.Info("second run");
+
+        Assert.False(File.Exists(_folder.PathOf(LogFile.OlderName)));
+        Assert.True(new FileInfo(_folder.PathOf(LogFile.PreviousName)).Length > 1000);
+        AssertNewestLines("first run", File.ReadAllLines(_folder.PathOf(LogFile.PreviousName)));
     }
 
     [Fact]
@@ -142,6 +200,14 @@ public sealed class StorageTests : IDisposable
 
         Assert.True(afterWarning > 0);
         Assert.True(Written() > afterWarning);
+    }
+
+    /// <summary>The lines of 500 that are there run without a gap up to the last. Other tests may log at the same time.</summary>
+    private static void AssertNewestLines(string text, string[] lines)
+    {
+        int[] numbers = [.. lines.Where(line => line.Contains(text, StringComparison.Ordinal))
+            .Select(line => int.Parse(line[(line.IndexOf(text, StringComparison.Ordinal) + text.Length)..], CultureInfo.InvariantCulture))];
+        Assert.Equal(Enumerable.Range(500 - numbers.Length, numbers.Length), numbers);
     }
 
     private sealed record Row(DayOfWeek Day, Color Tint);

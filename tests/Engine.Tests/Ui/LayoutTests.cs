@@ -1,5 +1,6 @@
-using Islewright.Engine.Graphics;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Graphics.Drawing;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Layout;
 
 namespace Islewright.Engine.Tests.Ui;
 

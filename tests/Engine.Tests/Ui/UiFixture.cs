@@ -1,6 +1,8 @@
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Input;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Events;
+using Islewright.Engine.Ui.Layout;
 
 namespace Islewright.Engine.Tests.Ui;
 

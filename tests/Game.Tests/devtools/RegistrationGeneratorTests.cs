@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Islewright.Generators;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
@@ -8,10 +9,11 @@ public sealed class RegistrationGeneratorTests
 {
     private const string Usings = "using InstallerGenerator; using InstallerGenerator.Attributes; "
         + "using Islewright.Engine.Entities; using Game.Ai.BehaviourTree.Impls; using Islewright.Units.Trees; "
-        + "using Islewright.Settlements.Bot.Works;\n";
+        + "using Islewright.Settlements.Bot.Works; using Ecs; using Ecs.Access;\n";
 
     private const string Low1 = "[Install(ExecutionType.Game, ExecutionPriority.Low, 1)] ";
     private const string System = " : IExecuteSystem { public void Execute() { } }";
+    private const string TwoFields = " : IComponent { public int A, B; }";
     private const string Leaf =
         " : AConditionTask { protected override bool Condition(GameEntity entity) => true; public override string Name => ";
 
@@ -25,10 +27,11 @@ public sealed class RegistrationGeneratorTests
     [InlineData("ISLE102", Low1 + "public sealed class Drip;")]
     [InlineData("ISLE102", Low1 + "public abstract class Drip" + System)]
     [InlineData("ISLE102", "[Install(ExecutionType.Game, (ExecutionPriority)5, 1)] public sealed class Drip" + System)]
-    [InlineData("ISLE103", Low1 + "public sealed class Drip" + System, Low1 + "public sealed class Drop" + System)]
+    [InlineData("ISLE103 ISLE103", Low1 + "public sealed class Drip" + System, Low1 + "public sealed class Drop" + System)]
     [InlineData("", "public sealed class Yes" + Leaf + "\"yes\"; }")]
     [InlineData("ISLE104", "public sealed class Yes" + Leaf + "string.Concat(\"y\", \"es\"); }")]
-    [InlineData("ISLE105", "public sealed class Yes" + Leaf + "\"yes\"; }", "public sealed class Aye" + Leaf + "\"yes\"; }")]
+    [InlineData(
+        "ISLE105 ISLE105", "public sealed class Yes" + Leaf + "\"yes\"; }", "public sealed class Aye" + Leaf + "\"yes\"; }")]
     [InlineData("", "public sealed class Build : IWorkAction { public sealed class Factory; }")]
     [InlineData("ISLE106", "public sealed class Build : IWorkAction;")]
     public void A_class_that_would_be_missed_or_bound_wrongly_stops_the_build(string errors, params string[] classes)
@@ -36,6 +39,38 @@ public sealed class RegistrationGeneratorTests
         var reported = Run(classes).Diagnostics.Where(each => each.Severity == DiagnosticSeverity.Error).Select(each => each.Id);
 
         Assert.Equal(errors.Split(' ', StringSplitOptions.RemoveEmptyEntries), reported);
+    }
+
+    [Theory]
+    [InlineData("Pair.cs(3,21) ISLE001", "[Game, ChangeEvent]\npublic sealed class PairComponent" + TwoFields)]
+    [InlineData("Pair.cs(3,21) ISLE010", "[Game, Saved]\npublic sealed class PairComponent" + TwoFields)]
+    [InlineData("Drip.cs(3,21) ISLE101", "\npublic sealed class Drip" + System)]
+    [InlineData("Drip.cs(4,21) ISLE102", "\n" + Low1 + "\npublic sealed class Drip;")]
+    [InlineData(
+        "Drip.cs(4,21) ISLE103, Drop.cs(2,77) ISLE103",
+        "\n" + Low1 + "\npublic sealed class Drip" + System, Low1 + "public sealed class Drop" + System)]
+    [InlineData("Yes.cs(3,21) ISLE104", "\npublic sealed class Yes" + Leaf + "string.Concat(\"y\", \"es\"); }")]
+    [InlineData(
+        "Aye.cs(2,21) ISLE105, Yes.cs(3,21) ISLE105",
+        "\npublic sealed class Yes" + Leaf + "\"yes\"; }", "public sealed class Aye" + Leaf + "\"yes\"; }")]
+    [InlineData("Build.cs(2,21) ISLE106", "public sealed class Build : IWorkAction;")]
+    public void Each_fault_is_reported_at_the_class_at_fault_and_a_clash_at_both_classes(
+        string places, params string[] classes)
+    {
+        var trees = classes.Select(source => CSharpSyntaxTree.ParseText(
+            Usings + source, path: Regex.Match(source, @"class (\w+?)(Component)?\b").Groups[1].Value + ".cs"));
+        var compilation = CSharpCompilation.Create(
+            "Faults", trees, References, new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary));
+
+        var reported = CSharpGeneratorDriver
+            .Create(new RegistrationGenerator(), new EntityModelGenerator(), new SaveBridgeGenerator())
+            .RunGenerators(compilation).GetRunResult().Diagnostics
+            .Select(each => (each.Id, Span: each.Location.GetLineSpan()))
+            .Select(each => $"{each.Span.Path}({each.Span.StartLinePosition.Line + 1},"
+                + $"{each.Span.StartLinePosition.Character + 1}) {each.Id}")
+            .Order(StringComparer.Ordinal);
+
+        Assert.Equal(places.Split(", "), reported);
     }
 
     [Fact]
@@ -90,12 +125,14 @@ public sealed class RegistrationGeneratorTests
             Lines(generated, "AiBindings.g.cs", "<global::"));
     }
 
+    private static IEnumerable<MetadataReference> References =>
+        ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+        .Select(path => MetadataReference.CreateFromFile(path));
+
     private static GeneratorDriverRunResult Run(params string[] classes)
     {
-        var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
-            .Select(path => MetadataReference.CreateFromFile(path));
         var compilation = CSharpCompilation.Create(
-            "Registration", classes.Select(source => CSharpSyntaxTree.ParseText(Usings + source)), references,
+            "Registration", classes.Select(source => CSharpSyntaxTree.ParseText(Usings + source)), References,
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary));
         return CSharpGeneratorDriver.Create(new RegistrationGenerator()).RunGenerators(compilation).GetRunResult();
     }

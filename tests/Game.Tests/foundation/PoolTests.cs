@@ -1,6 +1,7 @@
 using Core.Utils.Pool;
 using Core.Utils.Quicker.Pools;
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Scenes;
 using Islewright.Units.Creation;

@@ -1,4 +1,4 @@
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Particles;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Loop;
 using Islewright.Engine.Scenes;

@@ -1,5 +1,5 @@
 using Islewright.Engine.Hosting;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Ui.Theme;
 
 namespace Islewright.Tests.Ui;

@@ -1,4 +1,6 @@
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Ui.Widgets.Tabs;
 
 namespace Islewright.Tests.Ui;

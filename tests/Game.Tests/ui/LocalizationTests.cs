@@ -3,7 +3,8 @@ using System.Text.Json;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Storage;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Tools.Catalog;
 using Islewright.Ui.Framework.Windows;
 using Localization;
@@ -119,9 +120,11 @@ public sealed class LocalizationTests : CanvasFixture
     }
 
     [Theory]
-    [InlineData("""{ "a": "A" }""", "b")]
-    [InlineData("""{ "a": "#b", "b": "B" }""", "a")]
-    public void Incomplete_or_self_composing_language_stops_the_start(string german, string faultyKey)
+    [InlineData("""{ "a": "A" }""", @"locales/de\.json\W+b\W.*locales/en\.json")]
+    [InlineData("""{ "a": "A", "b": "B", "c": "C" }""", @"locales/en\.json\W+c\W.*locales/de\.json")]
+    [InlineData("""{ "a": "#b", "b": "B" }""", @"locales/de\.json\W+a\W")]
+    public void Incomplete_or_self_composing_language_stops_the_start_naming_the_file_that_holds_the_text(
+        string german, string message)
     {
         var folder = Host.Stage.DataFolder.Path;
         Directory.CreateDirectory($"{folder}/config");
@@ -132,7 +135,7 @@ public sealed class LocalizationTests : CanvasFixture
 
         var error = Assert.Throws<ContentException>(() => LocalizationData.Load(new ContentLibrary(folder)));
 
-        Assert.Matches($@"locales/de\.json\W+{faultyKey}\W", error.Message);
+        Assert.Matches(message, error.Message);
     }
 
     [Fact]

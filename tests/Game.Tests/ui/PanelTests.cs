@@ -1,5 +1,7 @@
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
+using Islewright.Engine.Ui.Events;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Ui.Framework.Binding;
 using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Framework.Windows;

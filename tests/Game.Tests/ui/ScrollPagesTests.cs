@@ -1,5 +1,7 @@
 using Islewright.Engine.Input;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Ui.Theme;
 using Islewright.Ui.Widgets.Pages;
 

@@ -3,6 +3,8 @@ using Core.Utils.Callback.Impls;
 using Core.Utils.Pool;
 using Ecs.Common.Components;
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Sheets;
+using Islewright.Engine.Graphics.Tiles;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Loop;
 using Islewright.Engine.Storage;

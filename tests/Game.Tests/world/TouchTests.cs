@@ -2,7 +2,9 @@ using Islewright.Engine.Hosting;
 using Islewright.Engine.Input;
 using Islewright.Engine.Loop;
 using Islewright.Engine.Storage;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Events;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Tools.Brushes;
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Usage;
@@ -148,13 +150,20 @@ public sealed class TouchTests : IDisposable
         _canvas.Child("panel").Fill().Add(new HitArea());
         Turn(5f);
         Assert.Equal(Settings.MaxCameraSize, _camera.Size);
+    }
 
-        void Turn(float notches)
-        {
-            Input.MousePosition = Spot;
-            Input.QueueWheel(notches);
-            _host.Run(1f);
-        }
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(10f)]
+    [InlineData(-10f)]
+    public void Wheel_turned_back_as_far_as_it_was_turned_gives_the_scale_it_started_from(float notches)
+    {
+        var start = _camera.Size;
+        Turn(notches);
+        Assert.NotEqual(start, _camera.Size);
+
+        Turn(-notches);
+        Assert.Equal(start, _camera.Size, start * 1e-5f);
     }
 
     [Fact]
@@ -200,6 +209,13 @@ public sealed class TouchTests : IDisposable
         for (var i = 1; i <= steps; i++)
             Finger(Move, Spot + new Vector2(step * i, 0f));
         Finger(Up, Spot + new Vector2(step * steps, 0f));
+    }
+
+    private void Turn(float notches)
+    {
+        Input.MousePosition = Spot;
+        Input.QueueWheel(notches);
+        _host.Run(1f);
     }
 
     private IEnumerable<string> Requests() => _requests.GetEntities()

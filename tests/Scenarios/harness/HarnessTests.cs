@@ -6,7 +6,10 @@ using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Loop;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Storage;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Events;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Ui.Hud.Tools;
 using Islewright.Units.State;
 
@@ -132,9 +135,45 @@ public sealed class HarnessTests : AIntegrationTest
         Directory.Delete(players.Path, recursive: true);
     }
 
+    [Fact]
+    public void A_fixture_that_fails_to_start_leaves_the_next_scenario_to_fail_only_of_its_own_accord()
+    {
+        Assert.Throws<FormatException>(() => new FailingStart());
+
+        Assert.Equal("Operation timed out: ObjectAppeared(door)", FailureOf(UiTest.Press("door")));
+    }
+
+    [Fact]
+    public void A_scenario_ended_by_a_later_one_refuses_to_go_on()
+    {
+        using var earlier = new ScenarioRunner(Seed, TimeLimit);
+        using var later = new ScenarioRunner(Seed, TimeLimit);
+
+        var stage = ScenarioRunner.Stage;
+
+        Assert.Contains("ended this one", Assert.Throws<InvalidOperationException>(() => earlier.Run(Pause.Frames(1))).Message);
+        Assert.Equal(0, stage.Clock.FrameCount);
+        later.Run(Pause.Frames(1));
+        Assert.NotEqual(0, stage.Clock.FrameCount);
+    }
+
     protected override void SubstituteResources()
     {
     }
 
     private string FailureOf(IEnumerator step) => Assert.Throws<ScenarioFailedException>(() => Run(step)).Message;
+
+    /// <summary>Starts a game that breaks in its first frame, in its constructor, as many fixtures start theirs.</summary>
+    private sealed class FailingStart : AIntegrationTest
+    {
+        public FailingStart()
+        {
+            using var broken = Stage.Loop.On(FramePhase.Views, () => throw new FormatException());
+            Run(Pause.Frames(1));
+        }
+
+        protected override void SubstituteResources()
+        {
+        }
+    }
 }

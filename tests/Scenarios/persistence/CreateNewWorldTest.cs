@@ -12,7 +12,7 @@ namespace Islewright.Scenarios.Persistence;
 public sealed class CreateNewWorldTest : AGameTest
 {
     [Fact]
-    public void CreateNewWorld_Test()
+    public void New_world_is_made_only_once_the_player_confirms_it()
     {
         Run(
             RunGame(),

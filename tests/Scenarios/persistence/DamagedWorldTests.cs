@@ -48,11 +48,7 @@ public sealed class DamagedWorldTests : ASaveTest
         Progress.SaveProgress(0);
         Run(SelectTool(EToolType.Pig), UseTool(MapCenter));
 
-        // The file is written beside its target: a full device there fails the write once it is under way.
-        if (OperatingSystem.IsLinux())
-            File.CreateSymbolicLink(WorldFile + ".new", "/dev/full");
-        else
-            Directory.CreateDirectory(WorldFile + ".new");
+        StorageFaults.Break(Stage.DataFolder, "wdf0", StorageFault.Full);
         Run(OpenFirstFromSelectWorld(), UiTest.Press(ControlNames.Save), UiTest.Press(ControlNames.Confirm));
         Run(UiTest.AssertUiViewActive<ErrorView>(), UiTest.AssertUiViewInactive<WaitingView>());
 
@@ -66,7 +62,7 @@ public sealed class DamagedWorldTests : ASaveTest
     {
         Mock.MapWithSize(32, ETileType.Forest);
         Run(RunGame());
-        Directory.CreateDirectory(Stage.DataFolder.PathOf("preview0.new"));
+        StorageFaults.Break(Stage.DataFolder, "preview0", StorageFault.ReadOnly);
         var saved = GetGameState();
 
         Progress.SaveProgress(0);

@@ -9,7 +9,7 @@ namespace Islewright.Scenarios.Persistence;
 public sealed class SaveLoadSettlementTest : ASaveTest
 {
     [Fact]
-    public void SaveLoadSettlement_Test()
+    public void Town_loads_as_it_was_saved_and_its_building_and_settler_can_be_inspected()
     {
         Mock.MapWithSize(64, ETileType.Forest);
         Run(RunGame(), Pause.GameTime(0.5f));
@@ -19,7 +19,7 @@ public sealed class SaveLoadSettlementTest : ASaveTest
             Run(Click(CenterScreen), Pause.GameTime(0.1f));
 
         Stage.Clock.TimeScale = 5f;
-        Run(UiTest.AssertThat("Wait construct building in settlement", () => Buildings.Length > 0, 30f), Pause.RealTime(1f));
+        Run(UiTest.AssertThat("The town has a building", () => Buildings.Length > 0, 30f), Pause.RealTime(1f));
         Stage.Clock.TimeScale = 1f;
 
         Run(OpenFirstFromSelectWorld());

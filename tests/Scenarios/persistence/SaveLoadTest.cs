@@ -14,7 +14,7 @@ namespace Islewright.Scenarios.Persistence;
 public sealed class SaveLoadTest : AGameTest
 {
     [Fact]
-    public void SaveLoadWorld_Test()
+    public void World_loads_as_it_was_in_the_frame_it_was_saved()
     {
         Run(RunGame(), OpenFirstFromSelectWorld());
 

@@ -43,7 +43,7 @@ public sealed partial class ContentScenarios : AGameTest
         var packs = AudioPacksDatabase.Load(ContentLibrary.Shipped);
         var all = PackNames().Select(packs.Get).ToArray();
 
-        Assert.Equal(32, all.Select(pack => pack.Clips[0]).Distinct().Count());
+        Assert.Equal(all.Length, all.Select(pack => pack.Clips[0]).Distinct().Count());
         Assert.All(all, pack => Assert.All(pack.Clips, clip =>
         {
             var samples = clip.Samples.ToArray();

@@ -2,7 +2,7 @@ using Islewright.Devtools.Debug;
 using Islewright.Devtools.Harness.Fixtures;
 using Islewright.Devtools.Harness.Running;
 using Islewright.Devtools.Harness.Steps;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
 using Islewright.Tools.Catalog;
 using Islewright.Units.Items;
 using Islewright.World.Cameras;

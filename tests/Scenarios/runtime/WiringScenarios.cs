@@ -49,7 +49,12 @@ public sealed class WiringScenarios : AGameTest
             Enum.GetValues<EParticleEffectType>(),
             Game.ResolveAll<IUseParticleStrategy>().Select(each => each.ParticleType).Order());
         Assert.Equal(Enum.GetValues<EActionType>(), Game.ResolveAll<IAction>().Select(action => action.Type).Order());
-        Assert.Equal(7, Game.ResolveAll<ITutorialStepFactory>().Count);
+        Assert.Equal(
+            [
+                "hello", "choose_human_tool", "draw_human_click", "choose_category_nature", "choose_plant_seeds_tool",
+                "draw_seeds_click", "end",
+            ],
+            Game.ResolveAll<ITutorialStepFactory>().Select(step => step.Name));
     }
 
     /// <summary>A class joins a phase merely by implementing its interface, so nothing else would miss one that left.</summary>

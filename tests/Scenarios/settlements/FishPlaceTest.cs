@@ -12,7 +12,7 @@ namespace Tests.Integration.Game.Objects;
 public sealed class FishPlaceTest : ATownTest
 {
     [Fact]
-    public void FishPlaceGenerationTest()
+    public void Sea_keeps_one_fish_place_at_a_time_and_a_new_one_follows_when_it_runs_out()
     {
         Mock.MapWithSize(32, ETileType.DeepOcean);
         Run(TestUtils.RunGame());

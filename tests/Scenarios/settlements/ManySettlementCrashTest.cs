@@ -12,7 +12,7 @@ public sealed class ManySettlementCrashTest : ATownTest
         [new(0, 0), new(0, 127), new(127, 0), new(127, 127), new(64, 64)];
 
     [Fact]
-    public void ManySettlementCrash_Test()
+    public void Five_towns_founded_at_once_on_a_large_map_each_complete_their_main_hut()
     {
         Mock.MapWithSize(128, ETileType.Forest);
         Run(TestUtils.RunGame(), TestUtils.ClickOnToolCategoryTab(EToolCategory.Unit), TestUtils.SelectTool(EToolType.Human));

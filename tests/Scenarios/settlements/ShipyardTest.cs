@@ -10,7 +10,7 @@ public sealed class ShipyardTest : ATownTest
     private static IShipyardService Shipyards => TestUtils.Get<IShipyardService>();
 
     [Fact]
-    public void Shipyard_Test()
+    public void Shipyard_lays_a_pier_plank_by_plank_out_to_sea_and_relays_a_lost_one_but_inland_lays_none()
     {
         Start(64, (_, y) => y < 24 ? ETileType.Forest : ETileType.ShallowWater);
         var inland = Build(EObjectType.Shipyard, 40, 5).uid.Value;

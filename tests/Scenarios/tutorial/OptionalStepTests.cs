@@ -1,7 +1,7 @@
 using Islewright.Devtools.Harness.Fixtures;
 using Islewright.Devtools.Harness.Running;
 using Islewright.Devtools.Harness.Steps;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Tools.Catalog;
 using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Tutorial;

@@ -5,7 +5,7 @@ using Islewright.Devtools.Harness.Running;
 using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Input;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Persistence.Settings;
 using Islewright.Tools.Catalog;
 using Islewright.Ui.Dialogs.Confirmation;
@@ -24,7 +24,7 @@ public sealed class TutorialTest : AGameTest
     protected override bool EnableTutorial => true;
 
     [Fact]
-    public void Tutorial_Test()
+    public void Tutorial_moves_on_as_each_step_is_done_and_stores_nothing_before_its_last_click()
     {
         Mock.MapWithSize(64, ETileType.Plain);
         Run(RunGame(), UiTest.AssertUiViewActive<TutorialView>(), Skip(1), At("choose_human_tool"));
@@ -58,8 +58,18 @@ public sealed class TutorialTest : AGameTest
         FollowFinger(until: "end");
         Run(Mouse.Click(CenterScreen), At(null));
 
-        Assert.Equal(["finish", "step_6 end finish"], events.Lines.TakeLast(2));
-        Assert.Equal(14, events.Lines.Count);
+        // Heard from the first click on, once the first step has begun; the tutorial reports its end just before its last step.
+        Assert.Equal(
+            [
+                "step_0 hello finish",
+                "step_1 choose_human_tool start", "step_1 choose_human_tool finish",
+                "step_2 draw_human_click start", "step_2 draw_human_click finish",
+                "step_3 choose_category_nature start", "step_3 choose_category_nature finish",
+                "step_4 choose_plant_seeds_tool start", "step_4 choose_plant_seeds_tool finish",
+                "step_5 draw_seeds_click start", "step_5 draw_seeds_click finish",
+                "step_6 end start", "finish", "step_6 end finish",
+            ],
+            events.Lines);
         Run(Mouse.Click(ControlNames.Menu), Mouse.Click(ControlNames.SaveLoad), UiTest.AssertUiViewActive<SelectWorldView>());
 
         var record = File.ReadAllBytes(Stage.DataFolder.PathOf("tutorial"));

@@ -1,10 +1,9 @@
 using Islewright.Devtools.Harness.Steps;
 using Islewright.Devtools.Substitution;
 using Islewright.Engine.Input;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Persistence.Settings;
 using Islewright.Persistence.Slots;
-using Islewright.Persistence.Storage;
 using Islewright.Services.Audio;
 using Islewright.Ui.Dialogs;
 using Islewright.Ui.Dialogs.Confirmation;
@@ -132,7 +131,7 @@ public sealed class DialogScenarios : AUiScenario
 
         Run(Mouse.Click(Outside));
         Assert.Equal(Language.German, Get<ILanguageSettingsDao>().LoadOrNull()?.Language);
-        Assert.Equal(0.25f, Get<IDao<AudioSettingDto>>().LoadOrNull()!.Value.MasterVolume, 0.01f);
+        Assert.Equal(0.25f, Get<IAudioSettingDao>().LoadOrNull()!.Value.MasterVolume, 0.01f);
     }
 
     [Theory]

@@ -2,7 +2,7 @@ using System.Collections;
 using Islewright.Devtools.Harness.Fixtures;
 using Islewright.Devtools.Harness.Running;
 using Islewright.Devtools.Harness.Steps;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Scenarios.Persistence;
 using Islewright.Services.Audio;
 using Islewright.Tools.Catalog;

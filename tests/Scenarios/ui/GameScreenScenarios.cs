@@ -1,6 +1,6 @@
 using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Input;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Tools.Brushes;
 using Islewright.Tools.Catalog;
 using Islewright.Tools.Usage;
@@ -42,7 +42,7 @@ public sealed class GameScreenScenarios : AUiScenario
             }
         }
 
-        Assert.Equal(56, chosen.Count);
+        Assert.Equal(Enum.GetValues<EToolType>().Cast<EToolType?>(), chosen.Order());
     }
 
     [Fact]

@@ -1,5 +1,5 @@
 using Islewright.Devtools.Harness.Steps;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
 using Islewright.Tools.Catalog;
 using Islewright.Ui.Dialogs.Confirmation;
 using Islewright.Ui.Dialogs.Error;

@@ -9,34 +9,34 @@ namespace Islewright.Scenarios.Units;
 public sealed class AcidSlimeTest : AUnitTest
 {
     [Fact]
-    public void AcidSlimeInteractions_Test()
+    public void Acid_slime_kills_a_pig_melts_grass_sours_water_and_splits_in_two_when_rain_kills_it()
     {
         StartOn(8, ETileType.Plain);
         Run(Choose(EToolCategory.Unit, EToolType.Pig), UseTool(MapCenter), Pause.GameTime(2));
         SetBrainStopped(EObjectType.Pig, true);
 
         Run(ClickOnToolView(EToolType.AcidSlime), UseTool(MapCenter));
-        Run(Has("Pig was killed condition", EObjectType.Pig, pig => pig.isDead, 1));
-        Run(AssertThat("Plain was melted condition", () => HasTile(ETileType.GroundPlain), 10));
+        Run(Has("The pig is dead", EObjectType.Pig, pig => pig.isDead, 1));
+        Run(AssertThat("Grass melted to bare ground", () => HasTile(ETileType.GroundPlain), 10));
 
         using var alone = KeepAlone(GetEntities(EObjectType.AcidSlimeBig).Single());
         Run(Choose(EToolCategory.Landscape, EToolType.ShallowWater), UseTool(MapCenter));
-        Run(AssertThat("Acid was created condition", () => HasTile(ETileType.Acid), 10));
+        Run(AssertThat("Water soured to acid", () => HasTile(ETileType.Acid), 10));
 
         Run(Choose(EToolCategory.NaturePhenomena, EToolType.Rain), UseTool(MapCenter));
-        Run(Has("Slime was killed condition", EObjectType.AcidSlimeBig, slime => slime.isDead, 1));
-        Run(Has("Slime was splitted condition", EObjectType.AcidSlimeNormal, _ => true, 2));
+        Run(Has("The big slime is dead", EObjectType.AcidSlimeBig, slime => slime.isDead, 1));
+        Run(Has("Two normal slimes", EObjectType.AcidSlimeNormal, _ => true, 2));
     }
 
     [Fact]
-    public void AcidSlimeSpawn_Test()
+    public void Acid_rain_on_water_breeds_a_big_acid_slime()
     {
         StartOn(8, ETileType.Plain);
         Run(Choose(EToolCategory.Landscape, EToolType.ShallowWater), UseTool(MapCenter));
         Run(Choose(EToolCategory.NaturePhenomena, EToolType.AcidRain), UseTool(MapCenter));
 
         Stage.Clock.TimeScale = 10;
-        Run(AssertThat("Slime was spawned condition", () => GetEntities(EObjectType.AcidSlimeBig).Length > 0, 250));
+        Run(AssertThat("A big slime", () => GetEntities(EObjectType.AcidSlimeBig).Length > 0, 250));
     }
 
     /// <summary>Now and then the acid that a slime makes breeds another, which would die with it and double the counts.</summary>

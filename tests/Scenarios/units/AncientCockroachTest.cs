@@ -7,7 +7,7 @@ namespace Islewright.Scenarios.Units;
 public sealed class AncientCockroachTest : AUnitTest
 {
     [Fact]
-    public void AncientCockroach_Test()
+    public void Ancient_cockroach_among_two_pigs_grows_to_normal_and_then_to_big()
     {
         StartOn(4, ETileType.Plain);
         Run(Choose(EToolCategory.Unit, EToolType.Pig), UseTool(MapCenter), UseTool(MapCenter), Pause.GameTime(2));
@@ -16,7 +16,7 @@ public sealed class AncientCockroachTest : AUnitTest
         Run(ClickOnToolView(EToolType.AncientCockroach), UseTool(MapCenter));
         Stage.Clock.TimeScale = 5;
 
-        Run(HasLiving("Has cockroach level 2", EObjectType.AncientCockroachNormal, 1));
-        Run(HasLiving("Has cockroach level 3", EObjectType.AncientCockroachBig, 1));
+        Run(HasLiving("A normal cockroach", EObjectType.AncientCockroachNormal, 1));
+        Run(HasLiving("A big cockroach", EObjectType.AncientCockroachBig, 1));
     }
 }

@@ -6,6 +6,7 @@ using Game.Ai.Tasks.Impls.Specific;
 using Game.Services.Plants;
 using Islewright.Devtools.Harness.Running;
 using Islewright.Devtools.Harness.Steps;
+using Islewright.Settlements.Bot;
 using Islewright.Settlements.Buildings.Config;
 using Islewright.Settlements.Buildings.Placement;
 using Islewright.Settlements.Core;
@@ -97,14 +98,26 @@ public sealed class SettlerLeafTests : AUnitTest
         Assert.True(_settler.brain.Value.IsCurrentAction(EActionType.SettlementWandering));
     }
 
+    /// <summary>
+    /// Without a bot, so that no harvest order leaves the settler a plan that the meal could borrow, and with every plant
+    /// that springs up meanwhile taken away again.
+    /// </summary>
     [Fact]
     public void Hungry_settler_eats_from_the_stock_with_nothing_edible_in_sight()
     {
+        Get<ISettlementBotManager>().RemoveBotFor(Get<SettlementContext>().GetEntityWithUid(_town)!);
+        _settler.RemoveWork();
         _items.AddItems(_town, new ItemVo(EItemType.Food, 100));
         _settler.ReplaceHunger(20);
         _settler.isBrainStopped = false;
 
-        Run(UiTest.AssertThat("The settler has eaten", () => _settler.hunger.Value > 90, 10));
+        Watch(10f, () =>
+        {
+            foreach (var plant in Entities.GetGroup(GameMatcher.Plant))
+                plant.isDestroyed = true;
+        });
+
+        Assert.True(_settler.hunger.Value > 90, "the settler has eaten");
         Assert.InRange(_items.GetItemAmount(_town, EItemType.Food), 0, 30);
     }
 

@@ -9,19 +9,19 @@ namespace Islewright.Scenarios.Units;
 public sealed class SpawnZombieTest : AUnitTest
 {
     [Fact]
-    public void SpawnZombie_Test()
+    public void Human_killed_by_zombies_rises_as_a_third_and_all_three_outlast_a_save()
     {
         StartOn(4, ETileType.Plain);
 
         Run(Choose(EToolCategory.Unit, EToolType.Human), Click(CenterScreen));
         Run(ClickOnToolView(EToolType.Zombie), UseTool(MapCenter), UseTool(MapCenter));
-        Run(HasLiving("Has zombie", EObjectType.Zombie, 2, timeout: 1), HasLiving("Has human", EObjectType.Human, 1, timeout: 1));
+        Run(HasLiving("Two zombies", EObjectType.Zombie, 2, timeout: 1), HasLiving("One human", EObjectType.Human, 1, timeout: 1));
 
         SetBrainStopped(EObjectType.Human, true);
-        Run(Has("Human dead by zombie", EObjectType.Human, _ => true, 0));
-        Run(HasLiving("Spawn zombie from dead human", EObjectType.Zombie, 3));
+        Run(Has("No human left", EObjectType.Human, _ => true, 0));
+        Run(HasLiving("The human has risen as a third zombie", EObjectType.Zombie, 3));
 
-        Run(SaveWorld(0), LoadWorld(0), HasLiving("Has zombie after load", EObjectType.Zombie, 3));
+        Run(SaveWorld(0), LoadWorld(0), HasLiving("Three zombies after the load", EObjectType.Zombie, 3));
     }
 
     [Fact]
@@ -47,16 +47,16 @@ public sealed class SpawnZombieTest : AUnitTest
 public sealed class ZombieHouseTest : AUnitTest
 {
     [Fact]
-    public void ZombieHouse_Test()
+    public void Zombie_house_sends_out_zombies_and_both_outlast_a_save()
     {
         Run(RunGame());
 
         Run(Choose(EToolCategory.Landscape, EToolType.Sand), SelectBrush(ConstantValues.BrushName.CIRCLE, 3));
         Run(UseTool(MapCenter), Choose(EToolCategory.Unit, EToolType.ZombieHouse));
-        Run(ClickOnClosestTile(CenterScreen, ETileType.Sand), HasLiving("Spawn zombie", EObjectType.Zombie, 2));
+        Run(ClickOnClosestTile(CenterScreen, ETileType.Sand), HasLiving("Two zombies", EObjectType.Zombie, 2));
 
         Run(SaveWorld(0), LoadWorld(0));
-        Run(Has("Has zombie house after load", EObjectType.ZombieHouse, house => !house.isDestroyed, 1));
-        Run(HasLiving("Has zombie after load", EObjectType.Zombie, 2));
+        Run(Has("The house after the load", EObjectType.ZombieHouse, house => !house.isDestroyed, 1));
+        Run(HasLiving("Two zombies after the load", EObjectType.Zombie, 2));
     }
 }

@@ -1,6 +1,6 @@
 using Islewright.Devtools.Harness.Running;
 using Islewright.Devtools.Harness.Steps;
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
 using Islewright.Tools.Catalog;
 using Islewright.World.Phenomena.Ground;
 using Islewright.World.Views.Effects;

@@ -46,4 +46,7 @@ public sealed record SoundLayer
 
     /// <summary>How much the notes differ at random in start, pitch and volume, from 0 to 1.</summary>
     public float Scatter { get; init; }
+
+    /// <summary>Whether it sounds as one note from the start of the sound to its end, rather than in notes that come and go.</summary>
+    public bool IsHeld => Notes == 1 && At == 0f && Length is null;
 }

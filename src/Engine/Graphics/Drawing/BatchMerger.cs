@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Drawing;
 
 /// <summary>
 /// Plans a draw list's playback in fewer batches. Each quad joins the first run of its batch's kind from the last run holding a

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Drawing;
 
 /// <summary>
 /// One frame's picture, back to front, for whichever host shows it. Positions are screen pixels from the bottom left.

@@ -1,4 +1,4 @@
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Drawing;
 
 /// <summary>Measures single lines of text. Sizes are the font's em size, and results are in the same unit.</summary>
 public interface IFontMetrics

@@ -1,4 +1,4 @@
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Drawing;
 
 /// <summary>A parallelogram in screen pixels, filled with a rectangle of texels.</summary>
 /// <param name="Origin">Where the bottom left of <paramref name="Texels"/> lands.</param>

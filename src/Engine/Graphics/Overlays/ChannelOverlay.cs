@@ -1,6 +1,8 @@
 using System.Runtime.InteropServices;
+using Islewright.Engine.Graphics.Rendering;
+using Islewright.Engine.Graphics.Sheets;
 
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Overlays;
 
 public enum ColorChannel
 {
@@ -80,6 +82,18 @@ public sealed class ChannelOverlay(ColorChannel channel, Gradient ramp, byte pea
         }
     }
 
+    /// <summary>
+    /// A mix of a cell's coordinates that is the same in every run, so that a picture repeats; the framework's own hash is
+    /// seeded anew in each process.
+    /// </summary>
+    private static int CellHash(int x, int y)
+    {
+        var hash = (uint)x * 0x9E3779B1u ^ (uint)y * 0x85EBCA77u;
+        hash = (hash ^ hash >> 16) * 0x7FEB352Du;
+        hash = (hash ^ hash >> 15) * 0x846CA68Bu;
+        return (int)(hash ^ hash >> 16);
+    }
+
     private static float NudgeOf(int hash) => float.Lerp(-FarthestNudge, FarthestNudge, (byte)hash / 255f);
 
     private void DrawFrames(in WorldPainter painter, RectInt seen, Vector2 firstCenter, Vector2 cellSize)
@@ -92,7 +106,7 @@ public sealed class ChannelOverlay(ColorChannel channel, Gradient ramp, byte pea
                     continue;
 
                 // Each cell keeps a phase and a nudge of its own, which hides the grid.
-                var hash = HashCode.Combine(x, y);
+                var hash = CellHash(x, y);
                 var nudge = new Vector2(NudgeOf(hash >> 8), NudgeOf(hash >> 16));
                 var position = firstCenter + (new Vector2(x, y) + nudge) * cellSize;
                 painter.Sprite(Frames!.FlickerAt(Stage.Clock.Time, hash), position, Color.White);

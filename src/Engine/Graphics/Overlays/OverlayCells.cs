@@ -1,4 +1,6 @@
-namespace Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
+
+namespace Islewright.Engine.Graphics.Overlays;
 
 /// <summary>
 /// The values that an overlay shows, and their picture in blocks. Only what changed is painted again, and only the lit part

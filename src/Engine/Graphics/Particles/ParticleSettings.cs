@@ -1,4 +1,7 @@
-namespace Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
+using Islewright.Engine.Graphics.Sheets;
+
+namespace Islewright.Engine.Graphics.Particles;
 
 /// <summary>The look and motion of a particle system, in world units and seconds. Content can hold it as it is.</summary>
 public sealed record ParticleSettings

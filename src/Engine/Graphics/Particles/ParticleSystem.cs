@@ -1,7 +1,8 @@
 using System.Runtime.InteropServices;
+using Islewright.Engine.Graphics.Rendering;
 using Islewright.Engine.Scenes;
 
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Particles;
 
 /// <summary>
 /// Sprites that are born, fly and die in world space. A particle's place follows from its age, so nothing is stepped, a thrown

@@ -1,6 +1,6 @@
 using Islewright.Engine.Scenes;
 
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Rendering;
 
 /// <summary>Looks straight at the world from its object's position, and fills the screen.</summary>
 public sealed class Camera : Behaviour

@@ -1,8 +1,9 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics.X86;
+using Islewright.Engine.Graphics.Drawing;
 
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Rendering;
 
 /// <summary>Puts a frame's picture together: the world, the gizmos, the interface and the immediate labels.</summary>
 public sealed class Compositor(Gizmos gizmos)

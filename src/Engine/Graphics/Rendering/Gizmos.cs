@@ -1,6 +1,7 @@
+using Islewright.Engine.Graphics.Drawing;
 using Islewright.Engine.Loop;
 
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Rendering;
 
 /// <summary>A developer's sketches over the picture. Each lasts for the frame in which it was made.</summary>
 public sealed class Gizmos

@@ -1,4 +1,4 @@
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Rendering;
 
 /// <summary>
 /// What drawing reads of a renderer that shows one plain sprite, copied out when the renderer is settled. The compositor

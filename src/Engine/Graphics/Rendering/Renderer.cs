@@ -1,6 +1,6 @@
 using Islewright.Engine.Scenes;
 
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Rendering;
 
 /// <summary>From the bottom of the picture to its top.</summary>
 public enum SortingLayer

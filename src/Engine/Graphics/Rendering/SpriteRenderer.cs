@@ -1,4 +1,6 @@
-namespace Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Sheets;
+
+namespace Islewright.Engine.Graphics.Rendering;
 
 public sealed class SpriteRenderer : Renderer
 {

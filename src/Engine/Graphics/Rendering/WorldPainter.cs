@@ -1,4 +1,6 @@
-namespace Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
+
+namespace Islewright.Engine.Graphics.Rendering;
 
 /// <summary>Adds what lies in the world to a draw list, as one camera sees it.</summary>
 public readonly struct WorldPainter

@@ -1,6 +1,6 @@
 using Islewright.Engine.Storage;
 
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Sheets;
 
 /// <summary>The colours that sprite sheets are drawn in, one character each.</summary>
 internal sealed class Palette

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Islewright.Engine.Storage;
 
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Sheets;
 
 /// <summary>One sprite of a sheet as it is written: a header line, then rows of palette characters from the top down.</summary>
 internal sealed record SpriteDrawing(string File, string Name, Vector2? Pivot, SpriteBorder Border)

@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Islewright.Engine.Storage;
 
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Sheets;
 
 /// <summary>Every sprite of the content's sheets, packed into an atlas.</summary>
 public sealed class SpriteLibrary

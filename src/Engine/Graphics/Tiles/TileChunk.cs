@@ -1,4 +1,4 @@
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Tiles;
 
 /// <summary>The flattened picture of a square of cells. Only what changed is painted again, and only once it is seen.</summary>
 internal sealed class TileChunk

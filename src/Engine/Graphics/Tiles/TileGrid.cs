@@ -1,4 +1,6 @@
-namespace Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
+
+namespace Islewright.Engine.Graphics.Tiles;
 
 /// <summary>
 /// Draws the <see cref="Tilemap"/> layers below it, flattened into one cached picture a chunk. Cells are one unit wide and

@@ -1,6 +1,6 @@
 using Islewright.Engine.Scenes;
 
-namespace Islewright.Engine.Graphics;
+namespace Islewright.Engine.Graphics.Tiles;
 
 /// <summary>One layer of cells of the <see cref="TileGrid"/> above it, shifted by its own object's position.</summary>
 public sealed class Tilemap : Behaviour

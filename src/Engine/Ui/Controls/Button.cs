@@ -1,7 +1,8 @@
 using System.Reactive;
 using System.Reactive.Subjects;
+using Islewright.Engine.Ui.Events;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Controls;
 
 public sealed class Button : Control, IPointerClickHandler
 {

@@ -1,6 +1,9 @@
 using Islewright.Engine.Scenes;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Events;
+using Islewright.Engine.Ui.Layout;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Controls;
 
 /// <summary>Something that the player operates, and that shows when it is hovered, pressed or out of use.</summary>
 public abstract class Control : UiBehaviour, IPointerDownHandler, IPointerUpHandler, IHoverHandler

@@ -1,6 +1,8 @@
 using Islewright.Engine.Scenes;
+using Islewright.Engine.Ui.Events;
+using Islewright.Engine.Ui.Layout;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Controls;
 
 /// <summary>Lets the player drag a content rectangle along one axis behind a smaller viewport, its parent.</summary>
 public sealed class ScrollView(UiRect viewport, UiRect content, Axis axis) : UiBehaviour, IDragHandler, ILateUpdatable

@@ -1,6 +1,8 @@
 using System.Reactive.Subjects;
+using Islewright.Engine.Ui.Events;
+using Islewright.Engine.Ui.Layout;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Controls;
 
 /// <summary>Shows which part of a scroll view is in sight, and moves it. It steps aside when everything is.</summary>
 public sealed class Scrollbar(UiRect handle, Axis axis) : Control, IDragHandler

@@ -1,6 +1,9 @@
 using System.Reactive.Subjects;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Events;
+using Islewright.Engine.Ui.Layout;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Controls;
 
 /// <summary>A value chosen along the width of its rectangle.</summary>
 public sealed class Slider : Control, IDragHandler

@@ -1,8 +1,9 @@
 using System.Reactive;
 using System.Reactive.Subjects;
 using Islewright.Engine.Scenes;
+using Islewright.Engine.Ui.Events;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Controls;
 
 public sealed class Toggle : Control, IPointerClickHandler
 {

@@ -1,4 +1,4 @@
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Controls;
 
 /// <summary>Keeps at most one of its toggles on. The old one reports off before the new one reports on.</summary>
 public sealed class ToggleGroup

@@ -1,7 +1,8 @@
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
 using Islewright.Engine.Scenes;
+using Islewright.Engine.Ui.Layout;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Drawing;
 
 /// <summary>
 /// The root of a tree of rectangles. It covers the screen and scales uniformly, so that <see cref="ReferenceSize"/> always

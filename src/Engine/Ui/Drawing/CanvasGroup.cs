@@ -1,4 +1,6 @@
-namespace Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
+
+namespace Islewright.Engine.Ui.Drawing;
 
 /// <summary>Fades a whole branch of the interface, or takes it out of the player's reach.</summary>
 public sealed class CanvasGroup : UiBehaviour

@@ -1,6 +1,7 @@
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
+using Islewright.Engine.Ui.Layout;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Drawing;
 
 /// <summary>What a rectangle shows, and what pointers can hit.</summary>
 public abstract class Graphic : UiBehaviour

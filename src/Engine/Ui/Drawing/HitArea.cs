@@ -1,6 +1,6 @@
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Drawing;
 
 /// <summary>Takes pointers and shows nothing.</summary>
 public sealed class HitArea : Graphic

@@ -1,6 +1,7 @@
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Drawing;
 
 public enum ImageFit
 {

@@ -1,8 +1,9 @@
 using System.Reactive;
 using System.Reactive.Subjects;
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
+using Islewright.Engine.Ui.Layout;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Drawing;
 
 /// <summary>Text that wraps inside its rectangle, in smaller letters when it would not fit otherwise.</summary>
 public sealed class Label(string text = "") : Graphic

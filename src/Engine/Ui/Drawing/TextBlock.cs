@@ -1,6 +1,6 @@
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Drawing;
 
 /// <summary>A text broken into lines for a box. The result is kept until the text or the box changes.</summary>
 internal sealed class TextBlock

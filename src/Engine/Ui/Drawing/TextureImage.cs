@@ -1,6 +1,7 @@
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Drawing;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Drawing;
 
 /// <summary>Stretches a whole texture, such as one made while the game runs, over its rectangle.</summary>
 public sealed class TextureImage : Graphic

@@ -1,8 +1,9 @@
 using System.Reactive.Subjects;
 using Islewright.Engine.Input;
 using Islewright.Engine.Scenes;
+using Islewright.Engine.Ui.Drawing;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Events;
 
 /// <summary>
 /// Turns the frame's input into calls of pointer handlers. An event goes to the topmost hit object, or bubbles up to the

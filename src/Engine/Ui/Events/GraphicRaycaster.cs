@@ -1,6 +1,8 @@
 using Islewright.Engine.Scenes;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Layout;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Events;
 
 /// <summary>Lets pointers reach the canvas on its object. A subclass may filter what they hit.</summary>
 public class GraphicRaycaster : UiBehaviour

@@ -1,4 +1,4 @@
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Events;
 
 /// <summary>What a pointer did, in screen pixels from the bottom left.</summary>
 public sealed record PointerEvent(Vector2 Position, int Id = 0)

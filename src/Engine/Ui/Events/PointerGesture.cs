@@ -1,7 +1,7 @@
 using Islewright.Engine.Scenes;
-using static Islewright.Engine.Ui.EventSystem;
+using static Islewright.Engine.Ui.Events.EventSystem;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Events;
 
 /// <summary>One pointer from its press to its release.</summary>
 internal sealed class PointerGesture(SceneObject? hit, PointerEvent press)

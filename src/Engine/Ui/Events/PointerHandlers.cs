@@ -1,4 +1,4 @@
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Events;
 
 public interface IPointerDownHandler
 {

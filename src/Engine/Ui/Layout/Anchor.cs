@@ -1,4 +1,4 @@
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Layout;
 
 /// <summary>The nine landmarks of a rectangle, as fractions of it.</summary>
 public static class Anchor

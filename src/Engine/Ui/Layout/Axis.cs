@@ -1,4 +1,4 @@
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Layout;
 
 /// <summary>The values index the components of a vector.</summary>
 public enum Axis

@@ -1,4 +1,4 @@
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Layout;
 
 /// <summary>
 /// Equal cells from the top left. Members run along <paramref name="axis"/> and start a new line after every

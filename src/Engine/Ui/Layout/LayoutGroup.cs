@@ -1,4 +1,4 @@
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Layout;
 
 /// <summary>Places its active children, and takes their size, once a frame after the late updates.</summary>
 public abstract class LayoutGroup : UiBehaviour

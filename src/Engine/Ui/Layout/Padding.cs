@@ -1,4 +1,4 @@
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Layout;
 
 public readonly record struct Padding(float Left, float Right, float Top, float Bottom)
 {

@@ -1,4 +1,4 @@
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Layout;
 
 /// <summary>A row from left to right or a column from top to bottom, of members that keep their own sizes.</summary>
 public sealed class StackLayout(Axis axis) : LayoutGroup

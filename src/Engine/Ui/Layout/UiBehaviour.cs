@@ -1,6 +1,6 @@
 using Islewright.Engine.Scenes;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Layout;
 
 /// <summary>A behaviour of an object that has a rectangle on a canvas.</summary>
 public abstract class UiBehaviour : Behaviour

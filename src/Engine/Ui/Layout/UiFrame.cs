@@ -1,4 +1,4 @@
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Layout;
 
 /// <summary>A resolved rectangle: its lower left corner on the canvas, its unscaled size and its total scale.</summary>
 internal readonly record struct UiFrame(Vector2 Min, Vector2 Size, float Scale)

@@ -1,6 +1,6 @@
 using Islewright.Engine.Scenes;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Layout;
 
 /// <summary>The words in which window layouts are written.</summary>
 public static class UiPlacement

@@ -1,6 +1,6 @@
 using Islewright.Engine.Scenes;
 
-namespace Islewright.Engine.Ui;
+namespace Islewright.Engine.Ui.Layout;
 
 /// <summary>
 /// The place of a UI object inside its parent's rectangle, in canvas units with y up. Everything is worked out when it

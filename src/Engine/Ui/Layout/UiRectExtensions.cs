@@ -1,4 +1,6 @@
-namespace Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
+
+namespace Islewright.Engine.Ui.Layout;
 
 public static class UiRectExtensions
 {

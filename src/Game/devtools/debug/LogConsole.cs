@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Ui.Theme;
 
 namespace Islewright.Devtools.Debug;

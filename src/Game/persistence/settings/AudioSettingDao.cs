@@ -4,7 +4,7 @@ using Islewright.Services.Audio;
 
 namespace Islewright.Persistence.Settings;
 
-public interface IAudioSettingDao : IDao<AudioSettingDto>;
+public interface IAudioSettingDao : ISettingsDao<AudioSettingDto>;
 
 public sealed class AudioSettingDao(DataFolder folder)
     : LocalStorageDao<AudioSettingDto>(folder, "audio_settings"), IAudioSettingDao;

@@ -20,9 +20,7 @@ public sealed class LanguageService(ILocalizationLanguage localization, ILanguag
 
     public void Initialize()
     {
-        _currentSettings = dao.LoadOrNull() is { } stored && localization.AvailableLanguages.Contains(stored.Language)
-            ? stored
-            : new LanguageSettingsDto(localization.CurrentLanguage);
+        _currentSettings = StoredSettings() ?? new LanguageSettingsDto(localization.CurrentLanguage);
         localization.CurrentLanguage = _currentSettings.Language;
         FileUtils.WriteAtStart(Save, nameof(LanguageService));
     }
@@ -40,4 +38,17 @@ public sealed class LanguageService(ILocalizationLanguage localization, ILanguag
     }
 
     public void Save() => dao.Save(_currentSettings);
+
+    /// <summary>Null where the language of the computer serves, also for a stored one that is not offered, which is said.</summary>
+    private LanguageSettingsDto? StoredSettings()
+    {
+        if (dao.LoadOrNull() is not { } stored)
+            return null;
+        if (localization.AvailableLanguages.Contains(stored.Language))
+            return stored;
+
+        Log.Warning($"[{nameof(LanguageService)}] {dao.FileName} holds {stored.Language}, which is not offered, "
+            + $"so {localization.CurrentLanguage} is used");
+        return null;
+    }
 }

@@ -6,7 +6,7 @@ namespace Islewright.Persistence.Settings;
 
 public record struct LanguageSettingsDto(Language Language);
 
-public interface ILanguageSettingsDao : IDao<LanguageSettingsDto>;
+public interface ILanguageSettingsDao : ISettingsDao<LanguageSettingsDto>;
 
 public sealed class LanguageSettingsDao(DataFolder folder)
     : LocalStorageDao<LanguageSettingsDto>(folder, "language_settings"), ILanguageSettingsDao;

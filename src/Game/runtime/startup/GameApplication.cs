@@ -13,6 +13,8 @@ public static class GameApplication
     public const string SplashContextName = "SplashContext";
     public const string GameContextName = "GameContext";
 
+    public static string Version { get; } = typeof(GameApplication).Assembly.GetName().Version!.ToString(3);
+
     public static void Start(Stage stage)
     {
         Register(stage);
@@ -22,7 +24,7 @@ public static class GameApplication
     /// <summary>Makes the scenes known to the stage. The project scope is built when the first of them loads.</summary>
     public static void Register(Stage stage)
     {
-        stage.Application.Version = typeof(GameApplication).Assembly.GetName().Version!.ToString(3);
+        stage.Application.Version = Version;
         stage.Scenes.Register(
             SplashScene, scene => AddContext(scene, SplashContextName, ProjectScope(stage), ScopeInstallers.Splash()).Run());
 

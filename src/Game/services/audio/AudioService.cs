@@ -1,6 +1,7 @@
 using System.Reactive.Subjects;
 using Islewright.Persistence.Settings;
 using Islewright.Persistence.Storage;
+using static System.FormattableString;
 
 namespace Islewright.Services.Audio;
 
@@ -13,7 +14,7 @@ public sealed class AudioService(IAudioSettingDao dao, IAudioSettingDatabase dat
 
     public void Initialize()
     {
-        SetMasterVolume((dao.LoadOrNull() ?? database.DefaultAudioSettings).MasterVolume);
+        SetMasterVolume(StoredVolume() ?? database.DefaultAudioSettings.MasterVolume);
         FileUtils.WriteAtStart(Save, nameof(AudioService));
     }
 
@@ -22,4 +23,17 @@ public sealed class AudioService(IAudioSettingDao dao, IAudioSettingDatabase dat
     public void SetMasterVolume(float value) => _setting.OnNext(new AudioSettingDto(Maths.Clamp01(value)));
 
     public void Save() => dao.Save(Setting);
+
+    /// <summary>Null where the default serves, also for a volume that the slider cannot have set, which is said.</summary>
+    private float? StoredVolume()
+    {
+        if (dao.LoadOrNull() is not { MasterVolume: var volume })
+            return null;
+        if (volume is >= 0f and <= 1f)
+            return volume;
+
+        Log.Warning(Invariant(
+            $"[{nameof(AudioService)}] {dao.FileName} holds {volume} as the volume, which is not from 0 to 1, so the default is used"));
+        return null;
+    }
 }

@@ -57,7 +57,6 @@ public sealed class EngineMainAudioEngine(AudioSource audioSource) : Behaviour, 
 
     private void PlayLoop(string name)
     {
-        Log.Info($"[{nameof(EngineMainAudioEngine)}] {name}");
         audioSource.Clip = ClipOf(name);
         audioSource.Play();
         _currentPlayed = name;

@@ -1,6 +1,6 @@
 using System.Collections;
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Ui.Framework.Windows;
 
 namespace Islewright.Ui.Collections;

@@ -1,6 +1,6 @@
 using Islewright.Engine.Loop;
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
 using Islewright.Runtime.Startup;
 using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Panels;

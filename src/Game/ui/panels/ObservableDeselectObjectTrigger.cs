@@ -1,7 +1,7 @@
 using System.Reactive;
 using System.Reactive.Subjects;
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Events;
 
 namespace Islewright.Ui.Panels;
 

@@ -1,5 +1,7 @@
 using Islewright.Engine.Graphics;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Layout;
 
 namespace Islewright.Ui.Theme;
 

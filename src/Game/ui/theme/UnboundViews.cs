@@ -1,5 +1,5 @@
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Services.Audio.Controls;
 using Islewright.Ui.Framework.Windows;
 using Localization.Components;

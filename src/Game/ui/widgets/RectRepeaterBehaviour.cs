@@ -1,5 +1,5 @@
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 
 namespace Islewright.Ui.Widgets;
 

@@ -20,8 +20,15 @@ public sealed class CameraService(IMap map, ISceneCamera camera, ICameraSettingD
 
     public void StopMoveCamera() => IsProcessMove = false;
 
-    public void CameraZoom(float velocity) => camera.Size = Math.Clamp(
-        camera.Size + settings.CameraScalingSpeed * velocity * settings.GetScrollSensitivity(camera.Size),
-        settings.MinCameraSize,
-        settings.MaxCameraSize);
+    /// <summary>
+    /// Zooms out by a factor and in by its inverse, so that a wheel turned back, or a pinch closed as far as it was spread,
+    /// gives the size it started from. The shipped sensitivity is in proportion to the size, which makes the factor of a
+    /// velocity the same at every size.
+    /// </summary>
+    public void CameraZoom(float velocity)
+    {
+        var size = camera.Size;
+        var factor = 1f + settings.CameraScalingSpeed * MathF.Abs(velocity) * settings.GetScrollSensitivity(size) / size;
+        camera.Size = Math.Clamp(velocity > 0f ? size * factor : size / factor, settings.MinCameraSize, settings.MaxCameraSize);
+    }
 }

@@ -1,5 +1,5 @@
 using System.Reactive.Subjects;
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
 using Islewright.Engine.Scenes;
 
 namespace Islewright.World.Cameras;

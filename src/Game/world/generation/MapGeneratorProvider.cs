@@ -23,7 +23,7 @@ public sealed class MapGeneratorProvider(IGenerationSettingsDatabase database) :
     {
         (Width, Height) = (width, height);
         var seed = seedProvider.Seed;
-        Log.Info($"[{nameof(MapGeneratorProvider)}] Seed: {seed}");
+        Log.Heading("world", $"[{nameof(MapGeneratorProvider)}] Seed: {seed}");
         Random = new SeededRandom(seed);
         _noise1 = new SampleGenerator(width, height, Random, NoiseStep).Values;
         _noise2 = new SampleGenerator(width, height, Random, NoiseStep).Values;

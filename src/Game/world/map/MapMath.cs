@@ -47,9 +47,7 @@ public sealed class MapMath(IMapEntityHolder mapEntityHolder, IBrushService brus
         if (executionRect.IsEmpty())
             return;
 
-        var steps = Math.Abs(rotationSteps % 4);
-        Log.Info($"[{nameof(MapMath)}] {steps}");
-        CollectFilled(brushWorldRect, executionRect, brush, tilePositions, steps);
+        CollectFilled(brushWorldRect, executionRect, brush, tilePositions, Math.Abs(rotationSteps % 4));
     }
 
     public RectPoints LocalToWorldRect(Vector2Short worldPoint, Brush brush) => brushService.GetBrushWorldRect(worldPoint, brush);

@@ -1,4 +1,4 @@
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Overlays;
 using Islewright.Engine.Scenes;
 
 namespace Islewright.World.Overlay;

@@ -1,6 +1,6 @@
 using System.Reactive.Disposables;
 using Islewright.Engine.Loop;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Events;
 using Islewright.Ui.Framework.Windows;
 
 namespace Islewright.World.Touch;

@@ -1,6 +1,8 @@
 using System.Reactive.Subjects;
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Events;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Ui.Framework.Windows;
 
 namespace Islewright.World.Touch;

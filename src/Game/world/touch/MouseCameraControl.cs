@@ -10,7 +10,7 @@ public sealed class MouseCameraControl(Stage stage, DrawView drawView, ICameraSe
     // As a pinch's velocity; about a sixth of the view with the shipped camera settings.
     private const float ZoomPerNotch = 400f;
 
-    // A turn of the wheel is spread over a few frames, in steps small enough that turning it back undoes it.
+    // A turn of the wheel is spread over a few frames in small steps, each of which a step the other way undoes.
     private const float NotchesPerStep = 0.05f;
     private const float SharePerFrame = 0.45f;
 

@@ -1,4 +1,4 @@
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Events;
 
 namespace Islewright.World.Touch;
 

@@ -1,5 +1,5 @@
 using Islewright.Devtools.Harness.Steps;
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Particles;
 using Islewright.Tools.Catalog;
 
 namespace Tests.Integration.Game.Tools;

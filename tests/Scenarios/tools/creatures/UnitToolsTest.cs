@@ -7,7 +7,7 @@ public sealed class UnitToolsTest : AToolTest
     private static readonly EToolType[] ToolExclude = [EToolType.SelectHuman, EToolType.SelectSettlement];
 
     [Fact]
-    public void UnitTools_Test()
+    public void Every_tool_of_the_creatures_tab_but_the_magnifiers_is_used_in_turn_on_one_world_without_an_error()
     {
         Start();
         Tab(EToolCategory.Unit);

@@ -5,7 +5,7 @@ namespace Tests.Integration.Game.Tools;
 public sealed class EarthquakeToolTest() : AToolTest((16, ETileType.Plain))
 {
     [Fact]
-    public void Earthquake_Test()
+    public void Earthquake_cracks_bare_ground_down_to_a_shallow_water_bed()
     {
         Start();
         Tool(EToolCategory.Landscape, EToolType.GroundPlain);

@@ -8,21 +8,21 @@ namespace Tests.Integration.Game.Tools;
 public sealed class LaserRayToolTest() : AToolTest((4, ETileType.Plain))
 {
     [Fact]
-    public void LaserRayTool_Test()
+    public void Laser_melts_plain_to_sand_and_hill_to_lava_and_sets_a_pig_by_the_beam_alight()
     {
         Start();
         Tool(EToolCategory.Unit, EToolType.Pig);
         Tap(new(0, 0));
         Tool(EToolCategory.Destroy, EToolType.LaserRay);
         Hold(new(1, 1), seconds: 3f);
-        Assert.True(HasTile(ETileType.Sand), "Sand was created condition");
-        WaitForCount("Cow is on fire condition", 1f, 1, unit => Is(unit, EObjectType.Pig) && Has(unit, EEffectType.Burning));
+        Assert.True(HasTile(ETileType.Sand), "The plain did not melt to sand");
+        WaitForCount("The pig is on fire", 1f, 1, unit => Is(unit, EObjectType.Pig) && Has(unit, EEffectType.Burning));
 
         Tool(EToolCategory.Landscape, EToolType.Hill);
         Tap(new(0, 0));
         Tool(EToolCategory.Destroy, EToolType.LaserRay);
         Hold(new(0, 0), seconds: 5f);
-        Assert.True(HasTile(ETileType.YellowLava), "Yellow lava was created condition");
+        Assert.True(HasTile(ETileType.YellowLava), "The hill did not melt to lava");
     }
 
     [Fact]

@@ -6,14 +6,14 @@ namespace Tests.Integration.Game.Tools.Effects;
 public sealed class MadnessToolTest() : AToolTest((8, ETileType.GroundPlain))
 {
     [Fact]
-    public void MadnessTool_Test()
+    public void Maddened_pigs_kill_each_other_until_one_is_left_standing()
     {
         Start();
         Tool(EToolCategory.Unit, EToolType.Pig);
         Tap(Centre, times: 3);
         Tool(EToolType.Madness);
         Tap(Centre);
-        WaitForCount("Was madness applied", 10f, 3, entity => entity.isUnit && Has(entity, EEffectType.Madness));
+        WaitForCount("All three pigs mad", 10f, 3, entity => entity.isUnit && Has(entity, EEffectType.Madness));
 
         // Starving would also leave one of them the last, but without a kill.
         WaitForCount("Last pig standing", TimeLimit, 1, entity => entity is { isUnit: true, isDead: false });

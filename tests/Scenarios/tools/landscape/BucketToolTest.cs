@@ -5,14 +5,14 @@ namespace Tests.Integration.Game.Tools;
 public sealed class BucketToolTest() : AToolTest((32, ETileType.ShallowWater))
 {
     [Fact]
-    public void BucketWater_Test()
+    public void Bucket_scoops_water_down_to_its_bed()
     {
         Start();
         ScoopDownTo(ETileType.GroundShallowWater);
     }
 
     [Fact]
-    public void BucketLava_Test()
+    public void Bucket_scoops_lava_down_to_forest_ground()
     {
         Start();
         Tool(EToolCategory.NaturePhenomena, EToolType.LavaRain);

@@ -7,7 +7,7 @@ namespace Tests.Integration.Game.Tools;
 public sealed class DemolitionToolTest() : AToolTest((32, ETileType.Forest))
 {
     [Fact]
-    public void Demolition_Test()
+    public void Demolition_pulls_down_a_building_of_a_town()
     {
         TimeLimit = 120f;
         Start();
@@ -24,7 +24,7 @@ public sealed class DemolitionToolTest() : AToolTest((32, ETileType.Forest))
 
         Speed = 1f;
         ScreenTap();
-        WaitForCount("Building destroyed", 5f, 0, IsStandingBuilding);
+        WaitForCount("No building standing", 5f, 0, IsStandingBuilding);
     }
 
     private static int GetBuildingCount() => Entities.Count(IsStandingBuilding);

@@ -6,11 +6,11 @@ namespace Tests.Integration.Game.Tools;
 public sealed class FingerToolTest() : AToolTest((32, ETileType.GroundDeepOcean))
 {
     [Fact]
-    public void FingerTool_Test()
+    public void Finger_spreads_the_tile_under_it_over_its_whole_brush()
     {
         PaintSandSpeckOnRock();
         Tap(Centre);
-        WaitFor("Tile replacement condition", 3f, () => !HasTile(ETileType.Rock));
+        WaitFor("No rock left", 3f, () => !HasTile(ETileType.Rock));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class LandscapeToolsTest : AToolTest
     ];
 
     [Fact]
-    public void SimpleTileTools_Test()
+    public void Each_ground_tool_lays_its_own_tile()
     {
         InitActions();
         foreach (var (index, (tool, tile)) in SimpleTileTools.Index())
@@ -28,12 +28,12 @@ public sealed class LandscapeToolsTest : AToolTest
             if (index == 0)
                 Brush("circle", 2);
             Tap(Centre);
-            Assert.True(CentreTile.tileType == tile, $"Tool {tool} tile type expected {tile} but was {CentreTile.tileType}");
+            Assert.Equal((tool, tile), (tool, CentreTile.tileType));
         }
     }
 
     [Fact]
-    public void UpDownTools_Test()
+    public void Down_lowers_the_ground_a_layer_and_up_raises_it_back()
     {
         InitActions();
         var layers = TestUtils.Get<ITileLayersService>();
@@ -43,12 +43,12 @@ public sealed class LandscapeToolsTest : AToolTest
         Tool(EToolCategory.Landscape, EToolType.Down);
         Brush("circle", 2);
         Tap(Centre);
-        Assert.True(CentreTile.tileType == expected, $"Wrong down tool usage: expected {expected} but was {CentreTile.tileType}");
+        Assert.Equal((EToolType.Down, expected), (EToolType.Down, CentreTile.tileType));
 
         layers.TryGetUpperLayer(ref expected, 1);
         Tool(EToolType.Up);
         Tap(Centre);
-        Assert.True(CentreTile.tileType == expected, $"Wrong up tool usage: expected {expected} but was {CentreTile.tileType}");
+        Assert.Equal((EToolType.Up, expected), (EToolType.Up, CentreTile.tileType));
     }
 
     private void InitActions()

@@ -5,7 +5,7 @@ namespace Tests.Integration.Game.Tools;
 public sealed class SickleToolTest() : AToolTest((32, ETileType.Plain))
 {
     [Fact]
-    public void Sickle_Test()
+    public void Sickle_mows_grass_down_to_bare_ground()
     {
         Start();
         Tool(EToolCategory.Landscape, EToolType.Sickle);

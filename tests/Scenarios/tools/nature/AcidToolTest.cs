@@ -9,7 +9,7 @@ public sealed class AcidToolTest : AToolTest
     public AcidToolTest() : base((16, ETileType.Sand)) => TimeLimit = 80f;
 
     [Fact]
-    public void AcidReaction_Test()
+    public void Acid_rain_melts_rock_and_rain_thins_the_acid_to_water()
     {
         Start();
         Tool(EToolCategory.Landscape, EToolType.Rock);
@@ -21,16 +21,16 @@ public sealed class AcidToolTest : AToolTest
         Brush("circle", 3);
         Tap(Centre);
         Speed = 5f;
-        WaitFor("Rock melting condition", 10f, () => !HasTile(ETileType.Rock));
+        WaitFor("No rock left", 10f, () => !HasTile(ETileType.Rock));
 
         Tool(EToolType.Rain);
         Tap(Centre);
         var layers = TestUtils.Get<ITileLayersService>();
-        WaitFor("Acid dissolved in water condition", 10f, () => TestUtils.HasTile(layers.IsWaterLayer));
+        WaitFor("Water where the acid was", 10f, () => TestUtils.HasTile(layers.IsWaterLayer));
     }
 
     [Fact]
-    public void AcidUnitReaction_Test()
+    public void Acid_hurts_and_then_kills_a_pig_in_it()
     {
         Start();
         Tool(EToolCategory.NaturePhenomena, EToolType.AcidRain);
@@ -38,7 +38,7 @@ public sealed class AcidToolTest : AToolTest
         Tool(EToolCategory.Unit, EToolType.Pig);
         Tap(Centre);
         Speed = 5f;
-        WaitForCount("Pig damaging condition", 10f, 1, entity => Is(entity, EObjectType.Pig) && entity.isDamaged);
-        WaitForCount("Pig is dead condition", 10f, 1, entity => Is(entity, EObjectType.Pig) && entity.isDead);
+        WaitForCount("The pig is hurt", 10f, 1, entity => Is(entity, EObjectType.Pig) && entity.isDamaged);
+        WaitForCount("The pig is dead", 10f, 1, entity => Is(entity, EObjectType.Pig) && entity.isDead);
     }
 }

@@ -5,21 +5,21 @@ namespace Tests.Integration.Game.Tools;
 public sealed class LavaToolTest() : AToolTest((16, ETileType.Plain))
 {
     [Fact]
-    public void LavaCooling_Test()
+    public void Lava_cools_from_yellow_to_red_and_sets_to_hill()
     {
         TimeLimit = 120f;
         Configure();
         UseLavaTool();
         Speed = 5f;
-        Assert.True(HasTile(ETileType.YellowLava), "No yellow lava was set");
+        Assert.True(HasTile(ETileType.YellowLava), "No yellow lava");
         Wait(20f);
-        Assert.True(HasTile(ETileType.RedLava), "Lava doesn't get red");
+        Assert.True(HasTile(ETileType.RedLava), "No red lava");
         Wait(20f);
-        Assert.True(HasTile(ETileType.Hill), "Lava doesn't turn to hill");
+        Assert.True(HasTile(ETileType.Hill), "No hill");
     }
 
     [Fact]
-    public void LavaBurning_Test()
+    public void Human_caught_in_lava_burns_to_death()
     {
         Configure();
         Tool(EToolCategory.Unit, EToolType.Human);
@@ -31,7 +31,7 @@ public sealed class LavaToolTest() : AToolTest((16, ETileType.Plain))
         Speed = 5f;
         // The human walks out of the lava where he can and burns only while he stands in it, so he lasts a little
         // longer than one who would wander on in it.
-        WaitForCount("Unit death in lava", 15f, 0, entity => Is(entity, EObjectType.Human));
+        WaitForCount("No human left", 15f, 0, entity => Is(entity, EObjectType.Human));
     }
 
     private void Configure()

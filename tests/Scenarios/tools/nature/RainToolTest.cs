@@ -5,20 +5,20 @@ namespace Tests.Integration.Game.Tools;
 public sealed class RainToolTest() : AToolTest((16, ETileType.Plain))
 {
     [Fact]
-    public void FireExtinguishing_Test()
+    public void Rain_puts_out_a_napalm_fire()
     {
         Start();
         Tool(EToolCategory.Destroy, EToolType.NapalmBomb);
         Brush("circle", 0);
         Tap(Centre);
         Tool(EToolCategory.NaturePhenomena, EToolType.Rain);
-        WaitFor("Fired condition", 3f, () => CentreTile.hasFire);
+        WaitFor("The tile is on fire", 3f, () => CentreTile.hasFire);
         Tap(Centre, times: 5);
-        WaitFor("Fire extinguishing condition", 5f, () => !CentreTile.hasFire);
+        WaitFor("The fire is out", 5f, () => !CentreTile.hasFire);
     }
 
     [Fact]
-    public void GrassGrowing_Test()
+    public void Rain_greens_bare_ground_with_grass()
     {
         // The whole world is bared first, so that any grass can only have come from the rain.
         Start();
@@ -28,11 +28,11 @@ public sealed class RainToolTest() : AToolTest((16, ETileType.Plain))
         Tool(EToolCategory.NaturePhenomena, EToolType.Rain);
         Assert.False(HasTile(ETileType.Plain));
         Tap(Centre);
-        WaitFor("Grass grow condition", 10f, () => HasTile(ETileType.Plain));
+        WaitFor("Grass", 10f, () => HasTile(ETileType.Plain));
     }
 
     [Fact]
-    public void WaterSpilling_Test()
+    public void Rain_on_a_stepped_basin_fills_it_from_the_deep_end_up()
     {
         TimeLimit = 80f;
         Start();
@@ -48,8 +48,8 @@ public sealed class RainToolTest() : AToolTest((16, ETileType.Plain))
         Brush("rect", 0);
         Tap(Centre);
         Speed = 5f;
-        WaitFor("Deep ocean spilled condition", 10f, () => HasTile(ETileType.DeepOcean));
-        WaitFor("Ocean spilled condition", 15f, () => HasTile(ETileType.Ocean));
-        WaitFor("Shallow water spilled condition", 20f, () => HasTile(ETileType.ShallowWater));
+        WaitFor("Deep ocean", 10f, () => HasTile(ETileType.DeepOcean));
+        WaitFor("Ocean", 15f, () => HasTile(ETileType.Ocean));
+        WaitFor("Shallow water", 20f, () => HasTile(ETileType.ShallowWater));
     }
 }

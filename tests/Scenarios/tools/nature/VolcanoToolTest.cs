@@ -8,7 +8,7 @@ namespace Tests.Integration.Game.Tools;
 public sealed class VolcanoToolTest() : AToolTest((16, ETileType.Plain))
 {
     [Fact]
-    public void VolcanoTool_Test()
+    public void Volcano_erupts_lava_and_is_still_immune_to_it_after_a_load()
     {
         Start();
         Tool(EToolCategory.NaturePhenomena, EToolType.Volcano);
@@ -16,7 +16,7 @@ public sealed class VolcanoToolTest() : AToolTest((16, ETileType.Plain))
         WaitFor("Eruption", TimeLimit, () => HasTile(ETileType.YellowLava));
         SaveAndLoad();
 
-        WaitForCount("Loaded volcano", 2f, 1, entity => Is(entity, EObjectType.Volcano) && Has(entity, EEffectType.LavaImmune));
+        WaitForCount("The loaded volcano is immune to lava", 2f, 1, entity => Is(entity, EObjectType.Volcano) && Has(entity, EEffectType.LavaImmune));
     }
 
     [Fact]

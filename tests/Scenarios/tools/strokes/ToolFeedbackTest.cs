@@ -3,7 +3,7 @@ using AnalyticWrapper;
 using Islewright.Devtools.Harness.Fixtures;
 using Islewright.Devtools.Harness.Steps;
 using Islewright.Engine.Audio;
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Particles;
 using Islewright.Tools.Catalog;
 
 namespace Tests.Integration.Game.Tools;
@@ -54,6 +54,34 @@ public sealed class ToolFeedbackTest : AToolTest, IAnalyticWrapper, IAudioOutput
                 """game.tool.mode {"brush":{"exit":"Rock"}}""",
             ],
             _events);
+    }
+
+    [Theory]
+    [InlineData(EToolCategory.Destroy, EToolType.Earthquake, false)]
+    [InlineData(EToolCategory.NaturePhenomena, EToolType.LavaRain, true)]
+    [InlineData(EToolCategory.NaturePhenomena, EToolType.Rain, true)]
+    public void Using_a_tool_writes_nothing_to_the_log(EToolCategory category, EToolType tool, bool isPainted)
+    {
+        Mock.MapWithSize(32, ETileType.Plain);
+        Start();
+        Tool(category, tool);
+        var lines = new List<string>();
+        void Keep(LogEntry entry) => lines.Add(entry.Message);
+
+        Log.Written += Keep;
+        try
+        {
+            Tap(Centre);
+            if (isPainted)
+                Hold(Centre, seconds: 0.5f);
+            Wait(0.5f);
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
+
+        Assert.Empty(lines);
     }
 
     void IAnalyticWrapper.Event(string key) => _events.Add(key);

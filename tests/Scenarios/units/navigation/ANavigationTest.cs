@@ -23,7 +23,7 @@ public abstract class ANavigationTest : AUnitTest
 
     protected GameEntity PlaceHuman(Vector2Short cell)
     {
-        Run(Choose(EToolCategory.Unit, EToolType.Human), Click(cell), Has("Has human unit", EObjectType.Human, _ => true, 1));
+        Run(Choose(EToolCategory.Unit, EToolType.Human), Click(cell), Has("The human", EObjectType.Human, _ => true, 1));
         return GetEntities(EObjectType.Human)[0];
     }
 
@@ -37,7 +37,7 @@ public abstract class ANavigationTest : AUnitTest
 
         if (arrives)
         {
-            Run(UiTest.AssertThat("Unit reached end point", HasArrived, timeout));
+            Run(UiTest.AssertThat("The human has arrived", HasArrived, timeout));
             return;
         }
 

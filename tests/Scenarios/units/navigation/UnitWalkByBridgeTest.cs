@@ -8,25 +8,25 @@ public sealed class UnitWalkByBridgeTest : ANavigationTest
 
     public static TheoryData<ValueSource> ValueSources =>
     [
-        new ValueSource("Unit reach end point", [.. West, .. Bend, .. East], Timeout: 4, SuccessResult: true),
-        new ValueSource("Unit cannot reach end point", [.. West, .. East], Timeout: 20, SuccessResult: false),
+        new ValueSource("a pier from shore to shore", [.. West, .. Bend, .. East], Timeout: 4, Arrives: true),
+        new ValueSource("a pier with a gap", [.. West, .. East], Timeout: 20, Arrives: false),
     ];
 
     [Theory]
     [MemberData(nameof(ValueSources))]
-    public void UnitWalkByBridge(ValueSource source)
+    public void Human_crosses_water_on_a_pier_only_where_it_is_whole(ValueSource source)
     {
         StartOn(16, ETileType.ShallowWater);
         CreateBridge(source.BridgePoints);
 
         var human = PlaceHuman(source.BridgePoints[0]);
         human.ReplaceSpeed(10);
-        Walk(human, source.BridgePoints[^1], source.Timeout, source.SuccessResult);
+        Walk(human, source.BridgePoints[^1], source.Timeout, source.Arrives);
     }
 
     private static void CreateBridge(Vector2Short[] cells) => Build(EObjectType.WoodenPier, cells);
 
-    public sealed record ValueSource(string Name, Vector2Short[] BridgePoints, float Timeout, bool SuccessResult)
+    public sealed record ValueSource(string Name, Vector2Short[] BridgePoints, float Timeout, bool Arrives)
     {
         public override string ToString() => Name;
     }

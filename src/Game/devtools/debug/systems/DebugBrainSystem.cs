@@ -1,4 +1,4 @@
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
 using Islewright.World.Cameras;
 
 namespace Islewright.Devtools.Debug.Systems;

@@ -1,4 +1,4 @@
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
 
 namespace Islewright.Devtools.Debug.Systems;
 

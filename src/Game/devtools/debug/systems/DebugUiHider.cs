@@ -1,6 +1,6 @@
 using Islewright.Engine.Input;
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
 
 namespace Islewright.Devtools.Debug.Systems;
 

@@ -1,4 +1,4 @@
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
 
 namespace Islewright.Devtools.Harness.Conditions;
 

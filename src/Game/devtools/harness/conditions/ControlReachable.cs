@@ -1,5 +1,5 @@
 using Islewright.Devtools.Harness.Running;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 
 namespace Islewright.Devtools.Harness.Conditions;
 

@@ -21,8 +21,17 @@ public sealed class ScenarioRunner : IDisposable
     /// <param name="dataFolder">One that outlasts the run; by default a temporary one that does not.</param>
     public ScenarioRunner(int seed, float timeLimit, DataFolder? dataFolder = null)
     {
-        if (_current is not null)
-            throw new InvalidOperationException("Scenarios share the entity contexts, so only one can run at a time");
+        // A fixture whose constructor throws is never disposed, and many start the game in theirs; the scenario that it
+        // leaves behind has failed already, and only its tear-down is missing. Scenarios share the entity contexts, so
+        // only one can run at a time: the new one ends it rather than fail as well.
+        try
+        {
+            _current?.Dispose();
+        }
+        catch (Exception failure)
+        {
+            throw new ScenarioFailedException("The scenario before this one failed in its tear-down", failure);
+        }
 
         // Identifiers left over from earlier runs would make this one depend on them.
         UidGenerator.Clear();
@@ -39,6 +48,9 @@ public sealed class ScenarioRunner : IDisposable
     /// </summary>
     public void Run(IEnumerator step)
     {
+        if (_current != this)
+            throw new InvalidOperationException("A later scenario has ended this one: scenarios share the entity contexts");
+
         var pending = new Stack<IEnumerator>([step]);
         using var resuming = Stage.Loop.On(FramePhase.Steps, () => Resume(pending));
         while (pending.Count > 0)
@@ -51,6 +63,9 @@ public sealed class ScenarioRunner : IDisposable
 
     public void Dispose()
     {
+        if (_current != this)
+            return;
+
         try
         {
             _host.Dispose();

@@ -1,7 +1,7 @@
 using System.Collections;
 using Islewright.Devtools.Harness.Running;
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Events;
 using Islewright.World.Cameras;
 using Islewright.World.Touch;
 

@@ -3,7 +3,8 @@ using Islewright.Devtools.Harness.Conditions;
 using Islewright.Devtools.Harness.Entities;
 using Islewright.Devtools.Harness.Running;
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Events;
 
 namespace Islewright.Devtools.Harness.Steps;
 

@@ -44,5 +44,5 @@ public sealed class GardenBedArea(RectPoints zone) : IByteConvertable, IEquatabl
 
     public override bool Equals(object? obj) => Equals(obj as GardenBedArea);
 
-    public override int GetHashCode() => HashCode.Combine(Zone.position, Zone.size);
+    public override int GetHashCode() => Zone.position.GetHashCode() * 397 ^ Zone.size.GetHashCode();
 }

@@ -1,4 +1,5 @@
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Particles;
+using Islewright.Engine.Graphics.Rendering;
 
 namespace Islewright.Tools.Particles.Views;
 

@@ -1,4 +1,4 @@
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Particles;
 using Islewright.Engine.Scenes;
 
 namespace Islewright.Tools.Particles.Views;

@@ -1,4 +1,4 @@
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Particles;
 using Islewright.Tools.Brushes;
 
 namespace Islewright.Tools.Particles.Views;

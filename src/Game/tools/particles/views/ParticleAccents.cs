@@ -1,4 +1,4 @@
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Particles;
 
 namespace Islewright.Tools.Particles.Views;
 

@@ -1,5 +1,5 @@
 using System.Collections;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 
 namespace Islewright.Ui.Collections.Keyed;
 

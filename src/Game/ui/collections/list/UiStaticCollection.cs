@@ -1,5 +1,5 @@
 using System.Collections;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Ui.Framework.Windows;
 
 namespace Islewright.Ui.Collections.List;

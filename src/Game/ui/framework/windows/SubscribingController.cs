@@ -1,5 +1,5 @@
 using System.Reactive.Disposables;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
 
 namespace Islewright.Ui.Framework.Windows;
 

@@ -1,7 +1,7 @@
 using Islewright.Engine.Loop;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Tweening;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
 using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Panels;
 

@@ -1,6 +1,8 @@
 using Core.Utils.Pool;
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Services.Audio;
 using Islewright.Services.Audio.Controls;
 using Islewright.Tools.Brushes;

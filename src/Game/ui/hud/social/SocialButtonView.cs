@@ -1,6 +1,7 @@
 using System.Reactive.Linq;
 using Islewright.Engine.Graphics;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Services.Audio;
 using Islewright.Services.Audio.Controls;
 using Islewright.Ui.Framework.Windows;

@@ -1,5 +1,6 @@
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Theme;
 using Localization;

@@ -1,4 +1,4 @@
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
 using Islewright.Services.Audio;
 using Islewright.Services.Audio.Controls;
 using Islewright.Ui.Framework.Windows;

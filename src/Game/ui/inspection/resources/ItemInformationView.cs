@@ -1,7 +1,8 @@
 using Core.Utils;
 using Core.Utils.Pool;
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Ui.Collections.Pooled;
 using Islewright.Ui.Theme;
 using Islewright.World.Views.Linking;

@@ -1,5 +1,6 @@
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Ui.Theme;
 
 namespace Islewright.Ui.Inspection.Unit;

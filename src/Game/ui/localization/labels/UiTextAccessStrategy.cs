@@ -1,6 +1,6 @@
 using System.Reactive;
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
 using Localization.Interfaces;
 
 namespace Localization.Impls;

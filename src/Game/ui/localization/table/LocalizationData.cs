@@ -38,9 +38,15 @@ public sealed class LocalizationData(Language[] languages)
         ContentException.ThrowIfAny(data.Languages.SelectMany(language =>
             data.Keys.Where(key => key.Get(language).Length == 0).Select(key => key.Name)
                 .Concat(toolTexts.Where(name => data.Find(name) is null)).Distinct()
-                .Select(name => new ContentException(LocaleFile(language), name, "the text is missing"))));
+                .Select(name => new ContentException(LocaleFile(language), name, data.Missing(name)))));
         return data;
     }
+
+    // The key may as well be a stray in the file that holds it, so that file is named too.
+    private string Missing(string name) =>
+        Find(name) is { } key && Languages.Where(other => key.Get(other).Length != 0).Select(LocaleFile).FirstOrDefault() is { } holder
+            ? $"the text is missing, though {holder} has one"
+            : "the text is missing";
 
     public Key? Find(string name) => Keys.SingleOrDefault(key => key.Name == name);
 

@@ -1,6 +1,6 @@
 using System.Reactive.Linq;
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
 using Islewright.Ui.Framework.Stack;
 
 namespace Islewright.Ui.Panels.Closing;

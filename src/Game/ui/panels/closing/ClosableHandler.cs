@@ -1,5 +1,5 @@
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
 using Islewright.Ui.Framework.Stack;
 
 namespace Islewright.Ui.Panels.Closing;

@@ -1,4 +1,4 @@
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
 using Islewright.Tools.Catalog;
 using Islewright.Ui.Hud.Tools;
 using Islewright.Ui.Tutorial.Tasks;

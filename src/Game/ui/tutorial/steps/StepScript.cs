@@ -1,6 +1,6 @@
 using Game.Ai.CustomTask;
 using Islewright.Engine.Decisions;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Tutorial.Fingers;
 using Islewright.Ui.Tutorial.Tasks;

@@ -1,4 +1,4 @@
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Ui.Tutorial.Windows;
 
 namespace Islewright.Ui.Tutorial.Tasks;

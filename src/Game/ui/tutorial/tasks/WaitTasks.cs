@@ -1,7 +1,7 @@
 using System.Reactive;
 using System.Reactive.Linq;
 using Islewright.Engine.Decisions;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
 using Islewright.Ui.Framework.Stack;
 using Islewright.Ui.Tutorial.Windows;
 using Islewright.World.Touch;

@@ -1,7 +1,8 @@
 using System.Reactive.Disposables;
 using Islewright.Engine.Graphics;
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Layout;
 using Islewright.Ui.Framework.Windows;
 using Islewright.Ui.Theme;
 using Localization;

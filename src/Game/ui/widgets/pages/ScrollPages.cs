@@ -1,7 +1,9 @@
 using System.Reactive;
 using System.Reactive.Subjects;
 using Islewright.Engine.Scenes;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
+using Islewright.Engine.Ui.Events;
+using Islewright.Engine.Ui.Layout;
 
 namespace Islewright.Ui.Widgets.Pages;
 

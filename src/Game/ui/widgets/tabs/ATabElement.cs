@@ -1,5 +1,5 @@
 using System.Reactive;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 
 namespace Islewright.Ui.Widgets.Tabs;
 

@@ -1,4 +1,5 @@
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
+using Islewright.Engine.Ui.Layout;
 
 namespace Islewright.Ui.Widgets.Tabs;
 

@@ -1,5 +1,5 @@
 using Islewright.Engine.Tweening;
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 
 namespace Islewright.Ui.Widgets.Tabs;
 

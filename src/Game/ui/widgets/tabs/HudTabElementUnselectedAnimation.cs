@@ -1,4 +1,4 @@
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Layout;
 
 namespace Islewright.Ui.Widgets.Tabs;
 

@@ -1,6 +1,6 @@
 using Core.Utils.Callback;
 using Core.Utils.Callback.Impls;
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Tweening;
 

@@ -1,4 +1,5 @@
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
 using Islewright.Engine.Scenes;
 
 namespace Islewright.World.Animations.Units;

@@ -1,4 +1,6 @@
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
+using Islewright.Engine.Graphics.Sheets;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Storage;
 

@@ -1,4 +1,4 @@
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
 using Islewright.Settlements.Buildings;
 using Islewright.World.Animations;
 using Islewright.World.Animations.Objects;

@@ -1,5 +1,5 @@
 using Core.Utils.Pool;
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
 using Islewright.World.Animations;
 using Islewright.World.Animations.Objects;
 

@@ -1,4 +1,5 @@
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
 
 namespace Islewright.World.Views.Objects;
 

@@ -1,4 +1,4 @@
-using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Overlays;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Storage;
 using Islewright.Tools.Particles.Config;

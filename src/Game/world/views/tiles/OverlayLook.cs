@@ -1,4 +1,7 @@
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Overlays;
+using Islewright.Engine.Graphics.Rendering;
+using Islewright.Engine.Graphics.Sheets;
 
 namespace Islewright.World.Views.Tiles;
 

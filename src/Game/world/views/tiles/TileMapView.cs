@@ -1,4 +1,5 @@
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Tiles;
 using Islewright.Engine.Scenes;
 
 namespace Islewright.World.Views.Tiles;

@@ -1,4 +1,5 @@
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
 using Islewright.Tools.Particles;
 using Islewright.World.Animations;
 using Islewright.World.Animations.Units;

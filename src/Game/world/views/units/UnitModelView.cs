@@ -1,5 +1,6 @@
 using Core.Utils.Pool;
 using Islewright.Engine.Graphics;
+using Islewright.Engine.Graphics.Rendering;
 using Islewright.Engine.Scenes;
 using Islewright.Units.State;
 using Islewright.World.Animations;

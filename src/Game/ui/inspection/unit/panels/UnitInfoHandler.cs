@@ -1,4 +1,4 @@
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Drawing;
 using Islewright.Ui.Theme;
 using static System.FormattableString;
 

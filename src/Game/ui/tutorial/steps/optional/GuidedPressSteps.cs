@@ -1,4 +1,4 @@
-using Islewright.Engine.Ui;
+using Islewright.Engine.Ui.Controls;
 using Islewright.Ui.Hud.Brushes;
 using Islewright.Ui.Hud.Menu;
 using Islewright.Ui.Tutorial.Tasks;
