@@ -22,12 +22,14 @@ public sealed class ContentStartTests : IDisposable
     public void Dispose() => Directory.Delete(_copy, recursive: true);
 
     [Fact]
-    public void One_start_names_every_record_that_the_tables_lack_and_every_creature_without_a_sound()
+    public void One_start_names_every_record_and_text_that_the_content_lacks_and_every_creature_without_a_sound()
     {
         RemoveLine("config/start-items.json", "\"Sheep\"");
         RemoveLine("config/audio-packs.json", "\"Sheep\"");
         RemoveLine("config/unit-prices.json", "\"Sheep\"");
         RemoveLine("config/unit-prices.json", "\"Pig\"");
+        foreach (var language in new[] { "en", "ru", "de" })
+            RemoveLine($"locales/{language}.json", "\"tool.name.Sheep\"");
 
         var refusal = Assert.Throws<ContentException>(
             () => new Container().Install(new ProjectPrefabsInstaller(new ContentLibrary(_copy))));
@@ -37,7 +39,10 @@ public sealed class ContentStartTests : IDisposable
             fault => Assert.StartsWith("content/config/start-items.json: Sheep: ", fault.Message),
             fault => Assert.Equal("content/config/audio-packs.json: Sheep: the game plays this pack, and there is none", fault.Message),
             fault => Assert.StartsWith("content/config/unit-prices.json: Pig: ", fault.Message),
-            fault => Assert.StartsWith("content/config/unit-prices.json: Sheep: ", fault.Message));
+            fault => Assert.StartsWith("content/config/unit-prices.json: Sheep: ", fault.Message),
+            fault => Assert.Equal("content/locales/en.json: tool.name.Sheep: the text is missing", fault.Message),
+            fault => Assert.Equal("content/locales/ru.json: tool.name.Sheep: the text is missing", fault.Message),
+            fault => Assert.Equal("content/locales/de.json: tool.name.Sheep: the text is missing", fault.Message));
     }
 
     private void RemoveLine(string file, string containing)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using Islewright.Engine.Hosting;
 using Islewright.Engine.Scenes;
 using Islewright.Engine.Storage;
@@ -18,7 +19,11 @@ namespace Islewright.Tests.Ui;
 
 public sealed class LocalizationTests : CanvasFixture
 {
-    public LocalizationTests() => Container.Install(new LocalizationProjectInstaller(), new LocalizationSceneInstaller());
+    public LocalizationTests()
+    {
+        Container.Bind<LocalizationData>().FromInstance(LocalizationData.Load(ContentLibrary.Shipped));
+        Container.Install(new LocalizationProjectInstaller(), new LocalizationSceneInstaller());
+    }
 
     private ILocalizationLanguage Languages => Container.Resolve<ILocalizationLanguage>();
 
@@ -131,6 +136,26 @@ public sealed class LocalizationTests : CanvasFixture
         var error = Assert.Throws<ContentException>(() => LocalizationData.Load(new ContentLibrary(folder)));
 
         Assert.Matches(message, error.Message);
+    }
+
+    [Fact]
+    public void Tool_without_its_name_or_hint_stops_the_start_for_every_language()
+    {
+        var folder = Host.Stage.DataFolder.Path;
+        Directory.CreateDirectory($"{folder}/config");
+        Directory.CreateDirectory($"{folder}/locales");
+        var texts = Enum.GetNames<EToolType>().SelectMany(tool => new[] { $"tool.name.{tool}", $"tool.hint.{tool}" })
+            .ToDictionary(name => name, name => name);
+        texts.Remove("tool.hint.Sand");
+        File.WriteAllText($"{folder}/config/languages.json", """{ "languages": ["English", "German"] }""");
+        File.WriteAllText($"{folder}/locales/en.json", JsonSerializer.Serialize(texts));
+        File.WriteAllText($"{folder}/locales/de.json", JsonSerializer.Serialize(texts));
+
+        var error = Assert.Throws<ContentException>(() => LocalizationData.Load(new ContentLibrary(folder)));
+
+        Assert.Equal(
+            ["content/locales/en.json: tool.hint.Sand: the text is missing", "content/locales/de.json: tool.hint.Sand: the text is missing"],
+            error.Faults.Select(fault => fault.Message));
     }
 
     private sealed class Notice : UiView

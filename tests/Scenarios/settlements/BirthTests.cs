@@ -1,4 +1,6 @@
 using Islewright.Devtools.Harness.Steps;
+using Islewright.Settlements.Bot.Production;
+using Islewright.Settlements.Bot.Works;
 using Islewright.Units.Items;
 
 namespace Islewright.Scenarios.Settlements;
@@ -39,6 +41,35 @@ public sealed class BirthTests : ATownTest
 
         Assert.Equal((births, 5 + births), (town.born.Value, town.population.Value));
         Assert.InRange(town.population.Value, 0, town.maxPopulation.Value);
+    }
+
+    /// <summary>Planned while the town had room, the birth is paid for only after the last bed is taken.</summary>
+    [Fact]
+    public void Birth_planned_before_the_town_filled_up_waits_for_a_house()
+    {
+        var town = FoundTown(people: 4);
+        WaitUntil("a birth is planned", () => BotOf(town).WorkActions.Values.OfType<UnitProduceWorkAction>().Any());
+        Settle(32, 31);
+
+        Give(town, EItemType.Food, 1000);
+        Wait(5f);
+
+        Assert.Equal((0, 5), (town.born.Value, town.population.Value));
+    }
+
+    /// <summary>A proposal would tie up the price of somebody the town cannot house.</summary>
+    [Fact]
+    public void Full_town_plans_no_birth()
+    {
+        var town = FoundTown(people: 5);
+
+        // What was proposed while the last settler was on his way is turned into works by the next pass.
+        Wait(UnitPass);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Wait(1f / 30f);
+            Assert.DoesNotContain(BotOf(town).ProductionActions, proposal => proposal is UnitProductionAction);
+        }
     }
 
     private static int Missing(SettlementEntity town) =>

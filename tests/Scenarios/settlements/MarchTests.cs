@@ -1,4 +1,5 @@
 using Islewright.Devtools.Harness.Steps;
+using Islewright.Settlements.Core.Territory;
 using Islewright.Units.Actions;
 
 namespace Islewright.Scenarios.Settlements;
@@ -17,8 +18,7 @@ public sealed class MarchTests : ATownTest
     public void Warriors_who_cannot_cross_a_river_give_up_the_march_and_stay_home()
     {
         var (west, east) = FoundTwoTowns(river: true);
-        var sent = Members(west, EObjectType.HumanWarrior).Select(warrior => (Warrior: warrior, Hut: West))
-            .Concat(Members(east, EObjectType.HumanWarrior).Select(warrior => (Warrior: warrior, Hut: East))).ToArray();
+        var sent = Members(west, EObjectType.HumanWarrior).Concat(Members(east, EObjectType.HumanWarrior)).ToArray();
         var founded = Now;
         WaitUntil("both towns send warriors", () => Marching(west).Any() && Marching(east).Any(), 30f);
 
@@ -30,14 +30,14 @@ public sealed class MarchTests : ATownTest
             // A town may call a warrior to arms again; it declines at its next thought.
             for (var i = 0; i < sent.Length; i++)
             {
-                held[i] = IsMarching(sent[i].Warrior) ? held[i] + 1 : 0;
-                Assert.True(held[i] < 3, $"a warrior is on the march again at {sent[i].Warrior.position.Value}");
+                held[i] = IsMarching(sent[i]) ? held[i] + 1 : 0;
+                Assert.True(held[i] < 3, $"a warrior is on the march again at {sent[i].position.Value}");
             }
 
             Wait(0.25f);
         }
 
-        Assert.All(sent, sent => AssertHome(sent.Warrior, sent.Hut));
+        Assert.All(sent, AssertHome);
     }
 
     [Fact]
@@ -77,11 +77,9 @@ public sealed class MarchTests : ATownTest
         Game.GetEntitiesWithSettlement(town.uid.Value).Any(member => member is { isUnit: true, hasHealth: true }
             && (member.isDead || member.health.Value < member.maxHealth.Value));
 
-    private static void AssertHome(GameEntity warrior, Vector2Short hut)
-    {
-        var shore = Math.Abs(hut.x < RiverWest ? RiverWest - warrior.position.Value.X : warrior.position.Value.X - RiverEast);
-        Assert.True(Vector2.Distance(warrior.position.Value, new Vector2(hut.x, hut.y)) < shore, $"a warrior stands at {warrior.position.Value}");
-    }
+    private static void AssertHome(GameEntity warrior) => Assert.True(
+        TestUtils.Get<ISettlementGridService>().IsInside(TownOf(warrior).grid, warrior.mapPosition.Value),
+        $"a warrior stands at {warrior.position.Value}, outside its town");
 
     private static float Now => TestUtils.Get<ITimeProvider>().Time;
 }

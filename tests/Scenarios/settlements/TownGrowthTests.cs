@@ -1,7 +1,11 @@
+using Islewright.Devtools.Harness.Steps;
+using Islewright.Settlements.Bot.Workers;
+
 namespace Islewright.Scenarios.Settlements;
 
 public sealed class TownGrowthTests : ATownTest
 {
+    private const float TenMinutes = 600f;
     private const float TwentyMinutes = 1200f;
 
     [Theory]
@@ -23,6 +27,25 @@ public sealed class TownGrowthTests : ATownTest
 
         Assert.Empty(missing.Select(milestone => milestone.Name));
         WaitUntil("a settler falls in battle", () => towns.Any(HasKilled), seconds: 300f);
+    }
+
+    /// <summary>
+    /// A lone founder's needs all weigh the same, so which of them it is first sent for is down to the sort. Whichever it
+    /// is, the founder must come back from it and see to the rest.
+    /// </summary>
+    [Theory]
+    [InlineData(EItemType.Wood)]
+    [InlineData(EItemType.Food)]
+    public void Lone_founder_first_sent_for_either_need_has_a_town_of_ten_within_ten_minutes(EItemType first)
+    {
+        Start(96, ETileType.Forest, keepPlants: true);
+        var founder = Settle(48, 48);
+        var town = TownOf(founder);
+
+        // Given as the bot gives it, before the bot's own first pass: a founder with an order is not idle, and is not sent again.
+        Assert.False(founder.hasAction);
+        Assert.True(TestUtils.Get<IItemsManager>().CollectItem(BotOf(town), founder, first));
+        WaitUntil("the town holds ten", () => town.population.Value >= 10, seconds: TenMinutes);
     }
 
     private static IEnumerable<(string Name, Func<bool> IsReached)> Milestones(SettlementEntity town) =>

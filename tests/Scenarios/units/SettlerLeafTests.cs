@@ -6,10 +6,12 @@ using Game.Ai.Tasks.Impls.Specific;
 using Game.Services.Plants;
 using Islewright.Devtools.Harness.Running;
 using Islewright.Devtools.Harness.Steps;
+using Islewright.Settlements.Bot;
 using Islewright.Settlements.Buildings.Config;
 using Islewright.Settlements.Buildings.Placement;
 using Islewright.Settlements.Core;
 using Islewright.Units.Actions;
+using Islewright.Units.Cooldowns;
 using Islewright.Units.Items;
 using Islewright.Units.State;
 using Islewright.Units.Trees;
@@ -71,7 +73,7 @@ public sealed class SettlerLeafTests : AUnitTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void March_on_a_settlement_that_is_gone_or_deserted_drops_the_order(bool housesStand)
+    public void March_on_a_settlement_that_is_gone_or_deserted_drops_the_order_and_the_patience_it_spent(bool housesStand)
     {
         var enemy = UidGenerator.Next();
         if (housesStand)
@@ -92,19 +94,32 @@ public sealed class SettlerLeafTests : AUnitTest
 
         _settler.brain.Value.Execute();
         Assert.False(_settler.hasAction);
+        Assert.False(Get<ICooldownService>().HasCooldown(_settler.uid.Value, ECooldownType.March));
 
         _settler.brain.Value.Execute();
         Assert.True(_settler.brain.Value.IsCurrentAction(EActionType.SettlementWandering));
     }
 
+    /// <summary>
+    /// Without a bot, so that no harvest order leaves the settler a plan that the meal could borrow, and with every plant
+    /// that springs up meanwhile taken away again.
+    /// </summary>
     [Fact]
     public void Hungry_settler_eats_from_the_stock_with_nothing_edible_in_sight()
     {
+        Get<ISettlementBotManager>().RemoveBotFor(Get<SettlementContext>().GetEntityWithUid(_town)!);
+        _settler.RemoveWork();
         _items.AddItems(_town, new ItemVo(EItemType.Food, 100));
         _settler.ReplaceHunger(20);
         _settler.isBrainStopped = false;
 
-        Run(UiTest.AssertThat("The settler has eaten", () => _settler.hunger.Value > 90, 10));
+        Watch(10f, () =>
+        {
+            foreach (var plant in Entities.GetGroup(GameMatcher.Plant))
+                plant.isDestroyed = true;
+        });
+
+        Assert.True(_settler.hunger.Value > 90, "the settler has eaten");
         Assert.InRange(_items.GetItemAmount(_town, EItemType.Food), 0, 30);
     }
 

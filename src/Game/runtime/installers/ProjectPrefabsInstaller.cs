@@ -32,6 +32,7 @@ using Islewright.World.Settings;
 using Islewright.World.Terrain;
 using Islewright.World.Views;
 using Islewright.World.Views.Effects;
+using Localization.Models;
 
 namespace Islewright.Runtime.Installers;
 
@@ -111,6 +112,8 @@ public sealed class ProjectPrefabsInstaller(ContentLibrary content) : Installer
         BindTable<IBuildingGroupDatabase>(() => BuildingGroupDatabase.Load(content));
         BindTable<IUnitRaceDatabase>(() => UnitRaceDatabase.Load(content));
         BindTable<IUnitProducingBuildingDatabase>(() => UnitProducingBuildingDatabase.Load(content));
+        if (_faults.Read(() => LocalizationData.Load(content)) is { } texts)
+            Container.Bind<LocalizationData>().FromInstance(texts);
         _faults.ThrowIfAny();
     }
 

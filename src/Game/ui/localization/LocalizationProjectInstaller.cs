@@ -1,4 +1,3 @@
-using Islewright.Engine.Storage;
 using Localization.Controllers;
 using Localization.Impls;
 using Localization.Models;
@@ -6,13 +5,13 @@ using Localization.Signals;
 
 namespace Localization;
 
+/// <summary>Serves the texts that the tables' installer has read with the rest of the content.</summary>
 public sealed class LocalizationProjectInstaller : Installer
 {
     public override void InstallBindings()
     {
-        var data = LocalizationData.Load(Container.Resolve<ContentLibrary>());
+        var data = Container.Resolve<LocalizationData>();
         Container.DeclareSignal<SignalLanguageChanged>(optionalSubscriber: true);
-        Container.Bind<LocalizationData>().FromInstance(data);
         Container.Bind<Language[]>().FromInstance(data.Languages);
         Container.Bind<LanguageGroups>();
         Container.BindInterfaces<LocalizationProvider>();

@@ -1,4 +1,5 @@
 using Islewright.Engine.Storage;
+using Islewright.Tools.Catalog;
 
 namespace Localization.Models;
 
@@ -32,19 +33,20 @@ public sealed class LocalizationData(Language[] languages)
             }
         }
 
-        foreach (var language in data.Languages)
-        {
-            // The key may as well be a stray in the file that holds it, so that file is named too.
-            if (data.Keys.Find(key => key.Get(language).Length == 0) is { } untranslated)
-            {
-                var holder = data.Languages.Where(other => untranslated.Get(other).Length != 0).Select(LocaleFile).FirstOrDefault();
-                throw new ContentException(LocaleFile(language), untranslated.Name,
-                    holder is null ? "the text is missing" : $"the text is missing, though {holder} has one");
-            }
-        }
-
+        // The tool panel makes these names out of the tools themselves, so nothing else would ask for them before play.
+        var toolTexts = Enum.GetNames<EToolType>().SelectMany(tool => new[] { $"tool.name.{tool}", $"tool.hint.{tool}" });
+        ContentException.ThrowIfAny(data.Languages.SelectMany(language =>
+            data.Keys.Where(key => key.Get(language).Length == 0).Select(key => key.Name)
+                .Concat(toolTexts.Where(name => data.Find(name) is null)).Distinct()
+                .Select(name => new ContentException(LocaleFile(language), name, data.Missing(name)))));
         return data;
     }
+
+    // The key may as well be a stray in the file that holds it, so that file is named too.
+    private string Missing(string name) =>
+        Find(name) is { } key && Languages.Where(other => key.Get(other).Length != 0).Select(LocaleFile).FirstOrDefault() is { } holder
+            ? $"the text is missing, though {holder} has one"
+            : "the text is missing";
 
     public Key? Find(string name) => Keys.SingleOrDefault(key => key.Name == name);
 

@@ -12,8 +12,8 @@ namespace Game.Ai.Tasks.Impls.Settlement;
 /// </summary>
 public sealed class KeepMarchingTask(ICooldownService cooldowns, ITimeProvider time) : AActionTask
 {
-    public const float Patience = 60f;
-    public const float Rest = 240f;
+    public const float Patience = 90f;
+    public const float Rest = 180f;
 
     public override string Name => "keep marching";
 
