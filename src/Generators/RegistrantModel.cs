@@ -1,6 +1,9 @@
 namespace Islewright.Generators;
 
-/// <summary>A class that the game binds by what it is: a system, a leaf of the trees, a unit action or a work action.</summary>
+/// <summary>
+/// A class that the game binds by what it is: a system, a leaf of the trees, a unit action, a work action or a tool's
+/// strategy.
+/// </summary>
 internal sealed record Registrant(
     string FullName,
     Roles Roles,
@@ -9,6 +12,7 @@ internal sealed record Registrant(
     bool IsDebugOnly,
     string? LeafName,
     string? LeafConstant,
+    string? Tool,
     bool HasFactory,
     Spot Spot)
 {
@@ -25,6 +29,7 @@ internal enum Roles
     Leaf = 2,
     Action = 4,
     Work = 8,
+    Tool = 16,
 }
 
 /// <summary>Where an install marker puts a system: its group, by the value of the group, and its order within it.</summary>

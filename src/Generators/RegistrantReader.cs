@@ -14,6 +14,7 @@ internal static class RegistrantReader
         (Trees + "ITask", Roles.Leaf),
         ("Islewright.Units.Actions.IAction", Roles.Action),
         ("Islewright.Settlements.Bot.Works.IWorkAction", Roles.Work),
+        ("Islewright.Tools.Usage.IUseToolStrategy", Roles.Tool),
     ];
 
     /// <summary>The model of a class that is bound by what it is, or that carries a marker; else null.</summary>
@@ -26,6 +27,7 @@ internal static class RegistrantReader
             return null;
 
         var isLeaf = (roles & Roles.Leaf) != 0;
+        var isTool = (roles & Roles.Tool) != 0;
         return new Registrant(
             type.ToDisplayString(),
             roles,
@@ -34,6 +36,7 @@ internal static class RegistrantReader
             attributes.Any(attribute => Is(attribute, Markers + "DebugSystemAttribute")),
             isLeaf ? LeafName(type, compilation) : null,
             isLeaf ? ConstantOf(attributes) : null,
+            isTool ? ToolOf(type, compilation) : null,
             type.GetTypeMembers("Factory").Length > 0,
             Spot.Of(type.Locations[0]));
     }
@@ -67,22 +70,36 @@ internal static class RegistrantReader
             ?.ConstructorArguments[0].Value as string;
 
     /// <summary>The text that the leaf's own name property returns, when it is a constant; else null.</summary>
-    private static string? LeafName(INamedTypeSymbol type, Compilation compilation)
+    private static string? LeafName(INamedTypeSymbol type, Compilation compilation) =>
+        Returned(type, "Name") is { } body
+        && compilation.GetSemanticModel(body.SyntaxTree).GetConstantValue(body) is { HasValue: true, Value: string name }
+            ? name
+            : null;
+
+    /// <summary>The member of the tools that the strategy's own type property names, when it names one; else null.</summary>
+    private static string? ToolOf(INamedTypeSymbol type, Compilation compilation)
+    {
+        if (Returned(type, "Type") is not { } body)
+            return null;
+
+        var named = compilation.GetSemanticModel(body.SyntaxTree).GetSymbolInfo(body).Symbol;
+        return named is IFieldSymbol { IsConst: true, ContainingType.TypeKind: TypeKind.Enum } tool
+            ? tool.ContainingType.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat) + "." + tool.Name
+            : null;
+    }
+
+    /// <summary>What the nearest property of that name that is not abstract returns in one expression; else null.</summary>
+    private static ExpressionSyntax? Returned(INamedTypeSymbol type, string name)
     {
         for (var each = type; each is not null; each = each.BaseType)
         {
-            var property = each.GetMembers("Name").OfType<IPropertySymbol>().FirstOrDefault(name => !name.IsAbstract);
+            var property = each.GetMembers(name).OfType<IPropertySymbol>().FirstOrDefault(member => !member.IsAbstract);
             if (property is null)
                 continue;
 
             var syntax = property.DeclaringSyntaxReferences.FirstOrDefault()?.GetSyntax() as PropertyDeclarationSyntax;
-            var body = syntax?.ExpressionBody?.Expression
+            return syntax?.ExpressionBody?.Expression
                 ?? syntax?.AccessorList?.Accessors.FirstOrDefault()?.ExpressionBody?.Expression;
-            if (body is null)
-                return null;
-
-            var value = compilation.GetSemanticModel(body.SyntaxTree).GetConstantValue(body);
-            return value is { HasValue: true, Value: string name } ? name : null;
         }
 
         return null;

@@ -6,7 +6,8 @@ namespace Islewright.Generators;
 
 /// <summary>
 /// Writes the lists that would otherwise be kept by hand: the frame of systems from their install markers, and the
-/// names and bindings of the trees' leaves, the unit actions and the work actions from the classes themselves.
+/// names and bindings of the trees' leaves, the unit actions, the work actions and the tools' strategies from the classes
+/// themselves.
 /// </summary>
 [Generator]
 public sealed class RegistrationGenerator : IIncrementalGenerator
@@ -44,6 +45,10 @@ public sealed class RegistrationGenerator : IIncrementalGenerator
         "ISLE106", "Work action without a factory",
         "{0} is a work action but has no nested Factory with which the work manager could make it");
 
+    private static readonly DiagnosticDescriptor Toolless = Error(
+        "ISLE107", "Tool strategy without a constant tool",
+        "{0} is a tool's strategy, so its Type must return a member of the tools by which the tool finds it");
+
     public void Initialize(IncrementalGeneratorInitializationContext context)
     {
         var registrants = context.SyntaxProvider
@@ -66,11 +71,15 @@ public sealed class RegistrationGenerator : IIncrementalGenerator
         var leaves = Leaves(output, all);
         foreach (var work in all.Where(each => each.IsBound(Roles.Work) && !each.HasFactory))
             output.ReportDiagnostic(Diagnostic.Create(Unmade, work.Spot.ToLocation(), work.FullName));
+        var strategies = RegistrationWriter.Bound(all, Roles.Tool).ToLookup(strategy => strategy.Tool is not null);
+        foreach (var strategy in strategies[false])
+            output.ReportDiagnostic(Diagnostic.Create(Toolless, strategy.Spot.ToLocation(), strategy.FullName));
 
         output.AddSource("EcsGameSystems.g.cs", Header + RegistrationWriter.Systems(systems) + "\n");
         output.AddSource("InstalledSystems.g.cs", Header + RegistrationWriter.Installed(systems) + "\n");
         output.AddSource("TaskNames.g.cs", Header + RegistrationWriter.TaskNames(leaves) + "\n");
         output.AddSource("AiBindings.g.cs", Header + RegistrationWriter.Bindings(all) + "\n");
+        output.AddSource("ToolBindings.g.cs", Header + RegistrationWriter.Tools([.. strategies[true]]) + "\n");
     }
 
     /// <summary>The installed systems in frame order; every system that the frame would silently miss is an error.</summary>

@@ -81,6 +81,29 @@ internal static class RegistrationWriter
         }
         """;
 
+    /// <summary>
+    /// The strategy of every tool, bound because its class exists, and as data the tool that each serves, so that the
+    /// start can name a tool with none, or with two, before anything is made.
+    /// </summary>
+    public static string Tools(IReadOnlyList<Registrant> strategies) => $$"""
+        using Islewright.Engine.Injection;
+
+        namespace Ecs.Generated.Installer;
+
+        public static class ToolBindings
+        {
+            public static readonly IReadOnlyList<(global::Islewright.Tools.Catalog.EToolType Tool, string Strategy)> Strategies =
+            [
+        {{strategies.Lines(strategy => $"        ({strategy.Tool}, \"{strategy.FullName}\"),")}}
+            ];
+
+            public static void BindToolStrategies(this Container container)
+            {
+        {{strategies.Lines(strategy => $"        container.BindInterfaces<{strategy.Type}>();")}}
+            }
+        }
+        """;
+
     /// <summary>The identifier that lists a leaf's name, unless the leaf gives its own: the name in capitals.</summary>
     private static string ConstantOf(Registrant leaf)
     {
@@ -91,7 +114,7 @@ internal static class RegistrationWriter
         return new string([.. letters]);
     }
 
-    private static IEnumerable<Registrant> Bound(IEnumerable<Registrant> all, Roles role) =>
+    public static IEnumerable<Registrant> Bound(IEnumerable<Registrant> all, Roles role) =>
         all.Where(each => each.IsBound(role)).OrderBy(each => each.FullName, StringComparer.Ordinal);
 
     private static string Entry(Registrant system) =>

@@ -9,11 +9,13 @@ public sealed class RegistrationGeneratorTests
 {
     private const string Usings = "using InstallerGenerator; using InstallerGenerator.Attributes; "
         + "using Islewright.Engine.Entities; using Game.Ai.BehaviourTree.Impls; using Islewright.Units.Trees; "
-        + "using Islewright.Settlements.Bot.Works; using Ecs; using Ecs.Access;\n";
+        + "using Islewright.Settlements.Bot.Works; using Ecs; using Ecs.Access; using Islewright.Tools.Catalog; "
+        + "using Islewright.Tools.Usage;\n";
 
     private const string Low1 = "[Install(ExecutionType.Game, ExecutionPriority.Low, 1)] ";
     private const string System = " : IExecuteSystem { public void Execute() { } }";
     private const string TwoFields = " : IComponent { public int A, B; }";
+    private const string Strategy = " : IUseToolStrategy { public EToolType Type => ";
     private const string Leaf =
         " : AConditionTask { protected override bool Condition(GameEntity entity) => true; public override string Name => ";
 
@@ -34,6 +36,8 @@ public sealed class RegistrationGeneratorTests
         "ISLE105 ISLE105", "public sealed class Yes" + Leaf + "\"yes\"; }", "public sealed class Aye" + Leaf + "\"yes\"; }")]
     [InlineData("", "public sealed class Build : IWorkAction { public sealed class Factory; }")]
     [InlineData("ISLE106", "public sealed class Build : IWorkAction;")]
+    [InlineData("", "public sealed class Paints" + Strategy + "EToolType.Sand; }")]
+    [InlineData("ISLE107", "public sealed class Paints" + Strategy + "(EToolType)5; }")]
     public void A_class_that_would_be_missed_or_bound_wrongly_stops_the_build(string errors, params string[] classes)
     {
         var reported = Run(classes).Diagnostics.Where(each => each.Severity == DiagnosticSeverity.Error).Select(each => each.Id);
@@ -54,6 +58,7 @@ public sealed class RegistrationGeneratorTests
         "Aye.cs(2,21) ISLE105, Yes.cs(3,21) ISLE105",
         "\npublic sealed class Yes" + Leaf + "\"yes\"; }", "public sealed class Aye" + Leaf + "\"yes\"; }")]
     [InlineData("Build.cs(2,21) ISLE106", "public sealed class Build : IWorkAction;")]
+    [InlineData("Paints.cs(2,21) ISLE107", "public sealed class Paints" + Strategy + "(EToolType)5; }")]
     public void Each_fault_is_reported_at_the_class_at_fault_and_a_clash_at_both_classes(
         string places, params string[] classes)
     {
@@ -123,6 +128,25 @@ public sealed class RegistrationGeneratorTests
             container.BindInterfaces<global::Roams>();
             """,
             Lines(generated, "AiBindings.g.cs", "<global::"));
+    }
+
+    [Fact]
+    public void Each_tool_strategy_is_bound_and_listed_with_the_tool_that_its_own_class_names()
+    {
+        var generated = Run(
+            "public sealed class Paints" + Strategy + "EToolType.Sand; }",
+            "public abstract class Digs : IUseToolStrategy { public abstract EToolType Type { get; } }",
+            "public sealed class Lowers : Digs { public override EToolType Type => EToolType.Down; }",
+            "[Ignore] public sealed class Spare" + Strategy + "EToolType.Rock; }");
+
+        Assert.Equal(
+            """
+            (global::Islewright.Tools.Catalog.EToolType.Down, "Lowers"),
+            (global::Islewright.Tools.Catalog.EToolType.Sand, "Paints"),
+            container.BindInterfaces<global::Lowers>();
+            container.BindInterfaces<global::Paints>();
+            """,
+            Lines(generated, "ToolBindings.g.cs", "EToolType.", "BindInterfaces<"));
     }
 
     private static IEnumerable<MetadataReference> References =>

@@ -1,5 +1,7 @@
+using Ecs.Generated.Installer;
 using Islewright.Engine.Storage;
 using Islewright.Runtime.Installers;
+using Islewright.Tools.Catalog;
 
 namespace Islewright.Tests.Runtime;
 
@@ -31,8 +33,7 @@ public sealed class ContentStartTests : IDisposable
         foreach (var language in new[] { "en", "ru", "de" })
             RemoveLine($"locales/{language}.json", "\"tool.name.Sheep\"");
 
-        var refusal = Assert.Throws<ContentException>(
-            () => new Container().Install(new ProjectPrefabsInstaller(new ContentLibrary(_copy))));
+        var refusal = Start(ToolBindings.Strategies);
 
         Assert.Collection(
             refusal.Faults,
@@ -44,6 +45,31 @@ public sealed class ContentStartTests : IDisposable
             fault => Assert.Equal("content/locales/ru.json: tool.name.Sheep: the text is missing", fault.Message),
             fault => Assert.Equal("content/locales/de.json: tool.name.Sheep: the text is missing", fault.Message));
     }
+
+    /// <summary>A new tool whose content and code are both still missing is stopped for all of it at once.</summary>
+    [Fact]
+    public void One_start_names_the_tools_without_a_strategy_or_with_two_together_with_the_content_that_is_missing()
+    {
+        foreach (var language in new[] { "en", "ru", "de" })
+            RemoveLine($"locales/{language}.json", "\"tool.hint.Sand\"");
+        var strategies = ToolBindings.Strategies.Where(each => each.Tool != EToolType.Sand)
+            .Append((EToolType.Rock, "RockToo"));
+
+        var refusal = Start(strategies);
+
+        Assert.Equal(
+            [
+                "content/config/tools.json: Rock: it has 2 strategies: Islewright.Tools.Landscape.RockTileToolStrategy, RockToo",
+                "content/config/tools.json: Sand: no strategy is bound for this tool",
+                "content/locales/en.json: tool.hint.Sand: the text is missing",
+                "content/locales/ru.json: tool.hint.Sand: the text is missing",
+                "content/locales/de.json: tool.hint.Sand: the text is missing",
+            ],
+            refusal.Faults.Select(fault => fault.Message));
+    }
+
+    private ContentException Start(IEnumerable<(EToolType, string)> strategies) => Assert.Throws<ContentException>(
+        () => new Container().Install(new ProjectPrefabsInstaller(new ContentLibrary(_copy), strategies)));
 
     private void RemoveLine(string file, string containing)
     {

@@ -11,7 +11,6 @@ using Islewright.Settlements.Buildings.Config;
 using Islewright.Settlements.Buildings.Placement;
 using Islewright.Settlements.Core;
 using Islewright.Units.Actions;
-using Islewright.Units.Cooldowns;
 using Islewright.Units.Items;
 using Islewright.Units.State;
 using Islewright.Units.Trees;
@@ -73,7 +72,7 @@ public sealed class SettlerLeafTests : AUnitTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void March_on_a_settlement_that_is_gone_or_deserted_drops_the_order_and_the_patience_it_spent(bool housesStand)
+    public void March_on_a_settlement_that_is_gone_or_deserted_drops_the_order(bool housesStand)
     {
         var enemy = UidGenerator.Next();
         if (housesStand)
@@ -94,7 +93,6 @@ public sealed class SettlerLeafTests : AUnitTest
 
         _settler.brain.Value.Execute();
         Assert.False(_settler.hasAction);
-        Assert.False(Get<ICooldownService>().HasCooldown(_settler.uid.Value, ECooldownType.March));
 
         _settler.brain.Value.Execute();
         Assert.True(_settler.brain.Value.IsCurrentAction(EActionType.SettlementWandering));

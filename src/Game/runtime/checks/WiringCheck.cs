@@ -1,19 +1,10 @@
-using Islewright.Engine.Storage;
-using Islewright.Tools.Usage;
-
 namespace Islewright.Runtime.Checks;
 
 /// <summary>
-/// Made before anything else of the game scope, so that what the content names and the code must bind, a strategy for
-/// every tool and a task for every leaf of the trees, stops the start with every miss at once, not in play.
+/// Made before anything else of the game scope, so that a leaf that the trees name and the code does not bind stops the
+/// start with every miss at once, not in play. The tools' strategies are checked earlier, with the content.
 /// </summary>
 public sealed class WiringCheck
 {
-    public WiringCheck(Lazy<IReadOnlyList<IUseToolStrategy>> strategies, Lazy<IBehaviourTreeFactory> trees)
-    {
-        var faults = new ContentFaults();
-        faults.Check(() => ToolStrategies.ByType(strategies.Value));
-        faults.Check(() => _ = trees.Value);
-        faults.ThrowIfAny();
-    }
+    public WiringCheck(Lazy<IBehaviourTreeFactory> trees) => _ = trees.Value;
 }

@@ -19,6 +19,7 @@ using Islewright.Tools.Destruction.Laser;
 using Islewright.Tools.Destruction.Meteorite;
 using Islewright.Tools.Effects.Tuning;
 using Islewright.Tools.Particles.Config;
+using Islewright.Tools.Usage;
 using Islewright.Ui.Inspection.Resources;
 using Islewright.Ui.Tutorial;
 using Islewright.Ui.Worlds.Selection;
@@ -36,8 +37,12 @@ using Localization.Models;
 
 namespace Islewright.Runtime.Installers;
 
-/// <summary>Loads every table of the content, so that bad ones stop the start, all named at once.</summary>
-public sealed class ProjectPrefabsInstaller(ContentLibrary content) : Installer
+/// <summary>
+/// Loads every table of the content, and asks of the strategies that the game scope will bind, each named with its tool,
+/// whether every tool has one, so that bad tables and a tool without its strategy stop the start, all named at once.
+/// </summary>
+public sealed class ProjectPrefabsInstaller(
+    ContentLibrary content, IEnumerable<(EToolType Tool, string Strategy)> toolStrategies) : Installer
 {
     private readonly ContentFaults _faults = new();
 
@@ -54,6 +59,7 @@ public sealed class ProjectPrefabsInstaller(ContentLibrary content) : Installer
         BindTable<ITileDatabase>(() => TilesDatabase.Load(content));
         BindTable<IBrushDatabase>(() => BrushDatabase.Load(content));
         BindTable<IToolsDatabase>(() => ToolDatabase.Load(content));
+        _faults.Check(() => ContentException.ThrowIfAny(ToolStrategies.Faults(toolStrategies)));
         BindTable<IParticleDatabase>(() => ParticleDatabase.Load(content));
         BindTable<IAnimalSettingsDatabase>(() => AnimalSettingsDatabase.Load(content));
         BindTable<IUnitDatabase>(() => UnitDatabase.Load(content));

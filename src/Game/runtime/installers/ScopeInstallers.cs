@@ -27,10 +27,11 @@ namespace Islewright.Runtime.Installers;
 /// <summary>What each of the three scopes is made of, in the order of installation.</summary>
 public static class ScopeInstallers
 {
-    // The tables come first, because the other installers read the build setting among them.
+    // The tables come first, because the other installers read the build setting among them. They are checked against the
+    // tools' strategies that the game scope binds, so that one start names what either lacks.
     public static Installer[] Project(ContentLibrary content) =>
     [
-        new ProjectPrefabsInstaller(content),
+        new ProjectPrefabsInstaller(content, ToolBindings.Strategies),
         new ProjectInstaller(),
         new LogglyInstaller(LogglySetting.Load(content)),
         new ApplicationSettingInstaller(),

@@ -35,12 +35,6 @@ public sealed class SettlementBotManager(
             itemsManager.RemoveCollect(context, gameEntity);
     }
 
-    public void StopCollecting(GameEntity worker)
-    {
-        if (worker.hasSettlement && _botContexts.Find(context => context.SettlementUid == worker.settlement.Uid) is { } context)
-            itemsManager.RemoveCollect(context, worker);
-    }
-
     public void Tick() => executor.Execute(_botContexts);
 
     public void Reset()

@@ -1,6 +1,6 @@
 namespace Islewright.Settlements.Bot.Workers;
 
-/// <summary>Keeps track of who collects what. A collector goes on collecting until its load is in or a work takes it away.</summary>
+/// <summary>Keeps track of who collects what. A collector goes on collecting until a work takes it away.</summary>
 public interface IItemsManager
 {
     /// <summary>False when there is no way to harvest the item type.</summary>

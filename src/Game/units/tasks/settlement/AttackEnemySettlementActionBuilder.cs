@@ -1,18 +1,13 @@
 using Islewright.Settlements.Core;
 using Islewright.Settlements.Core.Territory;
 using Islewright.Units.Actions;
-using Islewright.Units.Cooldowns;
 using Islewright.Units.State;
 using Islewright.Units.Trees;
 
 namespace Game.Ai.Tasks.Impls.Settlement;
 
-/// <summary>
-/// Heads for a random spot of the targeted settlement, and drops the order when nobody is left there to fight. A march that
-/// ends so has done its work, and the next one starts with the warrior's patience whole.
-/// </summary>
-public sealed class AttackEnemySettlementActionBuilder(
-    SettlementContext settlements, ISettlementGridService grids, ICooldownService cooldowns) : AActionTask
+/// <summary>Heads for a random spot of the targeted settlement, and drops the order when nobody is left there to fight.</summary>
+public sealed class AttackEnemySettlementActionBuilder(SettlementContext settlements, ISettlementGridService grids) : AActionTask
 {
     public override string Name => "attack enemy settlement";
 
@@ -21,7 +16,6 @@ public sealed class AttackEnemySettlementActionBuilder(
         if (!entity.hasTarget || settlements.GetEntityWithUid(entity.target.Uid) is not { } enemy || !enemy.IsInhabited())
         {
             entity.RemoveWorkIfAction(EActionType.AttackEnemySettlement);
-            cooldowns.TryRemoveCooldown(entity.uid.Value, ECooldownType.March);
             return ETaskStatus.Failure;
         }
 
