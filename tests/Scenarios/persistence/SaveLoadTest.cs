@@ -7,6 +7,7 @@ using Islewright.Persistence.Records;
 using Islewright.Persistence.Slots;
 using Islewright.Ui.Dialogs.Waiting;
 using Islewright.Ui.Worlds.Slot;
+using Islewright.World.Generation;
 using static Islewright.Devtools.Harness.Steps.TestUtils;
 
 namespace Islewright.Scenarios.Persistence;
@@ -26,10 +27,27 @@ public sealed class SaveLoadTest : AGameTest
         Run(ClickSaveWorld(), Pause.GameTime(5f));
         Assert.NotEqual(saved, GetGameState());
 
-        Run(CloseSelectedWorld(), OpenFirstFromSelectWorld(), ClickLoadWorld());
+        // The log's new files begin with the running world's heading; after a load it must not name the last seed.
+        var worldHeadings = new List<string>();
+        void Keep(LogEntry entry)
+        {
+            if (entry.Heading == MapGeneratorProvider.WorldHeading)
+                worldHeadings.Add(entry.Message);
+        }
+
+        Log.Written += Keep;
+        try
+        {
+            Run(CloseSelectedWorld(), OpenFirstFromSelectWorld(), ClickLoadWorld());
+        }
+        finally
+        {
+            Log.Written -= Keep;
+        }
 
         Assert.True(Get<IMap>().IsLoaded);
         Assert.Equal(saved, GetGameState());
+        Assert.Contains("loaded from slot", Assert.Single(worldHeadings));
     }
 
     [Fact]

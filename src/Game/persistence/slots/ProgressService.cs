@@ -6,6 +6,7 @@ using Islewright.Persistence.Records;
 using Islewright.Persistence.Storage;
 using Islewright.Persistence.Validation;
 using Islewright.Ui.Dialogs;
+using Islewright.World.Generation;
 using Localization;
 
 namespace Islewright.Persistence.Slots;
@@ -49,6 +50,8 @@ public sealed class ProgressService(
             gameStatePool.Despawn(state);
         }
 
+        // A new file of the log begins with this line, and the seed of the last generated world would name another world.
+        Log.Heading(MapGeneratorProvider.WorldHeading, $"[{nameof(ProgressService)}] World loaded from slot {slotId}");
         Report("load", slotId);
     }
 

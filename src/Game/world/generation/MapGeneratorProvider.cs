@@ -3,6 +3,9 @@ namespace Islewright.World.Generation;
 /// <summary>Makes islands from the difference of two noise fields, sunk towards the map's border.</summary>
 public sealed class MapGeneratorProvider(IGenerationSettingsDatabase database) : IMapGeneratorProvider
 {
+    /// <summary>The log's heading that says which world is running; a new file of the log begins with it.</summary>
+    public const string WorldHeading = "world";
+
     private const int NoiseStep = 32;
     private const double RimDepth = 20;
     private const int DriftsPerPatch = 10;
@@ -23,7 +26,7 @@ public sealed class MapGeneratorProvider(IGenerationSettingsDatabase database) :
     {
         (Width, Height) = (width, height);
         var seed = seedProvider.Seed;
-        Log.Heading("world", $"[{nameof(MapGeneratorProvider)}] Seed: {seed}");
+        Log.Heading(WorldHeading, $"[{nameof(MapGeneratorProvider)}] Seed: {seed}");
         Random = new SeededRandom(seed);
         _noise1 = new SampleGenerator(width, height, Random, NoiseStep).Values;
         _noise2 = new SampleGenerator(width, height, Random, NoiseStep).Values;
