@@ -34,7 +34,7 @@ public sealed class TownGrowthTests : ATownTest
     /// is, the founder must come back from it and see to the rest.
     /// </summary>
     [Theory]
-    [InlineData(EItemType.Wood, Skip = "A founder first sent for wood keeps that order for good and never farms: harvest orders do not end yet")]
+    [InlineData(EItemType.Wood)]
     [InlineData(EItemType.Food)]
     public void Lone_founder_first_sent_for_either_need_has_a_town_of_ten_within_ten_minutes(EItemType first)
     {

@@ -7,6 +7,8 @@ using Game.Services.Plants;
 using Islewright.Devtools.Harness.Running;
 using Islewright.Devtools.Harness.Steps;
 using Islewright.Settlements.Bot;
+using Islewright.Settlements.Bot.Ledger;
+using Islewright.Settlements.Bot.Workers;
 using Islewright.Settlements.Buildings.Config;
 using Islewright.Settlements.Buildings.Placement;
 using Islewright.Settlements.Core;
@@ -96,6 +98,42 @@ public sealed class SettlerLeafTests : AUnitTest
 
         _settler.brain.Value.Execute();
         Assert.True(_settler.brain.Value.IsCurrentAction(EActionType.SettlementWandering));
+    }
+
+    /// <summary>
+    /// A collector gives its order back only once its town is served: it holds what it keeps of the item a head and no longer
+    /// lacks it, or lacks something else that nobody collects. A search in vain ends the order whatever the town lacks.
+    /// </summary>
+    [Theory]
+    [InlineData(EItemType.Food, -1, 0, EItemType.None, true, false)] // short of the food kept a head: kept on
+    [InlineData(EItemType.Food, 0, 20, EItemType.Wood, true, false)] // the food kept, but food still lacking: kept on
+    [InlineData(EItemType.Food, 0, 20, EItemType.None, true, true)] // wood lacking too, and nobody on it
+    [InlineData(EItemType.Food, 0, 0, EItemType.None, true, true)]
+    [InlineData(EItemType.Wood, 0, 20, EItemType.None, true, true)] // food lacking, and nobody on it
+    [InlineData(EItemType.Wood, 0, 20, EItemType.Food, true, false)] // somebody already on food: the cutter goes on
+    [InlineData(EItemType.Food, -1, 20, EItemType.None, false, true)] // nothing found to harvest
+    public void Collector_hands_its_order_back_only_once_its_town_is_served(
+        EItemType collects, int stockOverKept, int foodLacking, EItemType otherCollects, bool delivered, bool handsBack)
+    {
+        Run(Pause.Frames(1)); // The town gets its bot, which may already have sent the settler out.
+        var bot = ((SettlementBotManager)Get<ISettlementBotManager>()).BotContexts.Single(context => context.SettlementUid == _town);
+        var collectors = Get<IItemsManager>();
+        collectors.RemoveCollect(bot, _settler);
+        _settler.RemoveWork();
+        Get<SettlementContext>().GetEntityWithUid(_town)!.ReplacePopulation(2);
+        var kept = (int)Get<IItemsCollectWeightDatabase>().GetWeight(EItemType.Food).stockPerHead * 2;
+        _items.AddItems(_town, new ItemVo(EItemType.Food, kept + stockOverKept));
+        var ledger = Get<IReserveItemsManager>();
+        ledger.AddReserve(bot, [new ItemVo(EItemType.Food, kept + stockOverKept + foodLacking)]);
+        ledger.AddReserve(bot, [new ItemVo(EItemType.Wood, 10)]);
+        if (otherCollects != EItemType.None)
+            collectors.CollectItem(bot, Spawn(EObjectType.Human, 12, 10, thinks: false), otherCollects);
+        collectors.CollectItem(bot, _settler, collects);
+
+        Do(delivered ? TestUtils.Container.Create<HandBackHarvestOrderTask>() : TestUtils.Container.Create<EndHarvestOrderTask>());
+
+        Assert.Equal(!handsBack, _settler.hasAction);
+        Assert.Equal(!handsBack, bot.ItemsCollectors[collects].Contains(_settler));
     }
 
     /// <summary>

@@ -1,9 +1,11 @@
 using Game.Ai;
+using Islewright.Units.Items;
 using Islewright.Units.State;
 
 namespace Islewright.Settlements.Bot.Workers;
 
-public sealed class ItemsManager(IActionLibrary actionLibrary) : IItemsManager
+public sealed class ItemsManager(IActionLibrary actionLibrary, IItemService items, IItemsCollectWeightDatabase collectWeights)
+    : IItemsManager
 {
     public bool CollectItem(SettlementBotContext context, GameEntity workerEntity, EItemType itemType)
     {
@@ -47,6 +49,63 @@ public sealed class ItemsManager(IActionLibrary actionLibrary) : IItemsManager
             if (collectors.Remove(workerEntity))
                 return;
         }
+    }
+
+    public bool HandBack(SettlementBotContext context, GameEntity workerEntity, bool isDelivered)
+    {
+        if (isDelivered && CollectedBy(context, workerEntity) is { } itemType && !IsServed(context, itemType))
+            return false;
+
+        RemoveCollect(context, workerEntity);
+        workerEntity.RemoveWork();
+        return true;
+    }
+
+    private static EItemType? CollectedBy(SettlementBotContext context, GameEntity workerEntity)
+    {
+        foreach (var (itemType, collectors) in context.ItemsCollectors)
+        {
+            if (collectors.Contains(workerEntity))
+                return itemType;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// A town is served by a collector of an item once it holds what it keeps of it a head and no longer lacks it, or lacks
+    /// something else that nobody goes for.
+    /// </summary>
+    private bool IsServed(SettlementBotContext context, EItemType itemType)
+    {
+        var kept = collectWeights.GetWeight(itemType).stockPerHead * context.SettlementEntity.population.Value;
+        if (items.GetItemAmount(context.SettlementUid, itemType) < kept)
+            return false;
+
+        return !IsShortOf(context, itemType) || LacksUncollected(context);
+    }
+
+    private bool LacksUncollected(SettlementBotContext context)
+    {
+        foreach (var need in context.RequiredItems)
+        {
+            if (need.Count > 0 && CountAble(context, need.ItemType) == 0 && actionLibrary.GetForItemHarvest(need.ItemType) is not null)
+                return true;
+        }
+
+        return false;
+    }
+
+    private static int CountAble(SettlementBotContext context, EItemType itemType)
+    {
+        var able = 0;
+        foreach (var collector in context.ItemsCollectors.GetValueOrDefault(itemType) ?? [])
+        {
+            if (SettlerOrders.CanTakeOrders(collector))
+                able++;
+        }
+
+        return able;
     }
 
     private static int CountAble(SettlementBotContext context)
