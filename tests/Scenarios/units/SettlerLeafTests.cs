@@ -102,18 +102,19 @@ public sealed class SettlerLeafTests : AUnitTest
 
     /// <summary>
     /// A collector gives its order back only once its town is served: it holds what it keeps of the item a head and no longer
-    /// lacks it, or lacks something else that nobody collects. A search in vain ends the order whatever the town lacks.
+    /// lacks it, or lacks something else that nobody collects, which the collector then turns to. A search in vain ends the
+    /// order whatever the town lacks.
     /// </summary>
     [Theory]
-    [InlineData(EItemType.Food, -1, 0, EItemType.None, true, false)] // short of the food kept a head: kept on
-    [InlineData(EItemType.Food, 0, 20, EItemType.Wood, true, false)] // the food kept, but food still lacking: kept on
-    [InlineData(EItemType.Food, 0, 20, EItemType.None, true, true)] // wood lacking too, and nobody on it
-    [InlineData(EItemType.Food, 0, 0, EItemType.None, true, true)]
-    [InlineData(EItemType.Wood, 0, 20, EItemType.None, true, true)] // food lacking, and nobody on it
-    [InlineData(EItemType.Wood, 0, 20, EItemType.Food, true, false)] // somebody already on food: the cutter goes on
-    [InlineData(EItemType.Food, -1, 20, EItemType.None, false, true)] // nothing found to harvest
+    [InlineData(EItemType.Food, -1, 0, EItemType.None, true, EItemType.Food)] // short of the food kept a head
+    [InlineData(EItemType.Food, 0, 20, EItemType.Wood, true, EItemType.Food)] // the food kept, but food still lacking
+    [InlineData(EItemType.Food, 0, 20, EItemType.None, true, EItemType.Wood)] // wood lacking too, and nobody on it
+    [InlineData(EItemType.Food, 0, 0, EItemType.Wood, true, EItemType.None)]
+    [InlineData(EItemType.Wood, 0, 20, EItemType.None, true, EItemType.Food)] // food lacking, and nobody on it
+    [InlineData(EItemType.Wood, 0, 20, EItemType.Food, true, EItemType.Wood)] // somebody already on food
+    [InlineData(EItemType.Food, -1, 20, EItemType.None, false, EItemType.None)] // nothing found to harvest
     public void Collector_hands_its_order_back_only_once_its_town_is_served(
-        EItemType collects, int stockOverKept, int foodLacking, EItemType otherCollects, bool delivered, bool handsBack)
+        EItemType collects, int stockOverKept, int foodLacking, EItemType otherCollects, bool delivered, EItemType collectsAfter)
     {
         Run(Pause.Frames(1)); // The town gets its bot, which may already have sent the settler out.
         var bot = ((SettlementBotManager)Get<ISettlementBotManager>()).BotContexts.Single(context => context.SettlementUid == _town);
@@ -132,8 +133,8 @@ public sealed class SettlerLeafTests : AUnitTest
 
         Do(delivered ? TestUtils.Container.Create<HandBackHarvestOrderTask>() : TestUtils.Container.Create<EndHarvestOrderTask>());
 
-        Assert.Equal(!handsBack, _settler.hasAction);
-        Assert.Equal(!handsBack, bot.ItemsCollectors[collects].Contains(_settler));
+        Assert.Equal(collectsAfter != EItemType.None, _settler.hasAction);
+        Assert.Equal(collectsAfter, bot.ItemsCollectors.SingleOrDefault(pair => pair.Value.Contains(_settler)).Key);
     }
 
     /// <summary>

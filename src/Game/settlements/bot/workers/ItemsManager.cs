@@ -53,11 +53,18 @@ public sealed class ItemsManager(IActionLibrary actionLibrary, IItemService item
 
     public bool HandBack(SettlementBotContext context, GameEntity workerEntity, bool isDelivered)
     {
-        if (isDelivered && CollectedBy(context, workerEntity) is { } itemType && !IsServed(context, itemType))
+        var collected = CollectedBy(context, workerEntity);
+        var uncollected = Uncollected(context);
+        if (isDelivered && collected is { } itemType && !IsServed(context, itemType, uncollected))
             return false;
 
         RemoveCollect(context, workerEntity);
         workerEntity.RemoveWork();
+
+        // Weighed again, a need that nobody serves would weigh no less than the one just left, and the worker could well be
+        // sent back to it.
+        if (isDelivered && uncollected is { } wanted)
+            CollectItem(context, workerEntity, wanted);
         return true;
     }
 
@@ -76,24 +83,25 @@ public sealed class ItemsManager(IActionLibrary actionLibrary, IItemService item
     /// A town is served by a collector of an item once it holds what it keeps of it a head and no longer lacks it, or lacks
     /// something else that nobody goes for.
     /// </summary>
-    private bool IsServed(SettlementBotContext context, EItemType itemType)
+    private bool IsServed(SettlementBotContext context, EItemType itemType, EItemType? uncollected)
     {
         var kept = collectWeights.GetWeight(itemType).stockPerHead * context.SettlementEntity.population.Value;
         if (items.GetItemAmount(context.SettlementUid, itemType) < kept)
             return false;
 
-        return !IsShortOf(context, itemType) || LacksUncollected(context);
+        return !IsShortOf(context, itemType) || uncollected is not null;
     }
 
-    private bool LacksUncollected(SettlementBotContext context)
+    /// <summary>An item that the town lacks, that can be harvested, and that no collector who can take orders goes for.</summary>
+    private EItemType? Uncollected(SettlementBotContext context)
     {
         foreach (var need in context.RequiredItems)
         {
             if (need.Count > 0 && CountAble(context, need.ItemType) == 0 && actionLibrary.GetForItemHarvest(need.ItemType) is not null)
-                return true;
+                return need.ItemType;
         }
 
-        return false;
+        return null;
     }
 
     private static int CountAble(SettlementBotContext context, EItemType itemType)
