@@ -101,20 +101,23 @@ public sealed class SettlerLeafTests : AUnitTest
     }
 
     /// <summary>
-    /// A collector gives its order back only once its town is served: it holds what it keeps of the item a head and no longer
-    /// lacks it, or lacks something else that nobody collects, which the collector then turns to. A search in vain ends the
+    /// Once its load is home, a collector turns to food while its town holds less than the collector's own mark of the food
+    /// kept a head (an empty store is below every mark, a full one above all), else to an item that the town lacks and nobody
+    /// collects, else goes on with what the town still lacks; otherwise it gives its order back. A search in vain ends the
     /// order whatever the town lacks.
     /// </summary>
     [Theory]
-    [InlineData(EItemType.Food, -1, 0, EItemType.None, true, EItemType.Food)] // short of the food kept a head
-    [InlineData(EItemType.Food, 0, 20, EItemType.Wood, true, EItemType.Food)] // the food kept, but food still lacking
-    [InlineData(EItemType.Food, 0, 20, EItemType.None, true, EItemType.Wood)] // wood lacking too, and nobody on it
-    [InlineData(EItemType.Food, 0, 0, EItemType.Wood, true, EItemType.None)]
-    [InlineData(EItemType.Wood, 0, 20, EItemType.None, true, EItemType.Food)] // food lacking, and nobody on it
-    [InlineData(EItemType.Wood, 0, 20, EItemType.Food, true, EItemType.Wood)] // somebody already on food
-    [InlineData(EItemType.Food, -1, 20, EItemType.None, false, EItemType.None)] // nothing found to harvest
-    public void Collector_hands_its_order_back_only_once_its_town_is_served(
-        EItemType collects, int stockOverKept, int foodLacking, EItemType otherCollects, bool delivered, EItemType collectsAfter)
+    [InlineData(EItemType.Food, false, 0, 10, EItemType.None, true, EItemType.Food)] // the store below the mark
+    [InlineData(EItemType.Food, true, 20, 10, EItemType.None, true, EItemType.Wood)] // wood lacking, and nobody on it
+    [InlineData(EItemType.Food, true, 20, 10, EItemType.Wood, true, EItemType.None)] // stocked: the town weighs again
+    [InlineData(EItemType.Wood, false, 0, 10, EItemType.Food, true, EItemType.Food)] // the store low, though others farm
+    [InlineData(EItemType.Wood, true, 0, 10, EItemType.Food, true, EItemType.Wood)] // wood still lacking
+    [InlineData(EItemType.Wood, true, 0, 0, EItemType.Food, true, EItemType.None)] // nothing lacking
+    [InlineData(EItemType.Wood, true, 20, 0, EItemType.None, true, EItemType.Food)] // food lacking, and nobody on it
+    [InlineData(EItemType.Food, false, 0, 10, EItemType.None, false, EItemType.None)] // nothing found to harvest
+    public void Collector_after_a_load_turns_to_what_its_town_wants_most(
+        EItemType collects, bool isStocked, int foodLacking, int woodLacking, EItemType otherCollects, bool delivered,
+        EItemType collectsAfter)
     {
         Run(Pause.Frames(1)); // The town gets its bot, which may already have sent the settler out.
         var bot = ((SettlementBotManager)Get<ISettlementBotManager>()).BotContexts.Single(context => context.SettlementUid == _town);
@@ -122,11 +125,11 @@ public sealed class SettlerLeafTests : AUnitTest
         collectors.RemoveCollect(bot, _settler);
         _settler.RemoveWork();
         Get<SettlementContext>().GetEntityWithUid(_town)!.ReplacePopulation(2);
-        var kept = (int)Get<IItemsCollectWeightDatabase>().GetWeight(EItemType.Food).stockPerHead * 2;
-        _items.AddItems(_town, new ItemVo(EItemType.Food, kept + stockOverKept));
+        var stock = isStocked ? (int)Get<IItemsCollectWeightDatabase>().GetWeight(EItemType.Food).stockPerHead * 2 : 0;
+        _items.AddItems(_town, new ItemVo(EItemType.Food, stock));
         var ledger = Get<IReserveItemsManager>();
-        ledger.AddReserve(bot, [new ItemVo(EItemType.Food, kept + stockOverKept + foodLacking)]);
-        ledger.AddReserve(bot, [new ItemVo(EItemType.Wood, 10)]);
+        ledger.AddReserve(bot, [new ItemVo(EItemType.Food, stock + foodLacking)]);
+        ledger.AddReserve(bot, [new ItemVo(EItemType.Wood, woodLacking)]);
         if (otherCollects != EItemType.None)
             collectors.CollectItem(bot, Spawn(EObjectType.Human, 12, 10, thinks: false), otherCollects);
         collectors.CollectItem(bot, _settler, collects);

@@ -7,6 +7,8 @@ namespace Islewright.Settlements.Bot.Workers;
 public sealed class ItemsManager(IActionLibrary actionLibrary, IItemService items, IItemsCollectWeightDatabase collectWeights)
     : IItemsManager
 {
+    private static readonly EItemType[] ItemTypes = Enum.GetValues<EItemType>();
+
     public bool CollectItem(SettlementBotContext context, GameEntity workerEntity, EItemType itemType)
     {
         if (actionLibrary.GetForItemHarvest(itemType) is not { } harvest)
@@ -54,17 +56,14 @@ public sealed class ItemsManager(IActionLibrary actionLibrary, IItemService item
     public bool HandBack(SettlementBotContext context, GameEntity workerEntity, bool isDelivered)
     {
         var collected = CollectedBy(context, workerEntity);
-        var uncollected = Uncollected(context);
-        if (isDelivered && collected is { } itemType && !IsServed(context, itemType, uncollected))
+        var next = isDelivered ? NextFor(context, workerEntity, collected) : null;
+        if (next is not null && next == collected)
             return false;
 
         RemoveCollect(context, workerEntity);
         workerEntity.RemoveWork();
-
-        // Weighed again, a need that nobody serves would weigh no less than the one just left, and the worker could well be
-        // sent back to it.
-        if (isDelivered && uncollected is { } wanted)
-            CollectItem(context, workerEntity, wanted);
+        if (next is { } other)
+            CollectItem(context, workerEntity, other);
         return true;
     }
 
@@ -80,17 +79,41 @@ public sealed class ItemsManager(IActionLibrary actionLibrary, IItemService item
     }
 
     /// <summary>
-    /// A town is served by a collector of an item once it holds what it keeps of it a head and no longer lacks it, or lacks
-    /// something else that nobody goes for.
+    /// What a collector goes for once its load is home: an item that its town keeps a stock of and holds less of than this
+    /// worker's own mark; else an item that the town lacks and that nobody goes for; else the same item while the town
+    /// still lacks it. Nothing: the order goes back to the town, which weighs its needs again.
     /// </summary>
-    private bool IsServed(SettlementBotContext context, EItemType itemType, EItemType? uncollected)
+    private EItemType? NextFor(SettlementBotContext context, GameEntity workerEntity, EItemType? collected)
     {
-        var kept = collectWeights.GetWeight(itemType).stockPerHead * context.SettlementEntity.population.Value;
-        if (items.GetItemAmount(context.SettlementUid, itemType) < kept)
+        foreach (var itemType in ItemTypes)
+        {
+            if (IsBelowMark(context, workerEntity, itemType) && actionLibrary.GetForItemHarvest(itemType) is not null)
+                return itemType;
+        }
+
+        if (Uncollected(context) is { } wanted)
+            return wanted;
+
+        return collected is { } same && collectWeights.GetWeight(same).stockPerHead == 0 && IsShortOf(context, same) ? same : null;
+    }
+
+    /// <summary>
+    /// Each collector has its own mark between none and the whole stock a head, so that the lower the stock falls, the more
+    /// of them turn to it: a town shifts its hands a few at a time instead of all at once, which would leave the fields
+    /// empty for a trip's length whenever the store filled up.
+    /// </summary>
+    private bool IsBelowMark(SettlementBotContext context, GameEntity workerEntity, EItemType itemType)
+    {
+        var perHead = collectWeights.GetWeight(itemType).stockPerHead;
+        if (perHead <= 0)
             return false;
 
-        return !IsShortOf(context, itemType) || uncollected is not null;
+        var kept = perHead * context.SettlementEntity.population.Value * MarkShare(workerEntity.uid.Value);
+        return items.GetItemAmount(context.SettlementUid, itemType) < kept;
     }
+
+    /// <summary>A share in (0, 1) that is the worker's own and spreads evenly over workers born one after the other.</summary>
+    private static double MarkShare(Uid worker) => (unchecked((uint)(int)worker * 2654435769u) + 0.5) / 4294967296.0;
 
     /// <summary>An item that the town lacks, that can be harvested, and that no collector who can take orders goes for.</summary>
     private EItemType? Uncollected(SettlementBotContext context)
