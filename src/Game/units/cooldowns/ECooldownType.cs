@@ -14,4 +14,5 @@ public enum ECooldownType
     Spawn = 8,
     SettlementSearching = 9,
     LavaDamage = 10,
+    March = 11,
 }
