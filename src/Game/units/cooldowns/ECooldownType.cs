@@ -14,5 +14,4 @@ public enum ECooldownType
     Spawn = 8,
     SettlementSearching = 9,
     LavaDamage = 10,
-    March = 11,
 }
