@@ -42,7 +42,7 @@ public sealed class CollectorTests : ITimeProvider
         _bot.ItemsCollectors[EItemType.Food] = Collectors(foodCollectors);
         _bot.ItemsCollectors[EItemType.Wood] = Collectors(woodCollectors);
 
-        var (type, collector) = new ItemsManager(null!).GetFreeCollector(_bot);
+        var (type, collector) = new ItemsManager(null!, null!, null!).GetFreeCollector(_bot);
 
         Assert.Equal(calledAway, type);
         Assert.Equal(calledAway != EItemType.None, collector is not null);

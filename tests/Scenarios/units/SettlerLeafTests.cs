@@ -7,6 +7,8 @@ using Game.Services.Plants;
 using Islewright.Devtools.Harness.Running;
 using Islewright.Devtools.Harness.Steps;
 using Islewright.Settlements.Bot;
+using Islewright.Settlements.Bot.Ledger;
+using Islewright.Settlements.Bot.Workers;
 using Islewright.Settlements.Buildings.Config;
 using Islewright.Settlements.Buildings.Placement;
 using Islewright.Settlements.Core;
@@ -96,6 +98,48 @@ public sealed class SettlerLeafTests : AUnitTest
 
         _settler.brain.Value.Execute();
         Assert.True(_settler.brain.Value.IsCurrentAction(EActionType.SettlementWandering));
+    }
+
+    /// <summary>
+    /// Once its load is home, a collector turns to food while its town holds less than the collector's own mark of the food
+    /// kept a head (an empty store is below every mark, a full one above all), else to an item that the town lacks and nobody
+    /// collects, else goes on with what the town still lacks, or with anything while the town lacks nothing; otherwise it
+    /// gives its order back. A search in vain ends the order whatever the town lacks.
+    /// </summary>
+    [Theory]
+    [InlineData(EItemType.Food, false, 0, 10, EItemType.None, true, EItemType.Food)] // the store below the mark
+    [InlineData(EItemType.Food, true, 20, 10, EItemType.None, true, EItemType.Wood)] // wood lacking, and nobody on it
+    [InlineData(EItemType.Food, true, 20, 10, EItemType.Wood, true, EItemType.None)] // stocked: the town weighs again
+    [InlineData(EItemType.Wood, false, 0, 10, EItemType.Food, true, EItemType.Food)] // the store low, though others farm
+    [InlineData(EItemType.Wood, true, 0, 10, EItemType.Food, true, EItemType.Wood)] // wood still lacking
+    [InlineData(EItemType.Wood, true, 0, 0, EItemType.Food, true, EItemType.Wood)] // nothing lacking: the store fills
+    [InlineData(EItemType.Food, true, 0, 0, EItemType.Wood, true, EItemType.Food)] // nothing lacking, food stocked
+    [InlineData(EItemType.Food, true, 0, 10, EItemType.Wood, true, EItemType.None)] // wood lacking, and others on it
+    [InlineData(EItemType.Wood, true, 20, 0, EItemType.None, true, EItemType.Food)] // food lacking, and nobody on it
+    [InlineData(EItemType.Food, false, 0, 10, EItemType.None, false, EItemType.None)] // nothing found to harvest
+    public void Collector_after_a_load_turns_to_what_its_town_wants_most(
+        EItemType collects, bool isStocked, int foodLacking, int woodLacking, EItemType otherCollects, bool delivered,
+        EItemType collectsAfter)
+    {
+        Run(Pause.Frames(1)); // The town gets its bot, which may already have sent the settler out.
+        var bot = ((SettlementBotManager)Get<ISettlementBotManager>()).BotContexts.Single(context => context.SettlementUid == _town);
+        var collectors = Get<IItemsManager>();
+        collectors.RemoveCollect(bot, _settler);
+        _settler.RemoveWork();
+        Get<SettlementContext>().GetEntityWithUid(_town)!.ReplacePopulation(2);
+        var stock = isStocked ? (int)Get<IItemsCollectWeightDatabase>().GetWeight(EItemType.Food).stockPerHead * 2 : 0;
+        _items.AddItems(_town, new ItemVo(EItemType.Food, stock));
+        var ledger = Get<IReserveItemsManager>();
+        ledger.AddReserve(bot, [new ItemVo(EItemType.Food, stock + foodLacking)]);
+        ledger.AddReserve(bot, [new ItemVo(EItemType.Wood, woodLacking)]);
+        if (otherCollects != EItemType.None)
+            collectors.CollectItem(bot, Spawn(EObjectType.Human, 12, 10, thinks: false), otherCollects);
+        collectors.CollectItem(bot, _settler, collects);
+
+        Do(delivered ? TestUtils.Container.Create<HandBackHarvestOrderTask>() : TestUtils.Container.Create<EndHarvestOrderTask>());
+
+        Assert.Equal(collectsAfter != EItemType.None, _settler.hasAction);
+        Assert.Equal(collectsAfter, bot.ItemsCollectors.SingleOrDefault(pair => pair.Value.Contains(_settler)).Key);
     }
 
     /// <summary>

@@ -35,6 +35,11 @@ public sealed class SettlementBotManager(
             itemsManager.RemoveCollect(context, gameEntity);
     }
 
+    public bool HandBackHarvestOrder(GameEntity worker, bool isDelivered) =>
+        worker.hasSettlement
+        && _botContexts.Find(context => context.SettlementUid == worker.settlement.Uid) is { } context
+        && itemsManager.HandBack(context, worker, isDelivered);
+
     public void Tick() => executor.Execute(_botContexts);
 
     public void Reset()

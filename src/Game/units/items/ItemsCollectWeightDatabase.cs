@@ -2,8 +2,12 @@ using Islewright.Engine.Storage;
 
 namespace Islewright.Units.Items;
 
-/// <summary>How a settlement weighs its want of an item against those already gathering it. Equal by item type alone.</summary>
-public readonly record struct ResourceCollectWeight(EItemType itemType, float requirementWeight, float collectorWeight)
+/// <summary>
+/// How a settlement weighs its want of an item against those already gathering it, and how much of it a head its collectors
+/// bring in before they may be sent elsewhere. Equal by item type alone.
+/// </summary>
+public readonly record struct ResourceCollectWeight(
+    EItemType itemType, float requirementWeight, float collectorWeight, float stockPerHead)
 {
     public bool Equals(ResourceCollectWeight other) => itemType == other.itemType;
 
