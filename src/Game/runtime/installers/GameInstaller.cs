@@ -1,3 +1,4 @@
+using Game.Ai.Tasks.Impls.Settlement;
 using Game.Services.Plants.Impls;
 using Game.Services.Plants.Impls.SpreadStrategies;
 using Game.Services.Vision.Impls;
@@ -94,6 +95,8 @@ public sealed class GameInstaller : Installer
         Container.BindInterfaces<GardenBedSettlementService>();
         Container.BindInterfaces<ParticleEffectService>();
         Container.BindInterfaces<SettlementGridService>();
+        Container.BindInterfaces<TerritoryReach>();
+        Container.BindInterfacesAndSelf<Marches>();
         Container.BindInterfaces<ExplosionService>();
         Container.BindInterfaces<UnitStateService>();
         Container.BindInterfaces<DamageService>();

@@ -24,7 +24,7 @@ public abstract class ATreeAction : IAction
 
     public ETaskStatus Execute(GameEntity entity) => _tree.Update(entity.memory.Value, entity);
 
-    public bool End(GameEntity entity)
+    public virtual bool End(GameEntity entity)
     {
         entity.StopMove();
         return true;

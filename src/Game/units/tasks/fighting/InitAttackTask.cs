@@ -7,7 +7,8 @@ namespace Game.Ai.Tasks.Impls.Fighting;
 /// <summary>Waits out the pause after the last strike, then winds up for the next.</summary>
 public sealed class InitAttackTask(ICooldownService cooldowns) : AActionTask
 {
-    private const float WindUp = 0.25f;
+    /// <summary>Seconds of winding up before a strike; the pause after one is longer.</summary>
+    public const float WindUp = 0.25f;
 
     public override string Name => "init attack";
 

@@ -1,0 +1,132 @@
+using Ecs.Settlement.Components;
+using Islewright.Settlements.Buildings.Tiles;
+using Islewright.Units.Passability;
+
+namespace Islewright.Settlements.Core.Territory;
+
+/// <summary>How far a walker has to go to reach a territory, over the ground that its move type may cross.</summary>
+public interface ITerritoryReach
+{
+    /// <summary>
+    /// The fewest steps from <paramref name="cell"/> to a cell of the territory that can be stood on; none when no way leads
+    /// there at all, as from across the sea. A warrior in a doorway is as near as the cell beside it.
+    /// </summary>
+    int? StepsTo(Uid settlementUid, GridComponent grid, MovingLayersVo layers, Vector2Short cell);
+}
+
+/// <summary>
+/// Keeps, for each territory asked about, the steps to it from every cell of the map, found by one walk outwards from the
+/// territory. The ground changes as water flows and houses rise or burn, so a walk is trusted for a few seconds only; a
+/// territory that nobody asks about for a while is forgotten.
+/// </summary>
+public sealed class TerritoryReach(IMap map, IBuildingTileService buildingTiles, ITimeProvider time) : ITerritoryReach
+{
+    public const float Fresh = 10f;
+    private const float Forgotten = 60f;
+    private const ushort Unreached = ushort.MaxValue;
+
+    private readonly Dictionary<(Uid, EMoveType), Field> _fields = [];
+    private int[] _queue = [];
+
+    public int? StepsTo(Uid settlementUid, GridComponent grid, MovingLayersVo layers, Vector2Short cell)
+    {
+        var field = FieldOf(settlementUid, grid, layers);
+        var terrain = Terrain.Of(map, buildingTiles);
+        var at = new Vector2Int(cell.x, cell.y);
+        var best = Unreached;
+        if (terrain.Contains(at))
+            best = field.Steps[terrain.IndexOf(at)];
+        foreach (var side in ConstantValues.DistributionDirections)
+        {
+            var next = at + side;
+            if (terrain.Contains(next))
+                best = Math.Min(best, (ushort)Math.Min(Unreached, field.Steps[terrain.IndexOf(next)] + 1));
+        }
+
+        return best == Unreached ? null : best;
+    }
+
+    private Field FieldOf(Uid settlementUid, GridComponent grid, MovingLayersVo layers)
+    {
+        var now = time.Time;
+        var key = (settlementUid, layers.moveType);
+        if (_fields.TryGetValue(key, out var field) && now - field.Walked < Fresh
+            && field.Steps.Length == map.RectPoints.width * map.RectPoints.height)
+        {
+            field.Asked = now;
+            return field;
+        }
+
+        Forget(now);
+        field ??= new Field();
+        Walk(field, grid, layers);
+        (field.Walked, field.Asked) = (now, now);
+        _fields[key] = field;
+        return field;
+    }
+
+    private void Forget(float now)
+    {
+        foreach (var (key, field) in _fields)
+        {
+            if (now - field.Asked > Forgotten)
+                _fields.Remove(key);
+        }
+    }
+
+    private void Walk(Field field, GridComponent grid, MovingLayersVo layers)
+    {
+        var terrain = Terrain.Of(map, buildingTiles);
+        if (field.Steps.Length != terrain.CellCount)
+            field.Steps = new ushort[terrain.CellCount];
+        if (_queue.Length != terrain.CellCount)
+            _queue = new int[terrain.CellCount];
+        Array.Fill(field.Steps, Unreached);
+
+        var (head, tail) = (0, 0);
+        foreach (var zone in grid.Value)
+        {
+            var area = zone.SettlementArea;
+            for (var y = area.yMin; y <= area.yMax; y++)
+            {
+                for (var x = area.xMin; x <= area.xMax; x++)
+                {
+                    var cell = new Vector2Int(x, y);
+                    if (!terrain.IsPassable(cell, layers) || field.Steps[terrain.IndexOf(cell)] == 0)
+                        continue;
+
+                    field.Steps[terrain.IndexOf(cell)] = 0;
+                    _queue[tail++] = terrain.IndexOf(cell);
+                }
+            }
+        }
+
+        var width = map.RectPoints.width;
+        while (head < tail)
+        {
+            var index = _queue[head++];
+            var (x, y) = (index % width, index / width);
+            var steps = (ushort)Math.Min(Unreached - 1, field.Steps[index] + 1);
+            foreach (var side in ConstantValues.DistributionDirections)
+            {
+                var next = new Vector2Int(x, y) + side;
+                if (!terrain.Contains(next))
+                    continue;
+
+                var nextIndex = terrain.IndexOf(next);
+                if (field.Steps[nextIndex] != Unreached || !terrain.IsPassable(nextIndex, layers))
+                    continue;
+
+                field.Steps[nextIndex] = steps;
+                _queue[tail++] = nextIndex;
+            }
+        }
+    }
+
+    private sealed class Field
+    {
+        public ushort[] Steps = [];
+        public float Walked;
+        public float Asked;
+    }
+}

@@ -1,0 +1,96 @@
+using Islewright.Devtools.Harness.Steps;
+using Islewright.Settlements.Core.Territory;
+using Islewright.Units.Actions;
+using Islewright.Units.State;
+
+namespace Islewright.Scenarios.Settlements;
+
+/// <summary>Two fed towns of five warriors each, far apart on a forest floor, with or without a river between them.</summary>
+public sealed class MarchTests : ATownTest
+{
+    private const int Size = 96;
+    private const int Warriors = 5;
+    private const int RiverWest = 44;
+    private const int RiverEast = 52;
+    private static readonly Vector2Short West = new(16, 48);
+    private static readonly Vector2Short East = new(80, 48);
+
+    [Fact]
+    public void Warriors_who_cannot_cross_a_river_give_up_the_march_and_stay_home()
+    {
+        var (west, east) = FoundTwoTowns(river: true);
+        var sent = Members(west, EObjectType.HumanWarrior).Concat(Members(east, EObjectType.HumanWarrior)).ToArray();
+        var founded = Now;
+        var (westSent, eastSent) = (false, false);
+        for (var look = 0; look < 600 && !(westSent && eastSent); look++)
+        {
+            // Looked at every few frames: a warrior that sees no way gives the order up in the frame it began.
+            Wait(0.05f);
+            westSent |= Members(west, EObjectType.HumanWarrior).Any(member => WasSent(member, east));
+            eastSent |= Members(east, EObjectType.HumanWarrior).Any(member => WasSent(member, west));
+        }
+
+        Assert.True(westSent && eastSent, "both towns send warriors");
+
+        Wait(180f - (Now - founded));
+        var held = new int[sent.Length];
+        for (var sample = 0; sample < 120; sample++)
+        {
+            // A town calls its warriors to arms again and again; each declines at its next thought, a few frames on.
+            for (var i = 0; i < sent.Length; i++)
+            {
+                held[i] = IsMarching(sent[i]) ? held[i] + 1 : 0;
+                Assert.True(held[i] < 3, $"a warrior is on the march at {sent[i].position.Value}");
+            }
+
+            Wait(0.25f);
+        }
+
+        Assert.All(sent, AssertHome);
+    }
+
+    [Fact]
+    public void Warriors_on_one_land_still_strike_the_enemy()
+    {
+        var (west, east) = FoundTwoTowns(river: false);
+
+        WaitUntil("a townsman is struck", () => Struck(west) || Struck(east), 180f);
+    }
+
+    private (SettlementEntity West, SettlementEntity East) FoundTwoTowns(bool river)
+    {
+        Start(Size, (x, _) => river && x is >= RiverWest and < RiverEast ? ETileType.ShallowWater : ETileType.Forest);
+        return (FoundTown(West), FoundTown(East));
+    }
+
+    private SettlementEntity FoundTown(Vector2Short hut)
+    {
+        var town = TownOf(Settle(hut.x, hut.y - 1));
+        Build(EObjectType.HumanMainHut, hut.x, hut.y, town);
+        for (var i = 0; i < 2; i++)
+            Settle(hut.x, hut.y - 1);
+        for (var i = 0; i < Warriors; i++)
+            Settle(hut.x, hut.y - 1, EObjectType.HumanWarrior);
+
+        // Fed, so that hunger neither hurts anyone nor outweighs the call to arms.
+        Give(town, EItemType.Food, 5000);
+        return town;
+    }
+
+    private static bool IsMarching(GameEntity warrior) =>
+        warrior is { hasAction: true, action.Value: EActionType.AttackEnemySettlement };
+
+    // The town that a warrior was sent against stays its target after the order is given up.
+    private static bool WasSent(GameEntity warrior, SettlementEntity enemy) => IsMarching(warrior)
+        || warrior is { hasTarget: true, target.TaskType: ETaskType.Attacking } && warrior.target.Uid == enemy.uid.Value;
+
+    private static bool Struck(SettlementEntity town) =>
+        Game.GetEntitiesWithSettlement(town.uid.Value).Any(member => member is { isUnit: true, hasHealth: true }
+            && (member.isDead || member.health.Value < member.maxHealth.Value));
+
+    private static void AssertHome(GameEntity warrior) => Assert.True(
+        TestUtils.Get<ISettlementGridService>().IsInside(TownOf(warrior).grid, warrior.mapPosition.Value),
+        $"a warrior stands at {warrior.position.Value}, outside its town");
+
+    private static float Now => TestUtils.Get<ITimeProvider>().Time;
+}
