@@ -142,23 +142,25 @@ public sealed class ItemsManager(IActionLibrary actionLibrary, IItemService item
     {
         foreach (var need in context.RequiredItems)
         {
-            if (IsGatherable(need) && CountAble(context, need.ItemType) == 0)
+            if (IsGatherable(need) && !HasAble(context, need.ItemType))
                 return need.ItemType;
         }
 
         return null;
     }
 
-    private static int CountAble(SettlementBotContext context, EItemType itemType)
+    private static bool HasAble(SettlementBotContext context, EItemType itemType)
     {
-        var able = 0;
-        foreach (var collector in context.ItemsCollectors.GetValueOrDefault(itemType) ?? [])
+        if (!context.ItemsCollectors.TryGetValue(itemType, out var collectors))
+            return false;
+
+        foreach (var collector in collectors)
         {
             if (SettlerOrders.CanTakeOrders(collector))
-                able++;
+                return true;
         }
 
-        return able;
+        return false;
     }
 
     private static int CountAble(SettlementBotContext context)
