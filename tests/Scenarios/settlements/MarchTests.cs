@@ -5,20 +5,27 @@ using Islewright.Units.State;
 
 namespace Islewright.Scenarios.Settlements;
 
-/// <summary>Two fed towns of five warriors each, far apart on a forest floor, with or without a river between them.</summary>
+/// <summary>
+/// Two fed towns of five warriors each, far apart on a forest floor, with or without a river between them. A river may
+/// run from edge to edge, or end short of one edge in a hook that turns back under the west town's side, so that the way
+/// round leads away from the enemy first.
+/// </summary>
 public sealed class MarchTests : ATownTest
 {
     private const int Size = 96;
     private const int Warriors = 5;
     private const int RiverWest = 44;
     private const int RiverEast = 52;
+    private const int RiverEnd = 84;
+    private const int HookWest = 28;
+    private const int HookWidth = 5;
     private static readonly Vector2Short West = new(16, 48);
     private static readonly Vector2Short East = new(80, 48);
 
     [Fact]
     public void Warriors_who_cannot_cross_a_river_give_up_the_march_and_stay_home()
     {
-        var (west, east) = FoundTwoTowns(river: true);
+        var (west, east) = FoundTwoTowns(River.Across);
         var sent = Members(west, EObjectType.HumanWarrior).Concat(Members(east, EObjectType.HumanWarrior)).ToArray();
         var founded = Now;
         var (westSent, eastSent) = (false, false);
@@ -49,17 +56,27 @@ public sealed class MarchTests : ATownTest
         Assert.All(sent, AssertHome);
     }
 
-    [Fact]
-    public void Warriors_on_one_land_still_strike_the_enemy()
+    public enum River
     {
-        var (west, east) = FoundTwoTowns(river: false);
+        None,
+        Across,
+        Hooked,
+    }
+
+    // A walk straight at the enemy stands in the hook's bend; the march takes the way round it.
+    [Theory]
+    [InlineData(River.None)]
+    [InlineData(River.Hooked)]
+    public void Warriors_with_a_way_to_the_enemy_strike_it(River river)
+    {
+        var (west, east) = FoundTwoTowns(river);
 
         WaitUntil("a townsman is struck", () => Struck(west) || Struck(east), 180f);
     }
 
-    private (SettlementEntity West, SettlementEntity East) FoundTwoTowns(bool river)
+    private (SettlementEntity West, SettlementEntity East) FoundTwoTowns(River river)
     {
-        Start(Size, (x, _) => river && x is >= RiverWest and < RiverEast ? ETileType.ShallowWater : ETileType.Forest);
+        Start(Size, (x, y) => IsWater(river, x, y) ? ETileType.ShallowWater : ETileType.Forest);
         return (FoundTown(West), FoundTown(East));
     }
 
@@ -76,6 +93,14 @@ public sealed class MarchTests : ATownTest
         Give(town, EItemType.Food, 5000);
         return town;
     }
+
+    private static bool IsWater(River river, int x, int y) => river switch
+    {
+        River.Across => x is >= RiverWest and < RiverEast,
+        River.Hooked => x is >= RiverWest and < RiverEast && y < RiverEnd + HookWidth
+            || x is >= HookWest and < RiverWest && y is >= RiverEnd and < RiverEnd + HookWidth,
+        _ => false,
+    };
 
     private static bool IsMarching(GameEntity warrior) =>
         warrior is { hasAction: true, action.Value: EActionType.AttackEnemySettlement };

@@ -12,6 +12,12 @@ public interface ITerritoryReach
     /// there at all, as from across the sea. A warrior in a doorway is as near as the cell beside it.
     /// </summary>
     int? StepsTo(Uid settlementUid, GridComponent grid, MovingLayersVo layers, Vector2Short cell);
+
+    /// <summary>
+    /// The cell <paramref name="leg"/> steps down the shortest way from <paramref name="cell"/> to the territory, round
+    /// every shore and bay on it; none when the territory is nearer than that, or when no way leads there.
+    /// </summary>
+    Vector2Short? Waypoint(Uid settlementUid, GridComponent grid, MovingLayersVo layers, Vector2Short cell, int leg);
 }
 
 /// <summary>
@@ -33,17 +39,46 @@ public sealed class TerritoryReach(IMap map, IBuildingTileService buildingTiles,
         var field = FieldOf(settlementUid, grid, layers);
         var terrain = Terrain.Of(map, buildingTiles);
         var at = new Vector2Int(cell.x, cell.y);
-        var best = Unreached;
-        if (terrain.Contains(at))
-            best = field.Steps[terrain.IndexOf(at)];
-        foreach (var side in ConstantValues.DistributionDirections)
+        var best = Math.Min(StepsAt(field, terrain, at), Downhill(field, terrain, at).Steps + 1);
+        return best >= Unreached ? null : best;
+    }
+
+    public Vector2Short? Waypoint(Uid settlementUid, GridComponent grid, MovingLayersVo layers, Vector2Short cell, int leg)
+    {
+        var field = FieldOf(settlementUid, grid, layers);
+        var terrain = Terrain.Of(map, buildingTiles);
+        var at = new Vector2Int(cell.x, cell.y);
+        var here = StepsAt(field, terrain, at);
+        for (var step = 0; step < leg; step++)
         {
-            var next = at + side;
-            if (terrain.Contains(next))
-                best = Math.Min(best, (ushort)Math.Min(Unreached, field.Steps[terrain.IndexOf(next)] + 1));
+            // A warrior in a doorway stands on no way, but the cell beside it does.
+            var (next, steps) = Downhill(field, terrain, at);
+            if (steps >= here)
+                return null;
+
+            (at, here) = (next, steps);
+            if (here == 0)
+                return null;
         }
 
-        return best == Unreached ? null : best;
+        return new Vector2Short((short)at.X, (short)at.Y);
+    }
+
+    private static int StepsAt(Field field, in Terrain terrain, Vector2Int cell) =>
+        terrain.Contains(cell) ? field.Steps[terrain.IndexOf(cell)] : Unreached;
+
+    /// <summary>The side of <paramref name="cell"/> nearest to the territory, the first of the nearest.</summary>
+    private static (Vector2Int Cell, int Steps) Downhill(Field field, in Terrain terrain, Vector2Int cell)
+    {
+        var best = (Cell: cell, Steps: (int)Unreached);
+        foreach (var side in ConstantValues.DistributionDirections)
+        {
+            var next = cell + side;
+            if (StepsAt(field, terrain, next) < best.Steps)
+                best = (next, StepsAt(field, terrain, next));
+        }
+
+        return best;
     }
 
     private Field FieldOf(Uid settlementUid, GridComponent grid, MovingLayersVo layers)
