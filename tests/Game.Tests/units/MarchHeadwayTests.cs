@@ -50,4 +50,28 @@ public sealed class MarchHeadwayTests
         };
         Assert.True(expected == next, $"{leg}: {next?.ToString() ?? "given up"}");
     }
+
+    /// <summary>
+    /// A warrior that set out at 0 and never fought gives its march on <see cref="Enemy"/> up a second before its longest
+    /// march is over, and is sent against <see cref="OtherEnemy"/> <paramref name="gap"/> seconds later: at once, the march
+    /// goes on from the one given up and has no time left; after a break, it is a new march.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, false)]
+    [InlineData(Marches.Break - 0.5f, false)]
+    [InlineData(Marches.Break, true)]
+    public void A_march_given_at_once_after_one_given_up_has_no_more_time_for_a_fight(float gap, bool marches)
+    {
+        var warrior = new Uid(7);
+        var book = new Marches();
+        book.Went(warrior, new Headway(Enemy, Start, 0f, 0f));
+        var givenUp = Longest - 1;
+        book.GiveUp(warrior, Enemy, givenUp, givenUp + 120f);
+
+        var now = givenUp + gap;
+        book.Sweep(now);
+        var next = Headway.Judge(book.Of(warrior, now), OtherEnemy, Start, false, now);
+
+        Assert.Equal(marches, next is not null);
+    }
 }

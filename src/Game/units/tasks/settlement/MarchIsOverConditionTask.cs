@@ -40,19 +40,19 @@ public sealed class MarchIsOverConditionTask(
         var town = enemy.uid.Value;
         if (marches.Declines(uid, town, now))
         {
-            marches.GiveUp(uid, town, null);
+            marches.GiveUp(uid, town, now, null);
             return true;
         }
 
         var layers = movingLayers.Get(unitSettings.Get(entity.objectType.Value).MoveType);
         var steps = reach.StepsTo(town, enemy.grid, layers, entity.mapPosition.Value);
-        if (Headway.Judge(marches.Of(uid), town, steps, Fought(uid, now), now) is { } headway)
+        if (Headway.Judge(marches.Of(uid, now), town, steps, Fought(uid, now), now) is { } headway)
         {
             marches.Went(uid, headway);
             return false;
         }
 
-        marches.GiveUp(uid, town, steps is null ? null : now + Rest);
+        marches.GiveUp(uid, town, now, steps is null ? null : now + Rest);
         return true;
     }
 

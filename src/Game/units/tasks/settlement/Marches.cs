@@ -50,19 +50,39 @@ public readonly record struct Headway(Uid Target, int Best, float Nearer, float 
 /// </summary>
 public sealed class Marches
 {
+    /// <summary>
+    /// Seconds within which a march given after one that was given up goes on from it: to the warrior it is the same war,
+    /// and it has no more time for a fight than it had. A town that sends a warrior from one march to the next would
+    /// otherwise keep it marching for ever.
+    /// </summary>
+    public const float Break = 5f;
+
     private readonly Dictionary<Uid, Headway> _headways = [];
+    private readonly Dictionary<Uid, (Headway Headway, float At)> _ended = [];
     private readonly Dictionary<Uid, (Uid Town, float Until)> _declined = [];
     private readonly HashSet<Uid> _givenUp = [];
     private float _nextSweep;
 
-    public Headway? Of(Uid warrior) => _headways.TryGetValue(warrior, out var headway) ? headway : null;
+    /// <summary>The warrior's march, or the one that it gave up less than a <see cref="Break"/> ago.</summary>
+    public Headway? Of(Uid warrior, float now)
+    {
+        if (_headways.TryGetValue(warrior, out var headway))
+            return headway;
 
-    public void Went(Uid warrior, Headway headway) => _headways[warrior] = headway;
+        return _ended.TryGetValue(warrior, out var ended) && now - ended.At < Break ? ended.Headway : null;
+    }
+
+    public void Went(Uid warrior, Headway headway)
+    {
+        _headways[warrior] = headway;
+        _ended.Remove(warrior);
+    }
 
     /// <summary>Ends the warrior's march; one that led somewhere is not taken up against that town until <paramref name="until"/>.</summary>
-    public void GiveUp(Uid warrior, Uid town, float? until)
+    public void GiveUp(Uid warrior, Uid town, float now, float? until)
     {
-        _headways.Remove(warrior);
+        if (_headways.Remove(warrior, out var headway))
+            _ended[warrior] = (headway, now);
         _givenUp.Add(warrior);
         if (until is { } time)
             _declined[warrior] = (town, time);
@@ -74,7 +94,10 @@ public sealed class Marches
     /// <summary>Whether the warrior gave its march up, which then needs no telling again.</summary>
     public bool TakeGivenUp(Uid warrior) => _givenUp.Remove(warrior);
 
-    /// <summary>Forgets the marches that have gone unjudged for longer than their patience, which have ended, and the rests that are over.</summary>
+    /// <summary>
+    /// Forgets the marches that have gone unjudged for longer than their patience, which have ended, those given up before
+    /// the last break, and the rests that are over.
+    /// </summary>
     public void Sweep(float now)
     {
         if (now < _nextSweep)
@@ -85,6 +108,12 @@ public sealed class Marches
         {
             if (now - headway.Nearer > 2 * Headway.Patience)
                 _headways.Remove(uid);
+        }
+
+        foreach (var (uid, ended) in _ended)
+        {
+            if (now - ended.At >= Break)
+                _ended.Remove(uid);
         }
 
         foreach (var (uid, declined) in _declined)
