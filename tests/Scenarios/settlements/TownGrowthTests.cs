@@ -1,5 +1,8 @@
 using Islewright.Devtools.Harness.Steps;
+using Islewright.Engine.Storage;
 using Islewright.Settlements.Bot.Workers;
+using Islewright.Settlements.Bot.Works;
+using Islewright.Units.Config;
 
 namespace Islewright.Scenarios.Settlements;
 
@@ -46,6 +49,29 @@ public sealed class TownGrowthTests : ATownTest
         Assert.False(founder.hasAction);
         Assert.True(TestUtils.Get<IItemsManager>().CollectItem(BotOf(town), founder, first));
         WaitUntil("the town holds ten", () => town.population.Value >= 10, seconds: TenMinutes);
+    }
+
+    /// <summary>
+    /// Reservations are served oldest first, so the price of a warrior planned at the founding would take all the wood of
+    /// the houses planned after it; a young town that the neighbour raids would never build its second one.
+    /// </summary>
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(0, true)]
+    public void Town_plans_a_warrior_only_once_it_holds_enough_people(int beyondTheMark, bool plans)
+    {
+        var people = UnitBehaviourParametersDatabase.Load(ContentLibrary.Shipped).GetBehaviour(EObjectType.HumanWarrior)
+            .MinPopulation + beyondTheMark;
+        var town = FoundTown(people);
+
+        // Room for one more, since a full town plans nobody.
+        for (var hut = 0; hut < people / 5; hut++)
+            Build(EObjectType.HumanHut, 20 + 4 * hut, 24, town);
+        Wait(2f);
+
+        Assert.True(town.population.Value < town.maxPopulation.Value);
+        Assert.Equal(plans, BotOf(town).WorkActions.Values.OfType<UnitProduceWorkAction>()
+            .Any(work => work.ProductionAction.ObjectType == EObjectType.HumanWarrior));
     }
 
     private static IEnumerable<(string Name, Func<bool> IsReached)> Milestones(SettlementEntity town) =>

@@ -19,6 +19,7 @@ public sealed class TownSetbackTests : ATownTest
     [Fact]
     public void Burnt_barrack_is_rebuilt_and_trains_warriors_again()
     {
+        WantWarriorsAtAnySize();
         var town = FoundTown(people: 6);
         var barrack = Build(EObjectType.HumanStrawBarrack, 40, 32, town);
         TestUtils.Get<IEffectService>().AddEffect(barrack.uid.Value, EEffectType.Burning);
@@ -149,6 +150,7 @@ public sealed class TownSetbackTests : ATownTest
     {
         var prices = UnitPricesDatabase.Load(ContentLibrary.Shipped);
         ResourceSubstitute.AddSubstitute<IUnitPricesDatabase>(new Recruiting(prices));
+        WantWarriorsAtAnySize();
         var town = FoundTown(people: 3);
         Build(EObjectType.HumanStrawBarrack, 55, 55, town);
         WaitUntil("a recruit sets out", () => Members(town, EObjectType.Human).Any(IsEnlisting));
@@ -179,6 +181,15 @@ public sealed class TownSetbackTests : ATownTest
         if (BotOf(town).RequiredItems.Exists(need => need.ItemType == EItemType.Wood))
             Give(town, EItemType.Wood, 1);
         return true;
+    }
+
+    private static void WantWarriorsAtAnySize() => ResourceSubstitute.AddSubstitute<IUnitBehaviourParametersDatabase>(
+        new AnySize(UnitBehaviourParametersDatabase.Load(ContentLibrary.Shipped)));
+
+    /// <summary>A town of any size wants warriors, so that a few settlers are enough to watch its barrack.</summary>
+    private sealed class AnySize(IUnitBehaviourParametersDatabase behaviours) : IUnitBehaviourParametersDatabase
+    {
+        public UnitBehaviourVo GetBehaviour(EObjectType unitType) => behaviours.GetBehaviour(unitType) with { MinPopulation = 0 };
     }
 
     /// <summary>Warriors are free, but each takes a worker.</summary>

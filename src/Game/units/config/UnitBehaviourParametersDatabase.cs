@@ -17,6 +17,9 @@ public sealed record UnitBehaviourVo : IEnumed<EObjectType>
     /// <summary>The share of <see cref="Parameters"/> that each such unit adds to the settlement's profile.</summary>
     public float CountCoeff { get; init; } = 1;
 
+    /// <summary>The people a settlement must hold before it wants such a unit at all.</summary>
+    public int MinPopulation { get; init; }
+
     EObjectType IEnumed<EObjectType>.EnumValue => UnitType;
 }
 

@@ -13,15 +13,17 @@ public sealed class UnitProduceSettlementBotProcessor(
 {
     protected override void InternalExecute(SettlementBotContext context)
     {
-        // A full town would only tie up the price of a unit it cannot house.
+        // A full town would only tie up the price of a unit it cannot house, and a town too small for a unit the wood of its
+        // next house, which waits behind every older price.
         var hasRoom = spawnService.HasRoom(context.SettlementEntity);
+        var population = context.SettlementEntity.population.Value;
         var profile = GetUnitProfile(context.SettlementUid);
         foreach (var type in unitManager.GetAvailableUnits(context.SettlementEntity))
         {
             var behaviour = behaviours.GetBehaviour(type);
             var weight = context.Behaviour.WeighCandidate(profile, behaviour.Parameters);
             var count = random.Range(1, Maths.RoundToInt(1f / behaviour.CountCoeff));
-            if (hasRoom)
+            if (hasRoom && population >= behaviour.MinPopulation)
                 context.ProductionActions.Add(new UnitProductionAction(type, count, weight));
         }
     }
