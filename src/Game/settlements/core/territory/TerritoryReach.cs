@@ -48,10 +48,10 @@ public sealed class TerritoryReach(IMap map, IBuildingTileService buildingTiles,
         var field = FieldOf(settlementUid, grid, layers);
         var terrain = Terrain.Of(map, buildingTiles);
         var at = new Vector2Int(cell.x, cell.y);
+        // A warrior in a doorway stands on no way, but its first step leads onto one.
         var here = StepsAt(field, terrain, at);
         for (var step = 0; step < leg; step++)
         {
-            // A warrior in a doorway stands on no way, but the cell beside it does.
             var (next, steps) = Downhill(field, terrain, at);
             if (steps >= here)
                 return null;
@@ -74,8 +74,9 @@ public sealed class TerritoryReach(IMap map, IBuildingTileService buildingTiles,
         foreach (var side in ConstantValues.DistributionDirections)
         {
             var next = cell + side;
-            if (StepsAt(field, terrain, next) < best.Steps)
-                best = (next, StepsAt(field, terrain, next));
+            var steps = StepsAt(field, terrain, next);
+            if (steps < best.Steps)
+                best = (next, steps);
         }
 
         return best;
