@@ -34,17 +34,19 @@ public sealed class PlayTests(ControlPlaces places) : IClassFixture<ControlPlace
         var start = Paint(EToolType.Sand, Sand);
 
         _player.Drive($"mousemove {Spot.X} {Spot.Y} mousedown 3 mousemove_relative 200 40 mouseup 3");
-        WaitForGroundMovedBy(start, new Vector2Int(200, 40));
+        WaitForGroundMoved(start, Spot, Spot + new Vector2Int(200, 40));
 
-        // A left drag takes hold where its first quick move ends.
-        _player.Drive("mousedown 1 mousemove_relative 50 0 sleep 1.5 mousemove_relative -- -120 0 mouseup 1");
-        WaitForGroundMovedBy(start, new Vector2Int(80, 40));
+        // A left drag takes hold where its first quick move ends, so the ground follows only the second.
+        _player.Drive("mousedown 1 mousemove_relative 50 0 sleep 1.5");
+        var held = _player.Look();
+        _player.Drive("mousemove_relative -- -120 0 mouseup 1");
+        var dragged = WaitForGroundMoved(held, Spot + new Vector2Int(200, 40), Spot + new Vector2Int(80, 40));
 
         // With the height as it was the scale stays, and the middle of the view moves by half of what is cut off.
         _player.Drive($"windowsize {_player.Window} 960 720");
-        WaitForGroundMovedBy(start, new Vector2Int(-80, 40));
-
         var blob = Spot + new Vector2Int(-80, 40);
+        WaitForGroundMoved(dragged, Spot + new Vector2Int(80, 40), blob);
+
         _player.Drive($"mousemove {blob.X} {blob.Y} click --repeat 8 --delay 20 4");
         _player.WaitUntil("the sand fills the view", picture => picture.Share(Around(blob, 130), Sand) > 0.7f);
     }
@@ -145,7 +147,11 @@ public sealed class PlayTests(ControlPlaces places) : IClassFixture<ControlPlace
         return _player.WaitUntil($"{tool} is painted", picture => picture.Share(Around(Spot, 30), ground) > 0.6f);
     }
 
-    // Not wholly alike, because clouds drift and plants grow; but a miss of one pixel matches hardly any edge.
-    private void WaitForGroundMovedBy(Screenshot start, Vector2Int offset) =>
-        _player.WaitUntil($"the ground moved by {offset}", picture => start.Likeness(picture, Around(Spot, 120), offset) > 0.5f);
+    /// <summary>
+    /// Matches the ground around a place with the picture from before the move, not with the first one: clouds drift
+    /// and palms sprout on fresh sand, so on a slow machine the first picture matched less with every step. A picture
+    /// one step old is nearly alike, and a miss of one pixel matches hardly any edge.
+    /// </summary>
+    private Screenshot WaitForGroundMoved(Screenshot before, Vector2Int from, Vector2Int to) =>
+        _player.WaitUntil($"the ground at {from} moved to {to}", picture => before.Likeness(picture, Around(from, 120), to - from) > 0.5f);
 }

@@ -27,6 +27,9 @@ public sealed class Player : IDisposable
 
     public void CloseWindow() => CloseButton.Press(_display.Name, Window);
 
+    /// <summary>What the screen shows now.</summary>
+    public Screenshot Look() => _display.Capture();
+
     /// <summary>Watches the screen until it passes the test, and gives that picture.</summary>
     public Screenshot WaitUntil(string expectation, Func<Screenshot, bool> test)
     {
