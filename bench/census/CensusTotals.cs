@@ -19,6 +19,7 @@ internal static class CensusTotals
             Line("starved", starved),
             Line("starved_share", Share(starved, deaths)),
             Line("starved_last_40", seeds.Sum(seed => seed.StarvedLate)),
+            Line("slain_share", Share(seeds.Sum(seed => seed.Slain), deaths)),
             Line("sowing_share_max", seeds.Max(seed => seed.SowingShareMax)),
             Line("food_positive_share", Share(fed, samples)),
             Line("founders", seeds.Sum(seed => seed.Founders)),

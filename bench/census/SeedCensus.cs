@@ -23,7 +23,8 @@ internal static class SeedCensus
         SeedFigures figures;
         using (census)
         {
-            var (births, deaths, war) = (new BirthWatch(census), new DeathWatch(census, minutes - LateMinutes), new WarWatch(census));
+            var (births, war) = (new BirthWatch(census), new WarWatch(census));
+            var deaths = new DeathWatch(census, war, minutes - LateMinutes);
             var stalls = new StallWatch(census);
             var founders = new Settling(census, new Random(seed)).Settle();
             var towns = new TownSampler(census, founders);
@@ -65,7 +66,7 @@ internal static class SeedCensus
                 StandingTrees(census),
                 0,
                 clock.Elapsed.TotalSeconds)
-            { StalledAttacks = stalls.Stalled };
+            { StalledAttacks = stalls.Stalled, Slain = deaths.Slain };
         }
 
         // Taking the game down may throw what its last frame logged.

@@ -37,12 +37,15 @@ internal sealed record SeedFigures(
 
     public int StalledAttacks { get; init; }
 
+    /// <summary>Deaths soon after a blow from another town's warrior.</summary>
+    public int Slain { get; init; }
+
     public bool War => FirstBlowMinute <= TownSampler.GrowingMinutes;
 
     public static SeedFigures Failed(int seed, string reason, double wallSeconds) =>
         new(seed, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, "", null, 0, 1, reason, 0, 0, 0, 0, 0, 0, wallSeconds) { Failure = true };
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"""
-        seed {Seed}: births {Births} (short {BirthsShort}, crowded {BirthsCrowded}, unseen {BirthsUnseen}), over_capacity_frames {OverCapacityFrames}, deaths {Deaths} (starved {Starved}, {StarvedLate} late), sowing_share_max {SowingShareMax:F2}, food {FedSamples}/{FoodSamples}, founders {FoundersGrown}/{Founders} grown of {FoundersPlaced} (people by minute 20/land tiles: {FounderTowns}), first blow {(FirstBlowMinute is { } minute ? $"minute {minute:F1}" : "none")} ({Blows} blows), stalled_attacks {StalledAttacks}, towns {TownsStanding}, people {PeopleAtEnd} (peak {PeakPeople}), trees {TreesAtEnd}/{TreesAtStart}, exceptions {Exceptions}{(FirstException is null ? "" : $" ({FirstException})")}, {PeakMegabytes:F0} MB, {WallSeconds:F0} s
+        seed {Seed}: births {Births} (short {BirthsShort}, crowded {BirthsCrowded}, unseen {BirthsUnseen}), over_capacity_frames {OverCapacityFrames}, deaths {Deaths} (starved {Starved}, {StarvedLate} late, slain {Slain}), sowing_share_max {SowingShareMax:F2}, food {FedSamples}/{FoodSamples}, founders {FoundersGrown}/{Founders} grown of {FoundersPlaced} (people by minute 20/land tiles: {FounderTowns}), first blow {(FirstBlowMinute is { } minute ? $"minute {minute:F1}" : "none")} ({Blows} blows), stalled_attacks {StalledAttacks}, towns {TownsStanding}, people {PeopleAtEnd} (peak {PeakPeople}), trees {TreesAtEnd}/{TreesAtStart}, exceptions {Exceptions}{(FirstException is null ? "" : $" ({FirstException})")}, {PeakMegabytes:F0} MB, {WallSeconds:F0} s
         """);
 }

@@ -2,9 +2,10 @@ using Ecs.Game.Components.Unit;
 
 namespace Islewright.Bench.Census;
 
-/// <summary>Notes each blow that a warrior of one town lands on a member of another.</summary>
+/// <summary>Notes each blow that a warrior of one town lands on a member of another, and when each member was last struck.</summary>
 internal sealed class WarWatch
 {
+    private readonly Dictionary<Uid, float> _lastStruck = [];
     private readonly CensusGame _census;
     private readonly GameContext _game;
     private (GameEntity Entity, int Health)? _before;
@@ -20,6 +21,10 @@ internal sealed class WarWatch
     public int Blows { get; private set; }
 
     public float? FirstBlowMinute { get; private set; }
+
+    /// <summary>Whether another town's warrior struck this member at most that many minutes ago.</summary>
+    public bool WasStruckWithin(Uid member, float minutes) =>
+        _lastStruck.TryGetValue(member, out var minute) && _census.Minutes - minute <= minutes;
 
     private void OnHealth(GameEntity entity, int index, IComponent component)
     {
@@ -39,6 +44,7 @@ internal sealed class WarWatch
             {
                 Blows++;
                 FirstBlowMinute ??= _census.Minutes;
+                _lastStruck[entity.uid.Value] = _census.Minutes;
                 return;
             }
         }
