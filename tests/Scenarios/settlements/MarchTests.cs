@@ -1,6 +1,8 @@
 using Islewright.Devtools.Harness.Steps;
 using Islewright.Settlements.Core.Territory;
 using Islewright.Units.Actions;
+using Islewright.Units.Config;
+using Islewright.Units.Passability;
 using Islewright.Units.State;
 
 namespace Islewright.Scenarios.Settlements;
@@ -19,6 +21,8 @@ public sealed class MarchTests : ATownTest
     private const int RiverEnd = 84;
     private const int HookWest = 28;
     private const int HookWidth = 5;
+    private const int ChannelWest = 44;
+    private const int ChannelWidth = 2;
     private static readonly Vector2Short West = new(16, 48);
     private static readonly Vector2Short East = new(80, 48);
 
@@ -54,6 +58,41 @@ public sealed class MarchTests : ATownTest
         }
 
         Assert.All(sent, AssertHome);
+    }
+
+    /// <summary>
+    /// A main hut on the west bank of a channel two tiles wide, which its claim reaches across. The near bank is the town's
+    /// land. The claimed strip of the far bank is not: with the channel running from edge to edge no way leads there, and
+    /// where the channel ends short of the edge the way round is long.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_ground_that_a_town_stands_on_is_its_land(bool channelEnds)
+    {
+        Start(Size, (x, y) => x is >= ChannelWest and < ChannelWest + ChannelWidth && (!channelEnds || y < RiverEnd)
+            ? ETileType.ShallowWater : ETileType.Forest);
+        var town = TownOf(Settle(38, 47));
+        Build(EObjectType.HumanMainHut, 38, 48, town);
+        var farBank = new Vector2Short(ChannelWest + ChannelWidth, 48);
+        Assert.True(TestUtils.Get<ISettlementGridService>().IsInside(town.grid, farBank), "the claim reaches across");
+
+        var layers = TestUtils.Get<IMovingLayersDatabase>().Get(
+            TestUtils.Get<IAnimalSettingsDatabase>().Get(EObjectType.HumanWarrior).MoveType);
+        int? StepsTo(int x) => TestUtils.Get<ITerritoryReach>().StepsTo(town.uid.Value, town.grid, layers, new Vector2Short(x, 48));
+
+        Assert.Equal(0, StepsTo(ChannelWest - 1));
+        Assert.Equal(1, StepsTo(27));
+        if (channelEnds)
+        {
+            Assert.InRange(StepsTo(farBank.x) ?? 0, RiverEnd - 48, Size * Size);
+            Assert.NotNull(StepsTo(farBank.x + 4));
+        }
+        else
+        {
+            Assert.Null(StepsTo(farBank.x));
+            Assert.Null(StepsTo(farBank.x + 4));
+        }
     }
 
     public enum River

@@ -33,6 +33,8 @@ public sealed class TerritoryReach(IMap map, IBuildingTileService buildingTiles,
 
     private readonly Dictionary<(Uid, EMoveType), Field> _fields = [];
     private int[] _queue = [];
+    private int[] _claimedBy = [];
+    private int _walks;
 
     public int? StepsTo(Uid settlementUid, GridComponent grid, MovingLayersVo layers, Vector2Short cell)
     {
@@ -116,27 +118,11 @@ public sealed class TerritoryReach(IMap map, IBuildingTileService buildingTiles,
         if (field.Steps.Length != terrain.CellCount)
             field.Steps = new ushort[terrain.CellCount];
         if (_queue.Length != terrain.CellCount)
-            _queue = new int[terrain.CellCount];
+            (_queue, _claimedBy) = (new int[terrain.CellCount], new int[terrain.CellCount]);
         Array.Fill(field.Steps, Unreached);
 
-        var (head, tail) = (0, 0);
-        foreach (var zone in grid.Value)
-        {
-            var area = zone.SettlementArea;
-            for (var y = area.yMin; y <= area.yMax; y++)
-            {
-                for (var x = area.xMin; x <= area.xMax; x++)
-                {
-                    var cell = new Vector2Int(x, y);
-                    if (!terrain.IsPassable(cell, layers) || field.Steps[terrain.IndexOf(cell)] == 0)
-                        continue;
-
-                    field.Steps[terrain.IndexOf(cell)] = 0;
-                    _queue[tail++] = terrain.IndexOf(cell);
-                }
-            }
-        }
-
+        var tail = Claim(field, terrain, grid, layers);
+        var head = 0;
         var width = map.RectPoints.width;
         while (head < tail)
         {
@@ -157,6 +143,64 @@ public sealed class TerritoryReach(IMap map, IBuildingTileService buildingTiles,
                 _queue[tail++] = nextIndex;
             }
         }
+    }
+
+    /// <summary>
+    /// Marks as the territory, at 0 steps, the claimed cells that the town's buildings lead to without leaving its claim, and
+    /// queues them. A claim may reach across a channel, and the far bank is not the town's land: a walker standing there has
+    /// not arrived, and no way leads it on.
+    /// </summary>
+    private int Claim(Field field, in Terrain terrain, GridComponent grid, MovingLayersVo layers)
+    {
+        var walk = ++_walks;
+        foreach (var zone in grid.Value)
+        {
+            var area = zone.SettlementArea;
+            for (var y = Math.Max((int)area.yMin, 0); y <= area.yMax; y++)
+            {
+                for (var x = Math.Max((int)area.xMin, 0); x <= area.xMax; x++)
+                {
+                    var cell = new Vector2Int(x, y);
+                    if (terrain.Contains(cell))
+                        _claimedBy[terrain.IndexOf(cell)] = walk;
+                }
+            }
+        }
+
+        var tail = 0;
+        foreach (var zone in grid.Value)
+        {
+            // The building's own cell leads out onto its ground even where it cannot be stood on.
+            var home = new Vector2Int(zone.Position.x, zone.Position.y);
+            tail = Enter(field, terrain, layers, home, walk, tail);
+            foreach (var side in ConstantValues.DistributionDirections)
+                tail = Enter(field, terrain, layers, home + side, walk, tail);
+        }
+
+        var width = map.RectPoints.width;
+        for (var head = 0; head < tail; head++)
+        {
+            var index = _queue[head];
+            var cell = new Vector2Int(index % width, index / width);
+            foreach (var side in ConstantValues.DistributionDirections)
+                tail = Enter(field, terrain, layers, cell + side, walk, tail);
+        }
+
+        return tail;
+    }
+
+    private int Enter(Field field, in Terrain terrain, MovingLayersVo layers, Vector2Int cell, int walk, int tail)
+    {
+        if (!terrain.IsPassable(cell, layers))
+            return tail;
+
+        var index = terrain.IndexOf(cell);
+        if (_claimedBy[index] != walk || field.Steps[index] == 0)
+            return tail;
+
+        field.Steps[index] = 0;
+        _queue[tail] = index;
+        return tail + 1;
     }
 
     private sealed class Field
